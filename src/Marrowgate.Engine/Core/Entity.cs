@@ -1,0 +1,178 @@
+using System.Numerics;
+
+namespace Marrowgate.Engine;
+
+/// <summary>
+/// One object of the world tree: a transform, children and behaviours. Built whole first, then born into a
+/// scene, which is when its creation hooks run.
+/// </summary>
+public sealed partial class Entity : EngineObject
+{
+    readonly List<Entity> _children = [];
+    readonly List<Behaviour> _behaviours = [];
+    Entity? _parent;
+    bool _activeSelf = true;
+
+    public Entity(string name = "Entity") => Name = name;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public Scene? Scene { get; internal set; }
+    public bool IsBorn { get; internal set; }
+    public bool KeptAcrossLoads { get; private set; }
+
+    public Entity? Parent => _parent;
+    public IReadOnlyList<Entity> Children => _children;
+    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+    public int ChildCount => _children.Count;
+    public Entity GetChild(int index) => _children[index];
+    public int SiblingIndex => _parent?._children.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && (_parent is null || _parent.ActiveInHierarchy);
+
+    public Runtime? Runtime => Scene?.Runtime;
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        bool wasActive = ActiveInHierarchy;
+        _activeSelf = active;
+        bool isActive = ActiveInHierarchy;
+        if (IsBorn && wasActive != isActive) Runtime?.OnActiveChanged(this, isActive);
+    }
+
+    /// <summary>Marks the root of this object as surviving scene loads.</summary>
+    public void KeepAcrossLoads()
+    {
+        var root = this;
+        while (root._parent is not null) root = root._parent;
+        root.KeptAcrossLoads = true;
+    }
+
+    public T Add<T>(T behaviour) where T : Behaviour
+    {
+        if (behaviour.Entity is not null) throw new InvalidOperationException("a behaviour belongs to one object");
+        behaviour.Entity = this;
+        _behaviours.Add(behaviour);
+        if (IsBorn) Runtime!.Birth(behaviour);
+        return behaviour;
+    }
+
+    public T Add<T>() where T : Behaviour, new() => Add(new T());
+
+    public Entity AddChild(Entity child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>A new child object, born at once when this object is.</summary>
+    public Entity Child(string name) => AddChild(new Entity(name));
+
+    public void SetParent(Entity? parent, bool keepWorld = false)
+    {
+        if (ReferenceEquals(parent, _parent)) return;
+        Matrix4x4 world = WorldMatrix;
+        bool wasActive = ActiveInHierarchy;
+        if (_parent is not null) _parent._children.Remove(this);
+        else Scene?.RemoveRoot(this);
+        _parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            if (parent.Scene is not null && Scene != parent.Scene) MoveToScene(parent.Scene);
+        }
+        else Scene?.AddRoot(this);
+        if (keepWorld) SetWorldMatrix(world);
+        MarkDirty();
+        if (parent is not null && parent.IsBorn && !IsBorn) parent.Runtime!.Birth(this);
+        else if (IsBorn && wasActive != ActiveInHierarchy) Runtime?.OnActiveChanged(this, ActiveInHierarchy);
+    }
+
+    internal void MoveToScene(Scene scene)
+    {
+        Scene = scene;
+        foreach (var c in _children) c.MoveToScene(scene);
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent is null) { Scene?.MoveRoot(this, index); return; }
+        _parent._children.Remove(this);
+        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+    }
+
+    public T? Get<T>() where T : class
+    {
+        foreach (var b in _behaviours) if (b is T t) return t;
+        return null;
+    }
+
+    public bool TryGet<T>(out T behaviour) where T : class
+    {
+        behaviour = Get<T>()!;
+        return behaviour is not null;
+    }
+
+    public void GetAll<T>(List<T> into) where T : class
+    {
+        foreach (var b in _behaviours) if (b is T t) into.Add(t);
+    }
+
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        if (Get<T>() is { } own) return own;
+        foreach (var c in _children) if (c.GetInChildren<T>(includeInactive) is { } t) return t;
+        return null;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false, List<T>? into = null) where T : class
+    {
+        into ??= [];
+        if (!includeInactive && !ActiveInHierarchy) return into;
+        GetAll(into);
+        foreach (var c in _children) c.GetAllInChildren(includeInactive, into);
+        return into;
+    }
+
+    public T? GetInParent<T>() where T : class
+    {
+        for (var e = this; e is not null; e = e._parent) if (e.Get<T>() is { } t) return t;
+        return null;
+    }
+
+    /// <summary>The first descendant with this name, searched depth first; a path "a/b" walks names.</summary>
+    public Entity? Find(string nameOrPath)
+    {
+        int slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
+        if (slash >= 0)
+        {
+            var first = FindChild(nameOrPath[..slash]);
+            return first?.Find(nameOrPath[(slash + 1)..]);
+        }
+        foreach (var c in _children)
+        {
+            if (c.Name == nameOrPath) return c;
+            if (c.Find(nameOrPath) is { } deep) return deep;
+        }
+        return null;
+    }
+
+    public Entity? FindChild(string name)
+    {
+        foreach (var c in _children) if (c.Name == name) return c;
+        return null;
+    }
+
+    internal void RemoveBehaviour(Behaviour b) => _behaviours.Remove(b);
+
+    internal void DetachForDestroy()
+    {
+        if (_parent is not null) { _parent._children.Remove(this); _parent = null; }
+        else Scene?.RemoveRoot(this);
+    }
+
+    public override string ToString() => Name;
+}

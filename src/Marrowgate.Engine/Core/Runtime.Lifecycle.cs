@@ -1,0 +1,135 @@
+namespace Marrowgate.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Births an object built whole: every behaviour of the tree is created first, then hooks run.</summary>
+    internal void Birth(Entity root)
+    {
+        var born = new List<Behaviour>();
+        MarkBorn(root, born);
+        foreach (var b in born) Birth(b, alreadyRegistered: true);
+    }
+
+    void MarkBorn(Entity e, List<Behaviour> born)
+    {
+        e.IsBorn = true;
+        foreach (var b in e.Behaviours) { Register(b); born.Add(b); }
+        foreach (var c in e.Children) MarkBorn(c, born);
+    }
+
+    void Register(Behaviour b)
+    {
+        if (b.Registered) return;
+        b.Registered = true;
+        b.Order = ++_order;
+        b.Steps = StepsOf(b.GetType());
+        _behaviours.Add(b);
+    }
+
+    internal void Birth(Behaviour b, bool alreadyRegistered = false)
+    {
+        if (!alreadyRegistered) Register(b);
+        if (b.IsDead || !b.Entity.ActiveInHierarchy) return;
+        Create(b);
+    }
+
+    void Create(Behaviour b)
+    {
+        if (!b.Created)
+        {
+            b.Created = true;
+            b.ActivePass = _pass;
+            b.OnCreate();
+            if (b.IsDead) return;
+        }
+        if (b.Enabled && b.Entity.ActiveInHierarchy)
+        {
+            b.ActivePass = _pass;
+            b.OnEnable();
+            if (!b.Started) _pendingStart.Add(b);
+        }
+    }
+
+    internal void OnActiveChanged(Entity e, bool active)
+    {
+        if (!active) Routines.StopAllOn(e);
+        foreach (var b in e.Behaviours)
+        {
+            if (b.IsDead) continue;
+            if (active) Create(b);
+            else if (b.Created && b.Enabled) b.OnDisable();
+        }
+        foreach (var c in e.Children)
+            if (c.ActiveSelf) OnActiveChanged(c, active);
+    }
+
+    internal void OnEnabledChanged(Behaviour b, bool enabled)
+    {
+        if (enabled) Create(b);
+        else if (b.Created) b.OnDisable();
+    }
+
+    /// <summary>Destroys at the end of the frame; the object keeps working until then.</summary>
+    public void Destroy(EngineObject? o)
+    {
+        if (o is null || o.IsDead) return;
+        if (!_destroyQueue.Contains(o)) _destroyQueue.Add(o);
+    }
+
+    /// <summary>Destroys now; for objects that must vanish before the frame goes on.</summary>
+    public void DestroyImmediate(EngineObject? o)
+    {
+        if (o is null || o.IsDead) return;
+        switch (o)
+        {
+            case Entity e: Kill(e, detach: true); break;
+            case Behaviour b: Kill(b); b.Entity.RemoveBehaviour(b); break;
+        }
+    }
+
+    void FlushDestroyed()
+    {
+        for (int i = 0; i < _destroyQueue.Count; i++) DestroyImmediate(_destroyQueue[i]);
+        _destroyQueue.Clear();
+    }
+
+    void Kill(Entity e, bool detach)
+    {
+        if (e.IsDead) return;
+        bool active = e.ActiveInHierarchy;
+        foreach (var b in e.Behaviours) Kill(b, active);
+        foreach (var c in e.Children) Kill(c, detach: false);
+        e.IsDead = true;
+        if (detach) e.DetachForDestroy();
+    }
+
+    void Kill(Behaviour b) => Kill(b, b.Entity.ActiveInHierarchy);
+
+    void Kill(Behaviour b, bool active)
+    {
+        if (b.IsDead) return;
+        if (b.Created && active && b.Enabled) b.OnDisable();
+        if (b.Created) b.OnDestroy();
+        b.IsDead = true;
+        _compactBehaviours = true;
+    }
+
+    static readonly Dictionary<Type, StepKinds> _stepKinds = [];
+
+    static StepKinds StepsOf(Type t)
+    {
+        lock (_stepKinds)
+        {
+            if (_stepKinds.TryGetValue(t, out var k)) return k;
+            k = StepKinds.None;
+            if (Overrides(t, nameof(Behaviour.Step))) k |= StepKinds.Step;
+            if (Overrides(t, nameof(Behaviour.LateStep))) k |= StepKinds.Late;
+            if (Overrides(t, nameof(Behaviour.FixedStep))) k |= StepKinds.Fixed;
+            return _stepKinds[t] = k;
+        }
+    }
+
+    static bool Overrides(Type t, string method) =>
+        t.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public)
+            ?.DeclaringType != typeof(Behaviour);
+}

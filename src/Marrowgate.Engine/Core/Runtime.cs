@@ -1,0 +1,155 @@
+using Marrowgate.Engine.Hosting;
+
+namespace Marrowgate.Engine;
+
+/// <summary>
+/// One run of the game: the world, its scenes and the frame loop. A fresh run in the same process is a new
+/// Runtime; statics of the game that belong to a run live in <see cref="RunLocal{T}"/> and start afresh with it.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    static Runtime? _current;
+    static int _generation;
+
+    readonly List<Behaviour> _behaviours = [];
+    readonly List<Behaviour> _pendingStart = [];
+    readonly List<EngineObject> _destroyQueue = [];
+    readonly Dictionary<Type, object> _services = [];
+    readonly List<(FramePhase Phase, IFrameSystem System)> _systems = [];
+    int _pass;
+    long _order;
+    bool _compactBehaviours;
+
+    public Runtime(Host host, SceneList scenes, int seed = 0)
+    {
+        Host = host;
+        SceneList = scenes;
+        Chance = new Chance(seed);
+        Routines = new Routines(this);
+        Generation = Interlocked.Increment(ref _generation);
+        _current = this;
+        KeptScene = new Scene(this, "kept", -1) { IsLoaded = true };
+    }
+
+    /// <summary>The run in progress; the game's static stores belong to it.</summary>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("no run in progress");
+    public static Runtime? CurrentOrNull => _current;
+
+    public int Generation { get; }
+    public Host Host { get; }
+    public SceneList SceneList { get; }
+    public FrameTime Time { get; } = new();
+    public Chance Chance { get; }
+    public Routines Routines { get; }
+    public Input.InputState Input { get; } = new();
+    public bool IsQuitting { get; private set; }
+    public int LiveBehaviourCount => _behaviours.Count;
+
+    /// <summary>Objects kept across scene loads live here.</summary>
+    public Scene KeptScene { get; }
+
+    /// <summary>A subsystem of this run (drawing, sound, ui ...), made on first use.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = new T();
+        _services[typeof(T)] = made;
+        if (made is IRunAware aware) aware.Attach(this);
+        return made;
+    }
+
+    public bool HasService<T>() where T : class => _services.ContainsKey(typeof(T));
+
+    public void AddSystem(FramePhase phase, IFrameSystem system) => _systems.Add((phase, system));
+
+    /// <summary>One frame, in the fixed order every behaviour relies on.</summary>
+    public void Frame(double realDelta)
+    {
+        int ticks = Time.Begin(realDelta);
+        Input.BeginFrame();
+        RunSystems(FramePhase.Input);
+        RunStarts();
+        for (int t = 0; t < ticks; t++)
+        {
+            Time.Tick();
+            Pass(StepKinds.Fixed);
+        }
+        Pass(StepKinds.Step);
+        RunStarts();
+        RunSystems(FramePhase.Animate);
+        Pass(StepKinds.Late);
+        Routines.Run();
+        RunSystems(FramePhase.AfterScripts);
+        FlushDestroyed();
+        AdvanceSceneLoads();
+        RunSystems(FramePhase.Draw);
+    }
+
+    void RunSystems(FramePhase phase)
+    {
+        foreach (var (p, s) in _systems) if (p == phase) s.Run(this, phase);
+    }
+
+    void RunStarts()
+    {
+        // Starting one may make more; they start in this same sweep.
+        for (int i = 0; i < _pendingStart.Count; i++)
+        {
+            var b = _pendingStart[i];
+            if (b.Started || b.IsDead || !b.IsActiveAndEnabled) continue;
+            b.Started = true;
+            b.OnStart();
+        }
+        _pendingStart.RemoveAll(b => b.Started || b.IsDead);
+    }
+
+    void Pass(StepKinds kind)
+    {
+        int pass = ++_pass;
+        int count = _behaviours.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = _behaviours[i];
+            if ((b.Steps & kind) == 0 || b.IsDead || !b.Started || b.ActivePass == pass) continue;
+            if (!b.Enabled || !b.Entity.ActiveInHierarchy) continue;
+            switch (kind)
+            {
+                case StepKinds.Step: b.Step(); break;
+                case StepKinds.Late: b.LateStep(); break;
+                case StepKinds.Fixed: b.FixedStep(); break;
+            }
+        }
+        if (_compactBehaviours)
+        {
+            _behaviours.RemoveAll(b => b.IsDead);
+            _compactBehaviours = false;
+        }
+    }
+
+    public void Quit()
+    {
+        IsQuitting = true;
+        Host.Device.Quit();
+    }
+
+    public void Dispose()
+    {
+        IsQuitting = true;
+        foreach (var s in _services.Values) (s as IDisposable)?.Dispose();
+        if (ReferenceEquals(_current, this)) _current = null;
+    }
+}
+
+public enum FramePhase { Input, Animate, AfterScripts, Draw }
+
+/// <summary>An engine subsystem that takes part in the frame at a fixed phase.</summary>
+public interface IFrameSystem
+{
+    void Run(Runtime run, FramePhase phase);
+}
+
+/// <summary>A service that wants to know its run when it is made.</summary>
+public interface IRunAware
+{
+    void Attach(Runtime run);
+}

@@ -1,0 +1,26 @@
+namespace Marrowgate.Engine.Drawing;
+
+/// <summary>
+/// A picture in memory: premultiplied RGBA8 pixels until the host has uploaded them. Ids are unique in the process.
+/// </summary>
+public sealed class Texture
+{
+    static int _nextId;
+
+    public Texture(int width, int height, byte[]? pixels)
+    {
+        Id = Interlocked.Increment(ref _nextId);
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public int Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+    /// <summary>Premultiplied RGBA, row by row from the top; kept after upload so pictures can be read back.</summary>
+    public byte[]? Pixels { get; internal set; }
+    public bool Uploaded { get; set; }
+    /// <summary>Smooth filtering; off for pixel-exact pictures.</summary>
+    public bool Smooth { get; init; } = true;
+}
