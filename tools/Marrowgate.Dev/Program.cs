@@ -1,6 +1,18 @@
+using System.CommandLine;
+
 namespace Marrowgate.Dev;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Marrowgate developer tool")
+        {
+            LintCommand.Create(),
+            SheetsCommand.Create(),
+            ShotsCommand.Create(),
+            BenchCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }
