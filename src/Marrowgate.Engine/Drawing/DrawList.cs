@@ -41,15 +41,13 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
     public ReadOnlySpan<DrawBatch> Batches => _batches.AsSpan(0, BatchCount);
 
-    /// <summary>Textures the host must upload or release before drawing this list.</summary>
-    public List<Texture> Uploads { get; } = [];
-    public List<int> Releases { get; } = [];
+    /// <summary>Every texture the batches use; the host uploads any whose pixels it has not seen at this version.</summary>
+    public List<Texture> Textures { get; } = [];
 
     public void Clear()
     {
         VertexCount = IndexCount = BatchCount = 0;
-        Uploads.Clear();
-        Releases.Clear();
+        Textures.Clear();
     }
 
     /// <summary>Room for vertices; answers the index of the first.</summary>
@@ -70,7 +68,13 @@ public sealed class DrawList
     }
 
     /// <summary>Closes the indices added since the last batch into a batch, merging with the last when alike.</summary>
-    public void EndBatch(int texture, BlendMode blend, int clipX = 0, int clipY = 0, int clipW = 0, int clipH = 0)
+    public void EndBatch(Texture? texture, BlendMode blend, int clipX = 0, int clipY = 0, int clipW = 0, int clipH = 0)
+    {
+        if (texture is not null && (Textures.Count == 0 || !ReferenceEquals(Textures[^1], texture)) && !Textures.Contains(texture)) Textures.Add(texture);
+        EndBatch(texture?.Id ?? 0, blend, clipX, clipY, clipW, clipH);
+    }
+
+    void EndBatch(int texture, BlendMode blend, int clipX, int clipY, int clipW, int clipH)
     {
         int first = BatchCount == 0 ? 0 : _batches[BatchCount - 1].FirstIndex + _batches[BatchCount - 1].IndexCount;
         int count = IndexCount - first;

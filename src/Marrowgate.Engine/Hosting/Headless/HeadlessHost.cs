@@ -15,7 +15,6 @@ public sealed class HeadlessScreen(int width = 1280, int height = 720) : IScreen
 
     public void Present(DrawList list)
     {
-        foreach (var t in list.Uploads) t.Uploaded = true;
         Last = list;
         Presented++;
     }
