@@ -8,7 +8,8 @@ namespace Marrowgate.Engine;
 /// </summary>
 public sealed partial class Runtime : IDisposable
 {
-    static Runtime? _current;
+    // Per flow of execution, so tests may run whole games side by side; a game has one.
+    static readonly AsyncLocal<Runtime?> _current = new();
     static int _generation;
 
     readonly List<Behaviour> _behaviours = [];
@@ -27,13 +28,13 @@ public sealed partial class Runtime : IDisposable
         Chance = new Chance(seed);
         Routines = new Routines(this);
         Generation = Interlocked.Increment(ref _generation);
-        _current = this;
+        _current.Value = this;
         KeptScene = new Scene(this, "kept", -1) { IsLoaded = true };
     }
 
     /// <summary>The run in progress; the game's static stores belong to it.</summary>
-    public static Runtime Current => _current ?? throw new InvalidOperationException("no run in progress");
-    public static Runtime? CurrentOrNull => _current;
+    public static Runtime Current => _current.Value ?? throw new InvalidOperationException("no run in progress");
+    public static Runtime? CurrentOrNull => _current.Value;
 
     public int Generation { get; }
     public Host Host { get; }
@@ -136,7 +137,7 @@ public sealed partial class Runtime : IDisposable
     {
         IsQuitting = true;
         foreach (var s in _services.Values) (s as IDisposable)?.Dispose();
-        if (ReferenceEquals(_current, this)) _current = null;
+        if (ReferenceEquals(_current.Value, this)) _current.Value = null;
     }
 }
 
