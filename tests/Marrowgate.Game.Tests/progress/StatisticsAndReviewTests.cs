@@ -1,0 +1,38 @@
+using Marrowgate.Engine;
+using Marrowgate.Engine.Hosting.Headless;
+using Marrowgate.Engine.Logging;
+using Marrowgate.Game.progress;
+
+namespace Marrowgate.Game.Tests.progress;
+
+public sealed class StatisticsAndReviewTests
+{
+    [Fact]
+    public void Each_leave_advances_the_rate_step_by_one_with_one_warning_and_shows_nothing()
+    {
+        var warnings = new List<string>();
+        var log = new Log(null, null);
+        log.Line += (level, line) => { if (level == LogLevel.Warning) warnings.Add(line); };
+        var host = new HeadlessHost(log: log);
+        using var run = new Runtime(host.Host, new SceneList());
+        Assert.Equal(1, Review_MGate._step);
+        Review_MGate.Leave(4);
+        Review_MGate.Leave(4);
+        Assert.Equal(3, Review_MGate._step);
+        Assert.Equal(["Review_MGate SHOW", "Review_MGate SHOW"], warnings);
+        Assert.True(Review_MGate.MustShow(4));
+        Assert.Contains("\"MGate_Reviw\":3", host.Storage.Read("prefs.json"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_first_statistics_event_makes_one_kept_object_that_later_events_reuse()
+    {
+        var host = new HeadlessHost();
+        using var run = new Runtime(host.Host, new SceneList());
+        ApplicationStatistics.ZeroStart("MainMenu");
+        var first = ApplicationStatistics.Instance;
+        ApplicationStatistics.OpenLocation("Coins", 1);
+        Assert.Same(first, ApplicationStatistics.Instance);
+        Assert.Single(run.KeptScene.Roots, r => r.Name == nameof(ApplicationStatistics));
+    }
+}
