@@ -2,26 +2,34 @@ namespace Marrowgate.Engine;
 
 /// <summary>
 /// A static of the game that belongs to one run: it is made afresh the first time it is read in a new run,
-/// so restarting the game in the same process leaves nothing of the last one.
+/// so restarting the game in the same process leaves nothing of the last one. Runs side by side (tests) each
+/// see their own value.
 /// </summary>
 public sealed class RunLocal<T>(Func<T> make) where T : class
 {
-    T? _value;
-    int _generation = -1;
+    sealed record Cache(Runtime? Run, T Value);
+
+    Cache? _cache;
 
     public T Value
     {
         get
         {
-            int current = Runtime.CurrentOrNull?.Generation ?? 0;
-            if (_value is null || _generation != current)
+            var run = Runtime.CurrentOrNull;
+            var cache = _cache;
+            if (cache is not null && ReferenceEquals(cache.Run, run)) return cache.Value;
+            T value;
+            if (run is null) value = make();
+            else if (run.Locals.TryGetValue(this, out var found)) value = (T)found;
+            else
             {
-                _value = make();
-                _generation = current;
+                value = make();
+                run.Locals[this] = value;
             }
-            return _value;
+            _cache = new Cache(run, value);
+            return value;
         }
     }
 
-    public bool IsMade => _value is not null && _generation == (Runtime.CurrentOrNull?.Generation ?? 0);
+    public bool IsMade => Runtime.CurrentOrNull is { } run && run.Locals.ContainsKey(this);
 }

@@ -37,6 +37,8 @@ public sealed partial class Runtime : IDisposable
     public static Runtime? CurrentOrNull => _current.Value;
 
     public int Generation { get; }
+    /// <summary>The values of the game's run statics.</summary>
+    internal Dictionary<object, object> Locals { get; } = [];
     public Host Host { get; }
     public SceneList SceneList { get; }
     public FrameTime Time { get; } = new();
