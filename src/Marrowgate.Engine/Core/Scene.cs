@@ -22,6 +22,8 @@ public sealed class Scene
     public Entity Add(Entity root)
     {
         if (root.Parent is not null) root.SetParent(null);
+        // Moving a root (into the kept scene, say) takes it out of its old scene, or unloading that would destroy it.
+        if (root.Scene is { } old && old != this) old.RemoveRoot(root);
         root.MoveToScene(this);
         if (!_roots.Contains(root)) _roots.Add(root);
         if (IsLoaded && !root.IsBorn) Runtime.Birth(root);

@@ -1,0 +1,15 @@
+namespace Marrowgate.Game.battle.utilities;
+
+/// <summary>Asks the editor to list an enum field's members alphabetically; it changes nothing at run time.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class EnumAlphabeticalSortedAttribute : Attribute
+{
+    public bool ShowDelimitter { get; set; } = true;
+    public Type? Type { get; set; }
+}
+
+/// <summary>Marks a method the editor may offer as a button; it changes nothing at run time.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class CallMethodInEditorAttribute : Attribute
+{
+}

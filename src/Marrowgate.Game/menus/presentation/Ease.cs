@@ -1,0 +1,38 @@
+namespace Marrowgate.Game.menus.presentation;
+
+/// <summary>The easing curves by number; <see cref="Easing.Functions"/> is indexed by it.</summary>
+public enum Ease
+{
+    Linear = 0,
+    EaseInQuad = 1,
+    EaseOutQuad = 2,
+    EaseInOutQuad = 3,
+    EaseInCubic = 4,
+    EaseOutCubic = 5,
+    EaseInOutCubic = 6,
+    EaseInQuart = 7,
+    EaseOutQuart = 8,
+    EaseInOutQuart = 9,
+    EaseInQuint = 10,
+    EaseOutQuint = 11,
+    EaseInOutQuint = 12,
+    EaseInSine = 13,
+    EaseOutSine = 14,
+    EaseInOutSine = 15,
+    EaseInExpo = 16,
+    EaseOutExpo = 17,
+    EaseInOutExpo = 18,
+    EaseInCirc = 19,
+    EaseOutCirc = 20,
+    EaseInOutCirc = 21,
+    EaseInElastic = 22,
+    EaseOutElastic = 23,
+    EaseInOutElastic = 24,
+    EaseInBack = 25,
+    EaseOutBack = 26,
+    EaseInOutBack = 27,
+    EaseInBounce = 28,
+    EaseOutBounce = 29,
+    EaseInOutBounce = 30,
+    ALL = 31,
+}

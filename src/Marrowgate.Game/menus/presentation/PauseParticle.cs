@@ -1,0 +1,9 @@
+using Marrowgate.Engine;
+
+namespace Marrowgate.Game.menus.presentation;
+
+/// <summary>Names the particle effect that a pause holds; the effect itself does the holding.</summary>
+public sealed class PauseParticle : Behaviour
+{
+    public Behaviour? _emitter;
+}
