@@ -64,12 +64,15 @@ sealed class ScriptedStorage : IStorage
     public string? WriteFault { get; set; }
     public string? AsideFault { get; set; }
     public int Writes => Inner.Writes;
+    /// <summary>Sees each text before it is stored; an exception here fails the write.</summary>
+    public Action<string>? Written { get; set; }
 
     public string? Read(string name) => Inner.Read(name);
 
     public void WriteAtomic(string name, string text)
     {
         if (WriteFault is not null) throw new IOException(WriteFault);
+        Written?.Invoke(text);
         Inner.WriteAtomic(name, text);
     }
 
