@@ -109,6 +109,25 @@ public sealed class PrefsLoadingTests
         Assert.Equal(7, new Prefs(storage, new Warnings().Log).GetInt("coins"));
     }
 
+    // A save cut short leaves one of these; the temporary file is never read, whole or torn.
+    [Theory]
+    [InlineData("""{ "coins": 2 }""", """{ "coins": 1 }""", """{ "coi""", 2)]
+    [InlineData("""{ "coins": 2 }""", null, """{ "coins": 3 }""", 2)]
+    [InlineData(null, """{ "coins": 1 }""", """{ "coins": 3 }""", 1)]
+    [InlineData(null, """{ "coins": 1 }""", "\0\0\0\0", 1)]
+    public void A_save_cut_short_between_its_steps_loads_the_last_whole_file(string? main, string? backup, string temp, int coins)
+    {
+        using var folder = new TempFolder();
+        if (main is not null) System.IO.File.WriteAllText(folder.File("prefs.json"), main);
+        if (backup is not null) System.IO.File.WriteAllText(folder.File("prefs.json.bak"), backup);
+        System.IO.File.WriteAllText(folder.File("prefs.json.tmp"), temp);
+
+        var prefs = new Prefs(new FileStorage(folder.Dir), new Warnings().Log, Clock);
+
+        Assert.Equal(coins, prefs.GetInt("coins"));
+        Assert.DoesNotContain(folder.Names(), name => name.Contains(".bad-", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Setting_aside_never_overwrites_an_earlier_bad_copy()
     {
