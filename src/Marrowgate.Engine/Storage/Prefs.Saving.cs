@@ -11,7 +11,10 @@ public sealed partial class Prefs
         get { lock (_gate) return _lastError; }
     }
 
-    /// <summary>Raised with the reason when saving starts to fail, and again only when the reason changes.</summary>
+    /// <summary>
+    /// Raised with the reason when saving starts to fail, and again only when the reason changes; on the thread that
+    /// flushed, which may be the host's signal thread.
+    /// </summary>
     public event Action<string>? SaveFailed;
 
     /// <summary>
