@@ -12,6 +12,7 @@ public static class Program
             SheetsCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            FlushLoopCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
