@@ -21,7 +21,7 @@ public sealed class StatisticsAndReviewTests
         Assert.Equal(3, Review_MGate._step);
         Assert.Equal(["Review_MGate SHOW", "Review_MGate SHOW"], warnings);
         Assert.True(Review_MGate.MustShow(4));
-        Assert.Contains("\"MGate_Reviw\":3", host.Storage.Read("prefs.json"), StringComparison.Ordinal);
+        Assert.Equal(3, new Marrowgate.Engine.Storage.Prefs(host.Storage, Log.Quiet()).GetInt("MGate_Reviw"));
     }
 
     [Fact]

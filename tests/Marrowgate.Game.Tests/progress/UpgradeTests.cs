@@ -39,10 +39,16 @@ public sealed class UpgradeTests
         using var game = new Game();
         Assert.Equal(5, Upgrade.GetLifes());
         Assert.Equal(0, Upgrade.GetNextSeconds());
-        var save = game.Storage.Read("prefs.json")!;
-        foreach (var part in new[] { "\"spec_0\":-1", "\"coins\":0", "\"medals\":2", "\"maxLifesTime\":\"0\"", "\"upgrade_CORN\":-1", "\"upgrade_FERTILIZER\":-1", "\"add_damage\":0", "\"location_unlocked_3\":0" })
-            Assert.Contains(part, save, StringComparison.Ordinal);
-        Assert.Equal(Upgrade.Digest("-1|-1|-1|0|2|0|-1|-1|-1|-1|-1|-1|-1|-1|0|0|0|0|0|0"), Services().GetString("hash"));
+        var disk = new Marrowgate.Engine.Storage.Prefs(game.Storage, Marrowgate.Engine.Logging.Log.Quiet());
+        Assert.Equal(-1, disk.GetInt("spec_0", 99));
+        Assert.Equal(0, disk.GetInt("coins", 99));
+        Assert.Equal(2, disk.GetInt("medals", 99));
+        Assert.Equal("0", disk.GetString("maxLifesTime", "?"));
+        Assert.Equal(-1, disk.GetInt("upgrade_CORN", 99));
+        Assert.Equal(-1, disk.GetInt("upgrade_FERTILIZER", 99));
+        Assert.Equal(0, disk.GetInt("add_damage", 99));
+        Assert.Equal(0, disk.GetInt("location_unlocked_3", 99));
+        Assert.Equal(Upgrade.Digest("-1|-1|-1|0|2|0|-1|-1|-1|-1|-1|-1|-1|-1|0|0|0|0|0|0"), disk.GetString("hash"));
     }
 
     static Marrowgate.Engine.Storage.Prefs Services() => Runtime.Current.Service<Marrowgate.Engine.Storage.Prefs>();
@@ -130,10 +136,9 @@ public sealed class UpgradeTests
         using var game = new Game();
         var seen = new List<int>();
         Upgrade.onChangeCoins += seen.Add;
-        int writes = game.Storage.Writes;
         Upgrade.AddCoins(0);
         Assert.Empty(seen);
-        Assert.Equal(writes + 1, game.Storage.Writes);
+        Assert.False(Services().IsDirty);
         Upgrade.AddCoins(300);
         Assert.False(Upgrade.SpendCoins(301));
         Assert.True(Upgrade.SpendCoins(300));
