@@ -21,6 +21,13 @@ public sealed partial class FontSet
         }
     }
 
+    /// <summary>The family that draws a character; "" when none does.</summary>
+    internal string FamilyOf(int codepoint)
+    {
+        var g = Resolve(codepoint);
+        return g.IsMissing ? "" : _faces[g.Face].Name;
+    }
+
     GlyphRef Find(int codepoint)
     {
         // The ideographs that Chinese, Japanese and Korean share are drawn differently in each, so the language's

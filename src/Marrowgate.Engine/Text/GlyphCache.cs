@@ -28,6 +28,7 @@ internal sealed class GlyphCache(FontSet fonts) : IDisposable
     readonly SKPaint _paint = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
 
     public int PageCount => _pages.Count;
+    public int EntryCount => _entries.Count;
     public Texture PageTexture(int page) => _pages[page].Texture;
     public ref readonly GlyphEntry Entry(int index) => ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_entries)[index];
 

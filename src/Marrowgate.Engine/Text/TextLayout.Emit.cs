@@ -13,13 +13,10 @@ public sealed partial class TextLayout
         public int Order;
     }
 
-    sealed class QuadOrder : IComparer<Quad>
-    {
-        public static readonly QuadOrder Instance = new();
-        public int Compare(Quad a, Quad b) => a.Order.CompareTo(b.Order);
-    }
+    const int OUTLINE_ORDER = 1 << 20;
 
     Quad[] _quads = new Quad[64];
+    Quad[] _unsorted = new Quad[64];
     int _bucket = -1;
     float _lastScale = 1f;
 
@@ -95,7 +92,22 @@ public sealed partial class TextLayout
                 AddQuad(cache, cache.Get(glyph, at, 0, bold), pen, size, outline: false);
             }
         }
-        Array.Sort(_quads, 0, QuadCount, QuadOrder.Instance);
+        Sort(cache.PageCount);
+    }
+
+    /// <summary>Every outline beneath every fill; within each pass, the glyphs of one page together.</summary>
+    void Sort(int pages)
+    {
+        if (_unsorted.Length < _quads.Length) _unsorted = new Quad[_quads.Length];
+        Array.Copy(_quads, _unsorted, QuadCount);
+        int n = 0;
+        for (int pass = 0; pass < 2; pass++)
+            for (int page = 0; page < pages; page++)
+            {
+                int order = pass == 0 ? page - OUTLINE_ORDER : page;
+                for (int q = 0; q < QuadCount; q++)
+                    if (_unsorted[q].Order == order) _quads[n++] = _unsorted[q];
+            }
     }
 
     /// <summary>The wanted bucket, or a larger one that already holds the glyph (prepared at the style's full size).</summary>
@@ -120,8 +132,7 @@ public sealed partial class TextLayout
             X0 = x0, Top = top, X1 = x0 + e.W * k, Bottom = top - e.H * k,
             U0 = e.X * TEXEL, V0 = e.Y * TEXEL, U1 = (e.X + e.W) * TEXEL, V1 = (e.Y + e.H) * TEXEL,
             Page = cache.PageTexture(e.Page),
-            // Every outline goes beneath every fill; within each pass, glyphs of one page go together.
-            Order = outline ? e.Page - 1_000_000 : e.Page,
+            Order = outline ? e.Page - OUTLINE_ORDER : e.Page,
         };
     }
 }

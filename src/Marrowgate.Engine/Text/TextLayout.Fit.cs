@@ -88,6 +88,21 @@ public sealed partial class TextLayout
         }
     }
 
+    /// <summary>The characters of each laid-out line, for checks and the developer tools.</summary>
+    internal string[] LineTexts()
+    {
+        var cps = _shaped.Codepoints;
+        var lines = new string[LineCount];
+        for (int l = 0; l < LineCount; l++)
+        {
+            var span = _shaped.Lines[l];
+            var text = new System.Text.StringBuilder();
+            for (int i = span.Start; i < span.End; i++) text.Append(char.ConvertFromUtf32(cps[i]));
+            lines[l] = text.ToString().TrimEnd();
+        }
+        return lines;
+    }
+
     void AddPen(Vector2 pen, GlyphRef glyph)
     {
         if (_placedCount == _pens.Length)
