@@ -129,8 +129,14 @@ public sealed partial class TextLayout
         float x0 = pen.X + e.Left * k, top = pen.Y - e.Top * k;
         _quads[QuadCount++] = new Quad
         {
-            X0 = x0, Top = top, X1 = x0 + e.W * k, Bottom = top - e.H * k,
-            U0 = e.X * TEXEL, V0 = e.Y * TEXEL, U1 = (e.X + e.W) * TEXEL, V1 = (e.Y + e.H) * TEXEL,
+            X0 = x0,
+            Top = top,
+            X1 = x0 + e.W * k,
+            Bottom = top - e.H * k,
+            U0 = e.X * TEXEL,
+            V0 = e.Y * TEXEL,
+            U1 = (e.X + e.W) * TEXEL,
+            V1 = (e.Y + e.H) * TEXEL,
             Page = cache.PageTexture(e.Page),
             Order = outline ? e.Page - OUTLINE_ORDER : e.Page,
         };

@@ -3,6 +3,7 @@ using Marrowgate.Engine.Text;
 
 namespace Marrowgate.Engine.Tests.Text;
 
+[Collection(TextRuns.NAME)]
 public sealed class FallbackTests
 {
     static int Drawn(string text) => text.EnumerateRunes().Count(r => !System.Text.Rune.IsWhiteSpace(r));

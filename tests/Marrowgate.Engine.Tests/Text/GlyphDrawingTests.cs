@@ -4,6 +4,7 @@ using Marrowgate.Engine.Text;
 
 namespace Marrowgate.Engine.Tests.Text;
 
+[Collection(TextRuns.NAME)]
 public sealed class GlyphDrawingTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Marrowgate.Engine.Text;
 
 namespace Marrowgate.Engine.Tests.Text;
 
+[Collection(TextRuns.NAME)]
 public sealed class LayoutTests
 {
     static TextStyle Plain(float size = 32f, TextAnchor anchor = TextAnchor.UpperLeft) =>

@@ -69,3 +69,13 @@ sealed class CjkFactAttribute : FactAttribute
         if (!CjkTheoryAttribute.Installed) Skip = "no installed font draws Chinese, Japanese and Korean (Debian: apt-get install fonts-noto-cjk)";
     }
 }
+
+/// <summary>
+/// A run is the process's current one while it lives, so texts' runs keep out of the way of tests that check
+/// what belongs to the current run: this collection runs on its own, after the parallel ones.
+/// </summary>
+[CollectionDefinition(NAME, DisableParallelization = true)]
+public sealed class TextRuns
+{
+    public const string NAME = "text runs";
+}
