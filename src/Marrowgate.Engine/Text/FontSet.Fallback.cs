@@ -32,14 +32,20 @@ public sealed partial class FontSet
     {
         // The ideographs that Chinese, Japanese and Korean share are drawn differently in each, so the language's
         // face goes first for every CJK character, even where the game's face happens to have one.
+        // Where there is no Noto, the system's own pick for the language comes before faces already in use, or
+        // Japanese kana would take the look of whichever Chinese face drew the first ideograph.
         var kind = Script.Cjk(codepoint);
-        if (kind != CjkKind.None && TryFace(CjkFace(kind), codepoint, out var cjk)) return cjk;
+        if (kind != CjkKind.None)
+        {
+            if (TryFace(CjkFace(kind), codepoint, out var cjk)) return cjk;
+            if (TryFace(FontFace.ForCharacter(codepoint, [LanguageTag(kind)]), codepoint, out cjk)) return cjk;
+        }
         for (int i = 0; i < _faces.Count; i++)
         {
             ushort g = _faces[i].GlyphOf(codepoint);
             if (g != 0) return new GlyphRef((short)i, g);
         }
-        if (TryFace(FontFace.ForCharacter(codepoint, [LanguageTag(kind)]), codepoint, out var any)) return any;
+        if (kind == CjkKind.None && TryFace(FontFace.ForCharacter(codepoint, [LanguageTag(kind)]), codepoint, out var any)) return any;
         return GlyphRef.Missing;
     }
 

@@ -39,6 +39,7 @@ public sealed partial class TextLayout(Runtime run)
     public Runtime Run { get; } = run;
 
     /// <summary>Lays the text out again only when the text, style or box changed.</summary>
+    /// <remarks>A box side of zero or less sets no limit: a zero width breaks lines only at "\n", a zero height lets the text grow.</remarks>
     public void Set(string text, TextStyle style, Vector2 box)
     {
         text ??= "";
