@@ -26,19 +26,60 @@ public sealed class TextStyle
 /// One laid-out text in a box. Box coordinates have their origin at the box's lower-left corner, y up, in canvas
 /// pixels. Glyphs come from installed fonts with per-character fallback (Latin, Cyrillic, Chinese, Japanese, Korean).
 /// </summary>
-public sealed class TextLayout(Runtime run)
+public sealed partial class TextLayout(Runtime run)
 {
+    readonly FontSet _fonts = run.Service<FontSet>();
+    readonly ShapedText _shaped = new();
+    readonly ShapedText _measured = new();
+    TextStyle _style = new();
+    LayoutValues _values;
+    Vector2 _box;
+    int _revision = -1;
+
     public Runtime Run { get; } = run;
 
     /// <summary>Lays the text out again only when the text, style or box changed.</summary>
-    public void Set(string text, TextStyle style, Vector2 box) { }
+    /// <remarks>A box side of zero or less sets no limit: a zero width breaks lines only at "\n", a zero height lets the text grow.</remarks>
+    public void Set(string text, TextStyle style, Vector2 box)
+    {
+        text ??= "";
+        var values = LayoutValues.Of(style);
+        _style = style;
+        if (_revision == _fonts.Revision && values == _values && box == _box && string.Equals(text, _shaped.Text, StringComparison.Ordinal)) return;
+        _values = values;
+        _box = box;
+        if (!_shaped.IsShaped(text, style.Bold, _fonts)) _shaped.Shape(text, style.Bold, _fonts);
+        _revision = _fonts.Revision;
+        AppliedSize = FitSize();
+        Place(AppliedSize);
+        _bucket = -1;
+        Resolve(_lastScale);
+    }
 
     /// <summary>The size the text was laid out at, after shrinking to fit.</summary>
     public float AppliedSize { get; private set; }
 
-    /// <summary>The preferred size of a text at its style's size, wrapping at maxWidth when wrapping.</summary>
-    public Vector2 Measure(string text, TextStyle style, float maxWidth) => Vector2.Zero;
+    /// <summary>The laid-out block's width and height in box units, outline included.</summary>
+    public Vector2 Size { get; private set; }
 
-    /// <summary>Adds the glyph quads, outline first, through a box-to-screen mapping into game pixels.</summary>
-    public void Emit(DrawList list, Matrix3x2 boxToScreen, Color tint, ClipRect clip) { }
+    /// <summary>How many lines the text was broken into.</summary>
+    public int LineCount { get; private set; }
+
+    /// <summary>The preferred size of a text at its style's size, wrapping at maxWidth when wrapping.</summary>
+    public Vector2 Measure(string text, TextStyle style, float maxWidth)
+    {
+        text ??= "";
+        if (!_measured.IsShaped(text, style.Bold, _fonts)) _measured.Shape(text, style.Bold, _fonts);
+        float size = Math.Max(0f, style.Size), outline = Math.Max(0f, style.OutlineWidth);
+        float limit = style.Wrap && maxWidth > 0f && size > 0f ? Math.Max(0f, maxWidth - 2f * outline) / size : float.PositiveInfinity;
+        float widest = _measured.Wrap(limit, style.Wrap, breakWords: false);
+        if (_measured.LineCount == 0) return Vector2.Zero;
+        return new Vector2(widest * size + 2f * outline, _measured.BlockHeight(_measured.LineCount, style.LineSpacing) * size + 2f * outline);
+    }
+
+    /// <summary>What of a style moves glyphs; colours are read at drawing time and change nothing here.</summary>
+    readonly record struct LayoutValues(float Size, float OutlineWidth, TextAnchor Anchor, bool Wrap, bool ShrinkToFit, float MinSize, float LineSpacing, bool Bold)
+    {
+        public static LayoutValues Of(TextStyle s) => new(s.Size, s.OutlineWidth, s.Anchor, s.Wrap, s.ShrinkToFit, s.MinSize, s.LineSpacing, s.Bold);
+    }
 }

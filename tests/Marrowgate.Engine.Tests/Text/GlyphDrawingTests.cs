@@ -1,0 +1,112 @@
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Text;
+
+namespace Marrowgate.Engine.Tests.Text;
+
+[Collection(TextRuns.NAME)]
+public sealed class GlyphDrawingTests
+{
+    [Fact]
+    public void Outlines_come_first_in_the_outline_colour_then_fills_tinted_and_premultiplied()
+    {
+        using var world = new TextWorld();
+        var style = new TextStyle { Size = 30f, Color = new Color(1f, 0.8f, 0.2f), OutlineColor = new Color(0.2f, 0.1f, 0.1f), OutlineWidth = 3f };
+        var layout = world.Lay("Bean", style, new Vector2(300f, 60f));
+        var list = new DrawList();
+        layout.Emit(list, TextWorld.BoxAt(10f, 100f), new Color(1f, 1f, 1f, 0.5f), new ClipRect(5, 6, 70, 80));
+        var v = list.Vertices;
+        Assert.Equal(32, v.Length);
+        for (int q = 0; q < 8; q++)
+        {
+            var want = q < 4 ? new Color(0.1f, 0.05f, 0.05f, 0.5f) : new Color(0.5f, 0.4f, 0.1f, 0.5f);
+            Assert.True(Color.SqrDistance(new Color(v[q * 4].R, v[q * 4].G, v[q * 4].B, v[q * 4].A), want) < 1e-6f, $"quad {q}");
+        }
+        // The outline of a glyph is larger than its fill by the outline on every side.
+        Assert.True(v[0].X < v[16].X && v[2].X > v[18].X);
+        var batch = Assert.Single(list.Batches.ToArray());
+        Assert.Equal((5, 6, 70, 80, BlendMode.Alpha), (batch.ClipX, batch.ClipY, batch.ClipW, batch.ClipH, batch.Blend));
+        Assert.Same(list.Textures.Single(), world.Fonts.Glyphs.PageTexture(0));
+    }
+
+    [Fact]
+    public void An_unchanged_text_allocates_nothing_to_set_again_and_emit()
+    {
+        using var world = new TextWorld();
+        var style = new TextStyle { Size = 28f, OutlineWidth = 2f };
+        var layout = new TextLayout(world.Run);
+        var list = new DrawList();
+        var box = new Vector2(220f, 80f);
+        const string text = "Hold the line, the undead are coming";
+        var at = TextWorld.BoxAt(40f, 400f);
+        layout.Set(text, style, box);
+        layout.Emit(list, at, Color.White, ClipRect.None);
+        layout.Set(text, style, new Vector2(180f, 80f));
+        list.Clear();
+        layout.Emit(list, at, Color.White, ClipRect.None);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            list.Clear();
+            layout.Set(text, style, new Vector2(180f, 80f));
+            layout.Emit(list, at, Color.White, ClipRect.None);
+        }
+        // A new box with warm buffers: shrinking tries sizes by wrapping the same glyphs again.
+        layout.Set(text, style, box);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(list.IndexCount > 0);
+    }
+
+    [Fact]
+    public void Headless_pages_hold_no_pixels_until_a_picture_is_asked_for()
+    {
+        using var world = new TextWorld();
+        Assert.False(world.Fonts.Rasterises);
+        var layout = world.Lay("Seeds", new TextStyle { OutlineWidth = 2f }, new Vector2(300f, 60f));
+        Assert.Equal(10, layout.QuadCount);
+        var page = world.Fonts.Glyphs.PageTexture(0);
+        Assert.Null(page.Pixels);
+        int version = page.Version;
+
+        world.Fonts.Rasterises = true;
+        Assert.NotNull(page.Pixels);
+        Assert.True(page.Version > version);
+        Assert.Contains(page.Pixels!, b => b != 0);
+    }
+
+    [Fact]
+    public async Task Prepared_characters_are_not_rasterised_again_when_drawn_even_shrunk()
+    {
+        using var world = new TextWorld();
+        world.Fonts.Rasterises = true;
+        var style = new TextStyle { Size = 48f, OutlineWidth = 4f };
+        await world.Fonts.Prepare("Sacks of seeds", style);
+        int entries = world.Fonts.Glyphs.EntryCount;
+        Assert.True(entries > 0);
+        var full = world.Lay("seeds", style, new Vector2(400f, 100f));
+        var shrunk = world.Lay("Sacks of seeds", style, new Vector2(300f, 50f));
+        Assert.True(shrunk.AppliedSize < 48f);
+        world.Emit(full, TextWorld.BoxAt(0f, 100f));
+        world.Emit(shrunk, TextWorld.BoxAt(0f, 200f));
+        Assert.Equal(entries, world.Fonts.Glyphs.EntryCount);
+
+        // A character nobody prepared is rasterised at once on the frame loop.
+        var late = world.Lay("Z", style, new Vector2(100f, 100f));
+        Assert.Equal(2, late.QuadCount);
+        Assert.True(world.Fonts.Glyphs.EntryCount > entries);
+    }
+
+    [Fact]
+    public void A_text_drawn_much_larger_on_screen_moves_to_a_larger_bucket()
+    {
+        using var world = new TextWorld();
+        var layout = world.Lay("Pea", new TextStyle { Size = 16f }, new Vector2(100f, 30f));
+        var list = world.Emit(layout, TextWorld.BoxAt(0f, 30f));
+        float smallTexels = list.Vertices[1].U - list.Vertices[0].U;
+        list = world.Emit(layout, Matrix3x2.CreateScale(4f, -4f) * Matrix3x2.CreateTranslation(0f, 120f));
+        float zoomedTexels = list.Vertices[1].U - list.Vertices[0].U;
+        Assert.True(zoomedTexels > 2f * smallTexels, $"{zoomedTexels} texels against {smallTexels}");
+        Assert.True(world.Fonts.Glyphs.EntryCount >= 6);
+    }
+}
