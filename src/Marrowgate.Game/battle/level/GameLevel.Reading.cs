@@ -16,32 +16,19 @@ public sealed partial class GameLevel
         var loop = new List<EnemyAppearance>();
         var mode = FILE_MODE.DEFAULT;
 
-        // "\r" and "\n" both end a line, so "\r\n" leaves an empty line that is skipped like any other.
-        var lines = data.Split('\n', '\r');
-        int lineNumber = 0;
-        int physical = 1;
-        for (int i = 0; i < lines.Length; i++)
+        // "\r" and "\n" both end a line; a "\r\n" pair leaves an empty line between, skipped like any other,
+        // and counts as one break for the line numbers in messages.
+        int lineNumber = 1, begin = 0;
+        for (int i = 0; i <= data.Length; i++)
         {
-            if (i > 0 && data.Length > 0) physical += CountsAsNewLine(data, lines, i) ? 1 : 0;
-            lineNumber = physical;
-            var line = lines[i];
-            if (line.Length == 0) continue;
-            int header = VirelExtensions.StringExt.EnumParse<FILE_MODE>(line);
-            if (header is >= (int)FILE_MODE.PLANTS and <= (int)FILE_MODE.BOX_POINTS)
+            if (i < data.Length && data[i] != '\n' && data[i] != '\r') continue;
+            if (i > begin) mode = ReadLine(data[begin..i], lineNumber, mode, shelves, stuff, main, loop);
+            if (i < data.Length)
             {
-                mode = (FILE_MODE)header;
-                if (mode == FILE_MODE.FOG) fog = 1;
-                continue;
+                if (data[i] == '\r' && i + 1 < data.Length && data[i + 1] == '\n') i++;
+                lineNumber++;
             }
-            if (mode == FILE_MODE.DEFAULT) continue;
-            try
-            {
-                ReadRow(mode, line, shelves, stuff, main, loop);
-            }
-            catch (FormatException e)
-            {
-                throw new LevelFormatException(lineNumber, $"{mode}: {e.Message}", e);
-            }
+            begin = i + 1;
         }
 
         shelfPositions = [.. shelves];
@@ -52,13 +39,24 @@ public sealed partial class GameLevel
         else bonusChanses.coinSilverCount = bonusChanses.coinGoldCount = 0;
     }
 
-    // Counts text lines as an editor shows them: "\r\n" is one break, a lone "\r" or "\n" is one too.
-    static bool CountsAsNewLine(string data, string[] lines, int i)
+    FILE_MODE ReadLine(string line, int lineNumber, FILE_MODE mode, List<ShelfPosition> shelves, List<ShelfStuff> stuff, List<EnemyAppearance> main, List<EnemyAppearance> loop)
     {
-        int offset = 0;
-        for (int k = 0; k < i; k++) offset += lines[k].Length + 1;
-        int separator = offset - 1;
-        return !(separator > 0 && data[separator] == '\n' && data[separator - 1] == '\r');
+        int header = VirelExtensions.StringExt.EnumParse<FILE_MODE>(line);
+        if (header is >= (int)FILE_MODE.PLANTS and <= (int)FILE_MODE.BOX_POINTS)
+        {
+            if (header == (int)FILE_MODE.FOG) fog = 1;
+            return (FILE_MODE)header;
+        }
+        if (mode == FILE_MODE.DEFAULT) return mode;
+        try
+        {
+            ReadRow(mode, line, shelves, stuff, main, loop);
+        }
+        catch (FormatException e)
+        {
+            throw new LevelFormatException(lineNumber, $"{mode}: {e.Message}", e);
+        }
+        return mode;
     }
 
     void ReadRow(FILE_MODE mode, string line, List<ShelfPosition> shelves, List<ShelfStuff> stuff, List<EnemyAppearance> main, List<EnemyAppearance> loop)
