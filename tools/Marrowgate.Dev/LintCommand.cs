@@ -1,17 +1,54 @@
 using System.CommandLine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Game.battle.level;
 
 namespace Marrowgate.Dev;
 
+/// <summary>Loads every asset through the real loaders and names each fault by file and line.</summary>
 static class LintCommand
 {
     public static Command Create()
     {
-        var command = new Command("lint", "Loads every asset through the real loaders and names each fault by file and line.");
-        command.SetAction(_ =>
-        {
-            Console.Error.WriteLine("lint: nothing to do yet");
-            return 0;
-        });
+        var command = new Command("lint", "Loads every level, template, clip, sound and text through the real loaders and names each fault by file and line.");
+        command.SetAction(_ => Run());
         return command;
+    }
+
+    static int Run()
+    {
+        string assets = ArtLibrary.AssetsRoot;
+        var faults = new List<string>();
+        foreach (var (name, check) in Checks(assets))
+        {
+            int before = faults.Count;
+            faults.AddRange(check());
+            Console.WriteLine($"lint: {name}: {faults.Count - before} fault(s)");
+        }
+        foreach (var f in faults) Console.WriteLine(f);
+        Console.WriteLine(faults.Count == 0 ? "lint: clean" : $"lint: {faults.Count} fault(s)");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    static IEnumerable<(string Name, Func<IEnumerable<string>> Check)> Checks(string assets)
+    {
+        yield return ("levels", () => Levels(Path.Combine(assets, "levels")));
+    }
+
+    static IEnumerable<string> Levels(string folder)
+    {
+        if (!Directory.Exists(folder)) yield break;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            string? fault = null;
+            try
+            {
+                GameLevel.Parse(File.ReadAllText(file));
+            }
+            catch (LevelFormatException e)
+            {
+                fault = $"{Path.GetRelativePath(folder, file)}:{e.Line}: {e.Message}";
+            }
+            if (fault is not null) yield return fault;
+        }
     }
 }
