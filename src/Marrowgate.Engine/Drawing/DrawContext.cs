@@ -52,9 +52,14 @@ public sealed class DrawContext
 
     public static Vertex MakeVertex(Vector2 pixel, Color premultiplied, Vector2 uv) => new()
     {
-        X = pixel.X, Y = pixel.Y,
-        R = premultiplied.R, G = premultiplied.G, B = premultiplied.B, A = premultiplied.A,
-        U = uv.X, V = uv.Y,
+        X = pixel.X,
+        Y = pixel.Y,
+        R = premultiplied.R,
+        G = premultiplied.G,
+        B = premultiplied.B,
+        A = premultiplied.A,
+        U = uv.X,
+        V = uv.Y,
     };
 
     /// <summary>Adds the two triangles of a quad whose four vertices start at <paramref name="first"/>.</summary>
