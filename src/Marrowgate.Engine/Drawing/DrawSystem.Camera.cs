@@ -3,23 +3,19 @@ namespace Marrowgate.Engine.Drawing;
 public sealed partial class DrawSystem
 {
     readonly DrawContext _context;
-    DrawItem[] _items = new DrawItem[256];
+    // The sort runs on a key per renderer: farther first, then the order the renderers were made. Sorting
+    // primitive keys beside their renderers needs no comparer, so it allocates nothing.
+    ulong[] _keys = new ulong[256];
+    Renderer?[] _sorted = new Renderer?[256];
 
-    /// <summary>One renderer in a camera's sort: farther first, then the order the renderers were made.</summary>
-    struct DrawItem
+    static ulong SortKey(float depth, long order)
     {
-        public float Depth;
-        public long Order;
-        public Renderer Renderer;
-    }
-
-    struct FarthestFirst : IComparer<DrawItem>
-    {
-        public readonly int Compare(DrawItem a, DrawItem b)
-        {
-            int byDepth = b.Depth.CompareTo(a.Depth);
-            return byDepth != 0 ? byDepth : a.Order.CompareTo(b.Order);
-        }
+        // Minus zero is the same depth as zero; ties go by creation order.
+        if (depth == 0f) depth = 0f;
+        uint bits = (uint)BitConverter.SingleToInt32Bits(depth);
+        // Flip the bits so that unsigned order follows the float's order, then invert for farthest first.
+        uint ascending = (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
+        return ((ulong)~ascending << 32) | (uint)order;
     }
 
     void DrawCamera(Camera camera, CameraView view)
@@ -31,15 +27,19 @@ public sealed partial class DrawSystem
         {
             var r = _renderers[i];
             if (!r.Visible || (mask & (1 << (r.Layer & 31))) == 0 || !r.IsActiveAndEnabled) continue;
-            if (n == _items.Length) Array.Resize(ref _items, n * 2);
-            _items[n++] = new DrawItem { Depth = r.SortDepth, Order = r.Order, Renderer = r };
+            if (n == _keys.Length)
+            {
+                Array.Resize(ref _keys, n * 2);
+                Array.Resize(ref _sorted, n * 2);
+            }
+            _keys[n] = SortKey(r.SortDepth, r.Order);
+            _sorted[n++] = r;
         }
-        var items = _items.AsSpan(0, n);
-        items.Sort(new FarthestFirst());
+        Array.Sort(_keys, _sorted, 0, n);
         _context.Begin(camera, view);
-        for (int i = 0; i < items.Length; i++) items[i].Renderer.Emit(_context);
+        for (int i = 0; i < n; i++) _sorted[i]!.Emit(_context);
         // Let go of the renderers so a destroyed one is not kept alive by the sort buffer.
-        items.Clear();
+        Array.Clear(_sorted, 0, n);
     }
 
     void Clear(Color background, CameraView view)
