@@ -26,6 +26,7 @@ public sealed partial class ArtLibrary
             {
                 canvas.Scale(width / b.Width, height / b.Height);
                 canvas.Translate(-b.Left, -b.Top);
+                canvas.Concat(part.Placement);
                 canvas.DrawPicture(part.Picture);
             });
             Store(sprite, pixels, width, height);

@@ -18,8 +18,11 @@ internal sealed class SvgArt : IDisposable
     readonly Lock _gate = new();
     bool _sceneReady;
 
-    /// <summary>A region of the file: its bounds in SVG pixels and the picture that draws it there.</summary>
-    internal sealed record Part(SKRect Bounds, SKPicture Picture, Vector2 Pivot, Vector4 Border);
+    /// <summary>
+    /// A region of the file: its bounds in SVG pixels, and the picture that draws it there once placed by
+    /// <see cref="Placement"/> (a group's picture comes in the space of its parent).
+    /// </summary>
+    internal sealed record Part(SKRect Bounds, SKPicture Picture, SKMatrix Placement, Vector2 Pivot, Vector4 Border);
 
     SvgArt(SKSvg svg, SKPicture picture)
     {
@@ -32,7 +35,7 @@ internal sealed class SvgArt : IDisposable
         Scale = box.Width > 0 && box.Height > 0 ? new Vector2(cull.Width / box.Width, cull.Height / box.Height) : Vector2.One;
         Origin = box.Width > 0 && box.Height > 0 ? new Vector2(box.MinX, box.MinY) : Vector2.Zero;
         var bounds = new SKRect(0, 0, cull.Width, cull.Height);
-        Whole = new Part(bounds, picture, PivotOf(doc, bounds), BorderOf(doc));
+        Whole = new Part(bounds, picture, SKMatrix.Identity, PivotOf(doc, bounds), BorderOf(doc));
     }
 
     public Vector2 Scale { get; }
@@ -77,15 +80,19 @@ internal sealed class SvgArt : IDisposable
                 InkBounds(node, ref bounds);
                 var picture = _svg.CreateRetainedSceneNodePicture(node, null);
                 if (!bounds.IsEmpty && picture is not null && node.Element is { } element)
-                    part = new Part(bounds, picture, PivotOf(element, bounds), BorderOf(element));
+                {
+                    // The node's picture carries its own transform; its ancestors' are the rest of the total.
+                    var placement = SKMatrix.Concat(Matrix(node.TotalTransform), Matrix(node.Transform).Invert());
+                    part = new Part(bounds, picture, placement, PivotOf(element, bounds), BorderOf(element));
+                }
             }
             _parts[id] = part;
             return part;
         }
     }
 
-    // Geometry bounds leave the stroke out; half the stroke on every side (in pixels after the transforms) and a
-    // pixel for smoothing put the whole outline inside the crop.
+    // Geometry bounds leave the stroke out; half the stroke on every side, in pixels after the transforms, puts
+    // the whole outline inside the crop.
     static void InkBounds(SvgSceneNode node, ref SKRect into)
     {
         if (node.Children.Count == 0)
@@ -106,6 +113,9 @@ internal sealed class SvgArt : IDisposable
         }
         foreach (var c in node.Children) InkBounds(c, ref into);
     }
+
+    static SKMatrix Matrix(ShimSkiaSharp.SKMatrix m) =>
+        new(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY, m.Persp0, m.Persp1, m.Persp2);
 
     /// <summary>The pivot as a fraction from the lower-left corner: data-pivot in the root's user units, else the centre.</summary>
     Vector2 PivotOf(SvgElement element, SKRect bounds)
