@@ -15,7 +15,10 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 {
     readonly ConcurrentDictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly AtlasBook _atlas = new();
+    readonly Func<string, Sprite> _measure;
     Runtime? _run;
+
+    public ArtLibrary() => _measure = Measure;
 
     /// <summary>The folder holding art/, clips/, sounds/ and levels/; set by the host before a run.</summary>
     public static string AssetsRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -39,12 +42,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     {
         _run = run;
         Log ??= run.Host.Log;
+        if (run.Host.Preparer is RunArtPreparer preparer) preparer.Library = this;
     }
 
     /// <summary>The sprite of a file or of one group; its size and pivot are known without rasterising.</summary>
     public Sprite Get(string name)
     {
-        var sprite = _sprites.GetOrAdd(name, Measure);
+        var sprite = _sprites.GetOrAdd(name, _measure);
         if (Rasterises && sprite.Texture is null && sprite.Size.X > 0)
         {
             if (_run is { Time.Frame: > 0 }) Report(Logging.LogLevel.Warning, $"art: '{name}' was not prepared and is rasterised during play");
@@ -60,7 +64,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         var names = art.ToArray();
         return Task.Run(() => Parallel.ForEach(names, name =>
         {
-            var sprite = _sprites.GetOrAdd(name, Measure);
+            var sprite = _sprites.GetOrAdd(name, _measure);
             if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
         }));
     }

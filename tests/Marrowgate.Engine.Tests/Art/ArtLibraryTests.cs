@@ -114,4 +114,30 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Equal(LogLevel.Warning, level);
         Assert.Contains("tiles/flag", line, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public async Task A_scene_loaded_during_play_has_its_art_prepared_on_workers_before_it_is_built()
+    {
+        var log = Log.Quiet();
+        log.Line += (level, line) => _log.Add((level, line));
+        var h = new HeadlessHost(log: log);
+        var host = new Hosting.Host { Screen = h.Screen, Speakers = h.Speakers, Storage = h.Storage, Device = h.Device, Clock = h.Clock, Log = h.Log, Preparer = new RunArtPreparer() };
+        Texture? seen = null;
+        var scenes = new SceneList()
+            .Add("Menu", _ => { })
+            .Add("Battle", s => seen = s.Runtime.Service<ArtLibrary>().Get("figures/sack#head").Texture, () => ["figures/sack#head"]);
+        using var run = new Runtime(host, scenes);
+        run.Service<ArtLibrary>().Rasterises = true;
+        run.LoadSceneNow("Menu");
+        h.Run(run, 2);
+
+        var load = run.LoadScene("Battle");
+        Assert.NotNull(load.Preparing);
+        await load.Preparing;
+        h.Run(run, 1);
+        Assert.True(load.IsDone);
+        Assert.NotNull(seen);
+        // Built from prepared art: nothing had to be rasterised on the frame loop.
+        Assert.Empty(_log);
+    }
 }
