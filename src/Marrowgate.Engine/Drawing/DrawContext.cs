@@ -6,7 +6,7 @@ namespace Marrowgate.Engine.Drawing;
 /// What a renderer needs to write its triangles for one camera: the camera's mapping to game pixels, the draw
 /// list, and helpers for colours and texture coordinates. One context is reused for every renderer of a frame.
 /// </summary>
-public sealed class DrawContext
+public sealed partial class DrawContext
 {
     internal DrawContext(DrawList list) => List = list;
 
