@@ -4,7 +4,7 @@ namespace Marrowgate.Engine.Drawing;
 
 /// <summary>
 /// What a renderer needs to write its triangles for one camera: the camera's mapping to game pixels, the draw
-/// list, and helpers for colours and texture coordinates. One context is reused for every renderer of a frame.
+/// list, and the sums for colours and texture coordinates. One context is reused for every renderer of a frame.
 /// </summary>
 public sealed partial class DrawContext
 {
