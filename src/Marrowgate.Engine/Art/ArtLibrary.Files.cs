@@ -27,9 +27,9 @@ public sealed partial class ArtLibrary
     {
         var art = File(file);
         if (art is null) return null;
-        if (group is null) return art.Whole;
-        var part = art.Group(group);
+        var part = group is null ? art.Whole : art.Group(group);
         if (part is null) Report(Logging.LogLevel.Error, $"art: {FileOf(file)}: no group with id '{group}' that draws anything");
+        while (art.TakeFault() is { } fault) Report(Logging.LogLevel.Warning, $"art: {FileOf(file)}: {fault}");
         return part;
     }
 

@@ -16,6 +16,7 @@ internal sealed class SvgArt : IDisposable
     readonly SKPicture _picture;
     readonly Dictionary<string, Part?> _parts = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
+    readonly System.Collections.Concurrent.ConcurrentQueue<string> _faults = new();
     bool _sceneReady;
 
     /// <summary>
@@ -41,6 +42,9 @@ internal sealed class SvgArt : IDisposable
     public Vector2 Scale { get; }
     public Vector2 Origin { get; }
     public Part Whole { get; }
+
+    /// <summary>The next fault found while measuring (a pivot or border that does not read), or null.</summary>
+    public string? TakeFault() => _faults.TryDequeue(out var fault) ? fault : null;
 
     /// <summary>Parses a file's text; answers null with a reason when it is not a picture.</summary>
     public static SvgArt? Parse(string text, out string? error)
@@ -126,19 +130,24 @@ internal sealed class SvgArt : IDisposable
     }
 
     /// <summary>Nine-slice borders in SVG pixels: left, bottom, right, top.</summary>
-    static Vector4 BorderOf(SvgElement element) =>
+    Vector4 BorderOf(SvgElement element) =>
         TryNumbers(element, "data-border", 4, out var n) ? new Vector4(n[0], n[1], n[2], n[3]) : Vector4.Zero;
 
-    static bool TryNumbers(SvgElement element, string attribute, int count, out float[] numbers)
+    bool TryNumbers(SvgElement element, string attribute, int count, out float[] numbers)
     {
         numbers = [];
         if (!element.CustomAttributes.TryGetValue(attribute, out var text) || text is null) return false;
         var parts = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != count) return false;
         numbers = new float[count];
-        for (int i = 0; i < count; i++)
-            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])) return false;
-        return true;
+        bool ok = parts.Length == count;
+        for (int i = 0; ok && i < count; i++)
+            ok = float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]);
+        if (!ok)
+        {
+            string where = string.IsNullOrEmpty(element.ID) ? "the root" : "#" + element.ID;
+            _faults.Enqueue($"{attribute}=\"{text}\" on {where} is not {count} numbers; it is ignored");
+        }
+        return ok;
     }
 
     public void Dispose()

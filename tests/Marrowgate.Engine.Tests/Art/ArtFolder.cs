@@ -33,6 +33,7 @@ public sealed class ArtFolder : IDisposable
         Root = Path.Combine(Path.GetTempPath(), "marrowgate-art-" + Guid.NewGuid().ToString("N"));
         Write("figures/sack.svg", SACK);
         Write("tiles/flag.svg", FLAG);
+        Write("figures/odd.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"50\" height=\"50\" data-pivot=\"left foot\"><circle cx=\"25\" cy=\"25\" r=\"20\"/></svg>");
         Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect");
         ArtLibrary.AssetsRoot = Root;
     }

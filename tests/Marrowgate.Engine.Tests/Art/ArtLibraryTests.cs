@@ -43,7 +43,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Null(head.Texture);
         Assert.Same(head, art.Get("figures/sack#head"));
         Assert.Empty(art.Pages);
-        Assert.Equal(["broken", "figures/sack", "tiles/flag"], art.AllNames());
+        Assert.Equal(["broken", "figures/odd", "figures/sack", "tiles/flag"], art.AllNames());
         Assert.Empty(_log);
     }
 
@@ -64,6 +64,18 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Equal(LogLevel.Error, level);
         Assert.Contains(named, line, StringComparison.Ordinal);
         Assert.Contains(name.Split('#')[0] + ".svg", line.Replace('\\', '/'), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_pivot_that_does_not_read_is_named_in_a_warning_and_the_centre_is_used()
+    {
+        var (_, _, art) = World();
+        var odd = art.Get("figures/odd");
+        Assert.Equal((new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)), (odd.Size, odd.Pivot));
+        var (level, line) = Assert.Single(_log);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("odd.svg", line, StringComparison.Ordinal);
+        Assert.Contains("data-pivot=\"left foot\"", line, StringComparison.Ordinal);
     }
 
     [Fact]
