@@ -64,8 +64,16 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         var names = art.ToArray();
         return Task.Run(() => Parallel.ForEach(names, name =>
         {
-            var sprite = _sprites.GetOrAdd(name, _measure);
-            if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
+            // One picture that cannot be drawn must not stop a scene from loading.
+            try
+            {
+                var sprite = _sprites.GetOrAdd(name, _measure);
+                if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
+            }
+            catch (Exception e)
+            {
+                Report(Logging.LogLevel.Error, $"art: '{name}' could not be rasterised: {e.Message}");
+            }
         }));
     }
 
