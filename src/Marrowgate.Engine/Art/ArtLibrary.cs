@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
+using System.Numerics;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Hosting;
+using SkiaSharp;
 
 namespace Marrowgate.Engine.Art;
 
@@ -8,9 +11,14 @@ namespace Marrowgate.Engine.Art;
 /// atlas pages off the frame loop. A name is a file ("figures/tomato" for art/figures/tomato.svg) or one group
 /// of it ("figures/tomato#head").
 /// </summary>
-public sealed class ArtLibrary : IRunAware, IArtPreparer
+public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 {
-    readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    readonly ConcurrentDictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    readonly AtlasBook _atlas = new();
+    readonly Func<string, Sprite> _measure;
+    Runtime? _run;
+
+    public ArtLibrary() => _measure = Measure;
 
     /// <summary>The folder holding art/, clips/, sounds/ and levels/; set by the host before a run.</summary>
     public static string AssetsRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -21,17 +29,91 @@ public sealed class ArtLibrary : IRunAware, IArtPreparer
     /// <summary>Whether pictures get pixels; headless runs leave this off unless a picture is asked for.</summary>
     public bool Rasterises { get; set; }
 
-    public void Attach(Runtime run) { }
+    /// <summary>Extra raster pixels per screen pixel, for cameras that show art larger than its SVG size.</summary>
+    public float RasterScale { get; set; } = 1f;
+
+    /// <summary>Where faults go; the run's log once attached.</summary>
+    public Logging.Log? Log { get; set; }
+
+    /// <summary>The atlas pages made so far.</summary>
+    public IReadOnlyList<Texture> Pages => _atlas.Pages;
+
+    public void Attach(Runtime run)
+    {
+        _run = run;
+        Log ??= run.Host.Log;
+        if (run.Host.Preparer is RunArtPreparer preparer) preparer.Library = this;
+    }
 
     /// <summary>The sprite of a file or of one group; its size and pivot are known without rasterising.</summary>
     public Sprite Get(string name)
     {
-        if (_sprites.TryGetValue(name, out var s)) return s;
-        s = new Sprite { Name = name };
-        _sprites[name] = s;
-        return s;
+        var sprite = _sprites.GetOrAdd(name, _measure);
+        if (Rasterises && sprite.Texture is null && sprite.Size.X > 0)
+        {
+            if (_run is { Time.Frame: > 0 }) Report(Logging.LogLevel.Warning, $"art: '{name}' was not prepared and is rasterised during play");
+            Rasterise(name, sprite);
+        }
+        return sprite;
     }
 
     /// <summary>Rasterises the named pictures on worker threads; completes when all have pixels.</summary>
-    public Task Prepare(IReadOnlyList<string> art) => Task.CompletedTask;
+    public Task Prepare(IReadOnlyList<string> art)
+    {
+        if (!Rasterises || art.Count == 0) return Task.CompletedTask;
+        var names = art.ToArray();
+        return Task.Run(() => Parallel.ForEach(names, name =>
+        {
+            // One picture that cannot be drawn must not stop a scene from loading.
+            try
+            {
+                var sprite = _sprites.GetOrAdd(name, _measure);
+                if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
+            }
+            catch (Exception e)
+            {
+                Report(Logging.LogLevel.Error, $"art: '{name}' could not be rasterised: {e.Message}");
+            }
+        }));
+    }
+
+    /// <summary>
+    /// Rasterises a picture drawn in code (text, rigs) into the atlas: <paramref name="draw"/> paints a canvas of
+    /// pixelWidth x pixelHeight, and the sprite shows it at <paramref name="worldSize"/> around the pivot (a
+    /// fraction of the size from the lower-left corner). Safe from any thread.
+    /// </summary>
+    public Sprite Add(string name, int pixelWidth, int pixelHeight, Vector2 pivot, Vector2 worldSize, Action<SKCanvas> draw)
+    {
+        var sprite = new Sprite { Name = name, Size = worldSize, Pivot = pivot };
+        if (pixelWidth > 0 && pixelHeight > 0)
+            Store(sprite, PaddedPicture.Draw(pixelWidth, pixelHeight, draw), pixelWidth, pixelHeight);
+        _sprites[name] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Every file under art/, as names without the extension ("figures/tomato"), in ordinal order.</summary>
+    public IReadOnlyList<string> AllNames()
+    {
+        var root = Path.Combine(AssetsRoot, "art");
+        var names = new List<string>();
+        if (!Directory.Exists(root)) return names;
+        foreach (var file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+            names.Add(Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'));
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
+    public void Dispose()
+    {
+        foreach (var art in _files.Values) if (art.IsValueCreated) art.Value?.Dispose();
+        _files.Clear();
+    }
+
+    void Report(Logging.LogLevel level, string line)
+    {
+        var log = Log ?? Runtime.CurrentOrNull?.Host.Log;
+        if (log is null) { Console.Error.WriteLine(line); return; }
+        if (level == Logging.LogLevel.Error) log.Error(line);
+        else log.Warning(line);
+    }
 }

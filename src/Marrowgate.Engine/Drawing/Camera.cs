@@ -5,7 +5,7 @@ namespace Marrowgate.Engine.Drawing;
 /// units from the centre to the top of the screen; perspective ones scale by depth with a vertical field of view.
 /// Cameras draw in order of <see cref="Depth"/>; the UI draws after all of them.
 /// </summary>
-public sealed class Camera : Behaviour
+public sealed partial class Camera : Behaviour
 {
     public bool Orthographic { get; set; } = true;
     public float OrthographicSize { get; set; } = 5f;

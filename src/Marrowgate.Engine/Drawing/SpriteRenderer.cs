@@ -1,7 +1,7 @@
 namespace Marrowgate.Engine.Drawing;
 
 /// <summary>Draws one sprite as a quad on its object, tinted and optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed partial class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -10,7 +10,7 @@ public sealed class SpriteRenderer : Renderer
 }
 
 /// <summary>Draws a mesh built in code with the renderer's material.</summary>
-public sealed class MeshRenderer : Renderer
+public sealed partial class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 }

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Engine.Art;
+
+// Files are parsed once and kept: a figure's groups all come from the same document.
+public sealed partial class ArtLibrary
+{
+    readonly ConcurrentDictionary<string, Lazy<SvgArt?>> _files = new(StringComparer.Ordinal);
+
+    Sprite Measure(string name)
+    {
+        var (file, group) = Split(name);
+        var part = Part(file, group);
+        if (part is null) return new Sprite { Name = name, Size = Vector2.Zero };
+        return new Sprite
+        {
+            Name = name,
+            Size = new Vector2(part.Bounds.Width, part.Bounds.Height) / PixelsPerUnit,
+            Pivot = part.Pivot,
+            Border = part.Border / PixelsPerUnit,
+        };
+    }
+
+    SvgArt.Part? Part(string file, string? group)
+    {
+        var art = File(file);
+        if (art is null) return null;
+        var part = group is null ? art.Whole : art.Group(group);
+        if (part is null) Report(Logging.LogLevel.Error, $"art: {FileOf(file)}: no group with id '{group}' that draws anything");
+        while (art.TakeFault() is { } fault) Report(Logging.LogLevel.Warning, $"art: {FileOf(file)}: {fault}");
+        return part;
+    }
+
+    // A file is parsed once even when several workers ask for its groups at the same moment.
+    SvgArt? File(string file) =>
+        _files.GetOrAdd(file, static (f, lib) => new Lazy<SvgArt?>(() => lib.Load(f)), this).Value;
+
+    SvgArt? Load(string file)
+    {
+        var path = FileOf(file);
+        string text;
+        try
+        {
+            text = System.IO.File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Report(Logging.LogLevel.Error, $"art: {path}: cannot be read ({e.Message})");
+            return null;
+        }
+        var art = SvgArt.Parse(text, out var error);
+        if (art is null) Report(Logging.LogLevel.Error, $"art: {path}: not a usable SVG ({error})");
+        return art;
+    }
+
+    static string FileOf(string file) => Path.Combine(AssetsRoot, "art", file + ".svg");
+
+    static (string File, string? Group) Split(string name)
+    {
+        int hash = name.IndexOf('#', StringComparison.Ordinal);
+        return hash < 0 ? (name, null) : (name[..hash], name[(hash + 1)..]);
+    }
+}

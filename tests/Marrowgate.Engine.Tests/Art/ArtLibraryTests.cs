@@ -1,0 +1,155 @@
+using System.Numerics;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Hosting.Headless;
+using Marrowgate.Engine.Logging;
+
+namespace Marrowgate.Engine.Tests.Art;
+
+public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
+{
+    readonly List<(LogLevel Level, string Line)> _log = [];
+
+    (HeadlessHost Host, Runtime Run, ArtLibrary Art) World()
+    {
+        Assert.Equal(folder.Root, ArtLibrary.AssetsRoot);
+        var log = Log.Quiet();
+        log.Line += (level, line) => _log.Add((level, line));
+        var host = new HeadlessHost(log: log);
+        var run = new Runtime(host.Host, new SceneList().Add("Main", _ => { }));
+        run.LoadSceneNow("Main");
+        return (host, run, run.Service<ArtLibrary>());
+    }
+
+    [Fact]
+    public void Files_and_groups_know_their_size_pivot_and_border_without_rasterising()
+    {
+        var (_, _, art) = World();
+        var file = art.Get("figures/sack");
+        Assert.Equal(new Vector2(2f, 1f), file.Size);
+        Assert.Equal(new Vector2(0.5f, 0f), file.Pivot);
+        Assert.Equal(new Vector4(0.1f, 0.2f, 0.3f, 0.4f), file.Border);
+
+        // The head: a 60x40 rectangle moved by its parent, with a stroke of 8, in a view box at half scale:
+        // 34x24 file pixels from (58, 13). Its pivot (130, 70) in user units is file pixel (65, 35).
+        var head = art.Get("figures/sack#head");
+        Assert.Equal(0.34f, head.Size.X, 4);
+        Assert.Equal(0.24f, head.Size.Y, 4);
+        Assert.Equal(7f / 34f, head.Pivot.X, 4);
+        Assert.Equal(2f / 24f, head.Pivot.Y, 4);
+        // Without a pivot of its own a group turns about its centre.
+        Assert.Equal(new Vector2(0.5f, 0.5f), art.Get("figures/sack#block").Pivot);
+
+        Assert.Null(head.Texture);
+        Assert.Same(head, art.Get("figures/sack#head"));
+        Assert.Empty(art.Pages);
+        Assert.Equal(["broken", "figures/odd", "figures/sack", "tiles/flag"], art.AllNames());
+        Assert.Empty(_log);
+    }
+
+    [Theory]
+    [InlineData("figures/missing", "missing.svg")]
+    [InlineData("broken", "broken.svg")]
+    [InlineData("figures/sack#nothing", "'nothing'")]
+    [InlineData("figures/sack#ghost", "'ghost'")]
+    public void Faulty_art_gives_one_error_naming_the_file_and_an_empty_sprite(string name, string named)
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        var sprite = art.Get(name);
+        art.Get(name);
+        Assert.Equal(Vector2.Zero, sprite.Size);
+        Assert.Null(sprite.Texture);
+        var (level, line) = Assert.Single(_log);
+        Assert.Equal(LogLevel.Error, level);
+        Assert.Contains(named, line, StringComparison.Ordinal);
+        Assert.Contains(name.Split('#')[0] + ".svg", line.Replace('\\', '/'), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_pivot_that_does_not_read_is_named_in_a_warning_and_the_centre_is_used()
+    {
+        var (_, _, art) = World();
+        var odd = art.Get("figures/odd");
+        Assert.Equal((new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)), (odd.Size, odd.Pivot));
+        var (level, line) = Assert.Single(_log);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("odd.svg", line, StringComparison.Ordinal);
+        Assert.Contains("data-pivot=\"left foot\"", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task Prepared_art_is_padded_with_its_own_edge_so_no_transparent_halo_surrounds_it()
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        art.RasterScale = 2f;
+        await art.Prepare(["figures/sack#block", "figures/sack#head", "figures/sack"]);
+        var block = art.Get("figures/sack#block");
+        var page = Assert.IsType<Texture>(block.Texture);
+        Assert.Equal(2048, page.Width);
+
+        // 30x20 file pixels at twice the screen's scale.
+        int x0 = (int)MathF.Round(block.Uv.X * page.Width), y0 = (int)MathF.Round(block.Uv.Y * page.Height);
+        Assert.Equal((60, 40), ((int)MathF.Round(block.Uv.Width * page.Width), (int)MathF.Round(block.Uv.Height * page.Height)));
+        var green = new byte[] { 0x2a, 0x8f, 0x3c, 255 };
+        // Every pixel of the region and of the two-pixel ring around it is the solid green.
+        for (int y = y0 - 2; y < y0 + 42; y++)
+            for (int x = x0 - 2; x < x0 + 62; x++)
+                Assert.Equal(green, page.Pixels.AsSpan((y * page.Width + x) * 4, 4).ToArray());
+
+        // The three pictures share the page without overlapping, padding included.
+        var head = art.Get("figures/sack#head");
+        var whole = art.Get("figures/sack");
+        Assert.Same(page, head.Texture);
+        Assert.Same(page, whole.Texture);
+        Assert.False(Padded(block).IntersectsWith(Padded(head)) || Padded(block).IntersectsWith(Padded(whole)) || Padded(head).IntersectsWith(Padded(whole)));
+        Assert.Empty(_log);
+    }
+
+    static System.Drawing.RectangleF Padded(Sprite s)
+    {
+        var r = s.Uv;
+        r.Inflate(2f / 2048f - 1e-6f, 2f / 2048f - 1e-6f);
+        return r;
+    }
+
+    [Fact]
+    public void Art_asked_for_during_play_is_drawn_at_once_with_a_warning()
+    {
+        var (host, run, art) = World();
+        art.Rasterises = true;
+        host.Run(run, 1);
+        var flag = art.Get("tiles/flag");
+        Assert.NotNull(flag.Texture);
+        var (level, line) = Assert.Single(_log);
+        Assert.Equal(LogLevel.Warning, level);
+        Assert.Contains("tiles/flag", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_scene_loaded_during_play_has_its_art_prepared_on_workers_before_it_is_built()
+    {
+        var log = Log.Quiet();
+        log.Line += (level, line) => _log.Add((level, line));
+        var h = new HeadlessHost(log: log);
+        var host = new Hosting.Host { Screen = h.Screen, Speakers = h.Speakers, Storage = h.Storage, Device = h.Device, Clock = h.Clock, Log = h.Log, Preparer = new RunArtPreparer() };
+        Texture? seen = null;
+        var scenes = new SceneList()
+            .Add("Menu", _ => { })
+            .Add("Battle", s => seen = s.Runtime.Service<ArtLibrary>().Get("figures/sack#head").Texture, () => ["figures/sack#head"]);
+        using var run = new Runtime(host, scenes);
+        run.Service<ArtLibrary>().Rasterises = true;
+        run.LoadSceneNow("Menu");
+        h.Run(run, 2);
+
+        var load = run.LoadScene("Battle");
+        Assert.NotNull(load.Preparing);
+        await load.Preparing;
+        h.Run(run, 1);
+        Assert.True(load.IsDone);
+        Assert.NotNull(seen);
+        // Built from prepared art: nothing had to be rasterised on the frame loop.
+        Assert.Empty(_log);
+    }
+}
