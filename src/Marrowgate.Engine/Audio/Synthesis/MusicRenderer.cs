@@ -10,7 +10,7 @@ public static class MusicRenderer
 {
     /// <summary>Notes let go a little before the next step, so repeated notes are heard as separate.</summary>
     const float ARTICULATION = 0.9f;
-    const float SILENCE = 1e-4f;
+    const float SILENCE = 1e-3f;
 
     public static SoundClip Render(MusicRecipe music)
     {
@@ -49,7 +49,7 @@ public static class MusicRenderer
         }
         var loop = new float[loopFrames * channels];
         for (int i = 0; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
-        SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain);
+        SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain, loops: true);
         return new SoundClip(music.Name, loop, channels, loops: true);
     }
 

@@ -26,24 +26,44 @@ public static class SoundRenderer
         return new SoundClip(recipe.Name, buffer, channels);
     }
 
-    /// <summary>Removes any offset, fades the edges and scales the loudest sample to <paramref name="peak"/>.</summary>
-    public static void Finish(float[] buffer, int channels, float fadeIn, float fadeOut, float peak)
+    /// <summary>
+    /// Blocks any offset, fades the edges and scales the loudest sample to <paramref name="peak"/>. A looping
+    /// buffer is filtered as a ring, so its end still leads into its start.
+    /// </summary>
+    public static void Finish(float[] buffer, int channels, float fadeIn, float fadeOut, float peak, bool loops = false)
     {
         int frames = buffer.Length / channels;
         if (frames == 0) return;
-        for (int c = 0; c < channels; c++)
-        {
-            double sum = 0;
-            for (int i = c; i < buffer.Length; i += channels) sum += buffer[i];
-            float mean = (float)(sum / frames);
-            for (int i = c; i < buffer.Length; i += channels) buffer[i] -= mean;
-        }
+        for (int c = 0; c < channels; c++) BlockOffset(buffer, channels, c, loops);
         Fade(buffer, channels, fadeIn, fadeOut);
         float loudest = 0f;
         foreach (float s in buffer) loudest = MathF.Max(loudest, MathF.Abs(s));
         if (loudest <= 0f) return;
         float scale = Math.Min(peak, 0.98f) / loudest;
         for (int i = 0; i < buffer.Length; i++) buffer[i] *= scale;
+    }
+
+    /// <summary>A gentle high-pass near 20 Hz: it takes out the offset that drive and pink noise leave behind.</summary>
+    static void BlockOffset(float[] buffer, int channels, int channel, bool loops)
+    {
+        const float pole = 0.997f;
+        float lastIn = 0f, lastOut = 0f;
+        if (loops)
+        {
+            // One silent lap settles the filter on the loop's own end, so the written lap has no seam.
+            for (int i = channel; i < buffer.Length; i += channels)
+            {
+                lastOut = buffer[i] - lastIn + pole * lastOut;
+                lastIn = buffer[i];
+            }
+        }
+        for (int i = channel; i < buffer.Length; i += channels)
+        {
+            float x = buffer[i];
+            lastOut = x - lastIn + pole * lastOut;
+            lastIn = x;
+            buffer[i] = lastOut;
+        }
     }
 
     static void Fade(float[] buffer, int channels, float fadeIn, float fadeOut)
