@@ -31,6 +31,9 @@ public sealed class AudioSource : Behaviour
 
     Mixer Mixer => _mixer ??= Runtime.Service<Mixer>();
 
+    /// <summary>The voice of the clip started by <see cref="Play"/>, for asking the mixer about it.</summary>
+    public VoiceId Voice => _voice;
+
     public bool IsPlaying => _mixer is not null && _mixer.IsPlaying(_voice);
     public bool IsPaused => _mixer is not null && _mixer.IsPaused(_voice);
 

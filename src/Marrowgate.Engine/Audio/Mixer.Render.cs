@@ -37,7 +37,12 @@ public sealed partial class Mixer
             v.Position = c.Time * SoundClip.SAMPLE_RATE;
             SetLevels(ref v, c.Volume, c.Pan, c.Pitch);
             // A voice from the clip's start rides the clip's own fade-in; one started midway glides in.
-            if (c.Time <= 0) { v.Left = v.TargetLeft; v.Right = v.TargetRight; }
+            if (c.Time <= 0)
+            {
+                float bus = _master * (c.Bus == Bus.Music ? _music : _effects);
+                v.Left = v.TargetLeft * bus;
+                v.Right = v.TargetRight * bus;
+            }
             return;
         }
         if (v.Clip is null || v.Generation != c.Id.Generation) return;

@@ -54,8 +54,16 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
         ref var v = ref _frame[slot];
         v = new FrameVoice
         {
-            Generation = v.Generation + 1, Clip = clip, Time = from, Pitch = pitch, Loop = loop, Playing = true,
-            Volume = volume, Pan = pan, Bus = bus, Started = _startCounter++,
+            Generation = v.Generation + 1,
+            Clip = clip,
+            Time = from,
+            Pitch = pitch,
+            Loop = loop,
+            Playing = true,
+            Volume = volume,
+            Pan = pan,
+            Bus = bus,
+            Started = _startCounter++,
         };
         var id = new VoiceId(slot, v.Generation);
         Send(new Command { Kind = CommandKind.Start, Id = id, Clip = clip, Volume = volume, Pan = pan, Pitch = pitch, Loop = loop, Bus = bus, Time = from });
@@ -68,6 +76,11 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
     public double TimeOf(VoiceId id) => Find(id, out int slot) ? _frame[slot].Time : 0;
 
     public bool IsPaused(VoiceId id) => Find(id, out int slot) && _frame[slot].Paused;
+
+    /// <summary>The level a voice was last given, before the buses; 0 for one that has finished.</summary>
+    public float VolumeOf(VoiceId id) => IsPlaying(id) ? _frame[id.Slot].Volume : 0f;
+
+    public float PanOf(VoiceId id) => IsPlaying(id) ? _frame[id.Slot].Pan : 0f;
 
     public void Stop(VoiceId id)
     {
