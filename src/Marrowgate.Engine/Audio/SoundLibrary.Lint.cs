@@ -6,6 +6,8 @@ public sealed partial class SoundLibrary
 {
     /// <summary>Loudest a rendered sound may be; above it the limiter would be shaping the sound itself.</summary>
     const float LINT_PEAK = 0.98f;
+    /// <summary>A battle lasts minutes; a tune shorter than this is heard going round.</summary>
+    public const double SHORTEST_LOOP = 45.0;
 
     /// <summary>Parses and renders every recipe under the assets folder; one "file:line: message" per fault.</summary>
     public static IEnumerable<string> Lint(string assetsRoot)
@@ -41,5 +43,7 @@ public sealed partial class SoundLibrary
         if (clip.Peak > LINT_PEAK)
             yield return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{file}:1: peaks at {clip.Peak:0.000}, above {LINT_PEAK}");
         if (clip.Peak < 1e-3f) yield return $"{file}:1: is silent";
+        if (clip.Loops && clip.Length < SHORTEST_LOOP)
+            yield return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{file}:1: loops after {clip.Length:0.0} s; a tune runs at least {SHORTEST_LOOP} s before it repeats");
     }
 }

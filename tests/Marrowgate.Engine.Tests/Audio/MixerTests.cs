@@ -108,4 +108,26 @@ public sealed class MixerTests
         Assert.Equal((true, false, true), (mixer.IsPlaying(music), mixer.IsPlaying(oldest), mixer.IsPlaying(newest)));
         Assert.Equal(oldest.Slot, newest.Slot);
     }
+
+    [Fact]
+    public void Mixing_and_keeping_voices_in_time_allocate_nothing()
+    {
+        var mixer = new Mixer();
+        var clip = Constant(0.1f, 44100);
+        var block = new float[1024];
+        var ids = new VoiceId[8];
+        for (int i = 0; i < ids.Length; i++) ids[i] = mixer.Play(clip, loop: true, pitch: 1f + i * 0.1f);
+        mixer.Render(block);
+        mixer.Advance(0.016);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 50; frame++)
+        {
+            foreach (var id in ids) mixer.Set(id, 0.5f + frame * 0.01f, 0.1f, 1f);
+            mixer.Stop(ids[frame % ids.Length]);
+            ids[frame % ids.Length] = mixer.Play(clip, loop: true);
+            mixer.Advance(0.016);
+            mixer.Render(block);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

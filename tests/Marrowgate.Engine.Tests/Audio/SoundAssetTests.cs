@@ -47,7 +47,12 @@ public sealed class SoundAssetTests
         File.WriteAllText(Path.Combine(root, "sounds", "ui", "good.sound"), "length 0.1\nlayer a\nwave sine\n");
         File.WriteAllText(Path.Combine(root, "sounds", "ui", "bad.sound"), "length 0.1\nlayer a\nwave sine\nfilter 300\n");
         File.WriteAllText(Path.Combine(root, "sounds", "ui", "quiet.sound"), "length 0.1\nlayer a\ngain 0\n");
-        Assert.Equal(["sounds/ui/bad.sound:4: unknown layer line 'filter'", "sounds/ui/quiet.sound:1: is silent"], SoundLibrary.Lint(root));
+        File.WriteAllText(Path.Combine(root, "sounds", "ui", "short.music"), "instrument a\nwave sine\npattern p C4 E4 G4 -\ntrack a p\n");
+        Assert.Equal([
+            "sounds/ui/bad.sound:4: unknown layer line 'filter'",
+            "sounds/ui/quiet.sound:1: is silent",
+            "sounds/ui/short.music:1: loops after 0.5 s; a tune runs at least 45 s before it repeats",
+        ], SoundLibrary.Lint(root));
         Directory.Delete(root, recursive: true);
     }
 

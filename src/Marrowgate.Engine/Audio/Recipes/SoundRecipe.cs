@@ -42,17 +42,10 @@ public sealed class LayerRecipe
     public float Gain { get; set; } = 1f;
     public float Pan { get; set; }
 
-    /// <summary>Seconds of sound after the gate closes: the release and whatever the echo carries on.</summary>
-    public float Tail
-    {
-        get
-        {
-            float t = Adsr?.Release ?? 0f;
-            if (EchoDelay > 0f && EchoFeedback > 0f)
-                t += MathF.Min(4f, EchoDelay * MathF.Log(0.001f) / MathF.Log(MathF.Min(EchoFeedback, 0.95f)));
-            return t;
-        }
-    }
+    /// <summary>Seconds the echo carries on after the voice falls silent, until it is 60 dB down.</summary>
+    public float EchoTail => EchoDelay <= 0f || EchoMix <= 0f ? 0f
+        : EchoFeedback <= 0f ? EchoDelay
+        : MathF.Min(4f, EchoDelay * (1f + MathF.Log(0.001f) / MathF.Log(MathF.Min(EchoFeedback, 0.95f))));
 }
 
 /// <summary>A whole effect: layers mixed over a fixed length, then faded at the edges and brought to its peak.</summary>

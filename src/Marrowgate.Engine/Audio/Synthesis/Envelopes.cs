@@ -39,10 +39,13 @@ public static class Envelopes
         return e.Sustain;
     }
 
-    /// <summary>When a layer has fallen silent for good after a gate of this length.</summary>
-    public static float End(LayerRecipe layer, float gate)
+    /// <summary>When a layer has fallen silent for good after a gate of this length, echoes included.</summary>
+    public static float End(LayerRecipe layer, float gate) => DryEnd(layer, gate) + layer.EchoTail;
+
+    /// <summary>When a layer's own voice has fallen silent, before any echo.</summary>
+    public static float DryEnd(LayerRecipe layer, float gate)
     {
-        if (layer.Envelope is { Length: > 0 } points) return points[^1].Time + layer.Tail;
-        return gate + layer.Tail;
+        if (layer.Envelope is { Length: > 0 } points) return points[^1].Time;
+        return gate + (layer.Adsr?.Release ?? 0f);
     }
 }

@@ -9,37 +9,51 @@ public static class LayerRenderer
     const float NO_NOTE_HZ = 220f;
 
     /// <summary>
-    /// Adds the layer, held for <paramref name="gate"/> seconds at <paramref name="noteHz"/> (0: its own pitch),
-    /// into interleaved <paramref name="into"/> from frame <paramref name="at"/>; what would run past the end is cut.
+    /// Adds the layer's dry voice, held for <paramref name="gate"/> seconds at <paramref name="noteHz"/> (0: its own
+    /// pitch), into <paramref name="mono"/> from frame <paramref name="at"/>; what would run past the end is cut.
     /// </summary>
-    public static void Render(LayerRecipe layer, float noteHz, float gate, float level, float[] into, int channels, int at, uint seed)
+    public static void AddVoice(LayerRecipe layer, float noteHz, float gate, float level, float[] mono, int at, uint seed)
     {
-        int total = into.Length / channels;
-        if (at >= total) return;
+        if (at >= mono.Length) return;
         float hold = layer.Hold ?? gate;
-        int frames = Math.Min((int)MathF.Ceiling(Envelopes.End(layer, hold) * SampleRate) + 1, total - at);
+        int frames = Math.Min((int)MathF.Ceiling(Envelopes.DryEnd(layer, hold) * SampleRate) + 1, mono.Length - at);
         if (frames <= 0) return;
-        var mono = new float[frames];
-        Voice(layer, layer.Pitch ?? (noteHz > 0f ? noteHz : NO_NOTE_HZ), hold, mono, seed);
-        if (layer.EchoDelay > 0f && layer.EchoMix > 0f) Echo(layer, mono);
-        float gain = layer.Gain * level;
+        Voice(layer, layer.Pitch ?? (noteHz > 0f ? noteHz : NO_NOTE_HZ), hold, level, mono.AsSpan(at, frames), seed);
+    }
+
+    /// <summary>
+    /// Gives a layer's voices their echo, then adds them at the layer's gain and pan into interleaved
+    /// <paramref name="into"/>. Every note of a layer shares one echo, as they would share one pedal.
+    /// </summary>
+    public static void Place(LayerRecipe layer, float[] mono, float[] into, int channels)
+    {
+        Echo(layer, mono);
+        int frames = Math.Min(mono.Length, into.Length / channels);
         if (channels == 1)
         {
-            for (int i = 0; i < frames; i++) into[at + i] += mono[i] * gain;
+            for (int i = 0; i < frames; i++) into[i] += mono[i] * layer.Gain;
             return;
         }
-        // Constant power, so a layer panned to one side is as loud as one in the middle.
-        float angle = (layer.Pan + 1f) * MathF.PI / 4f;
-        float left = MathF.Cos(angle) * MathF.Sqrt(2f) * gain, right = MathF.Sin(angle) * MathF.Sqrt(2f) * gain;
+        var (left, right) = PanGains(layer);
         for (int i = 0; i < frames; i++)
         {
-            into[(at + i) * 2] += mono[i] * left;
-            into[(at + i) * 2 + 1] += mono[i] * right;
+            into[i * 2] += mono[i] * left;
+            into[i * 2 + 1] += mono[i] * right;
         }
     }
 
-    static void Voice(LayerRecipe layer, float hz, float gate, float[] into, uint seed)
+    /// <summary>Constant power, so a layer panned to one side is as loud as one in the middle.</summary>
+    public static (float Left, float Right) PanGains(LayerRecipe layer)
     {
+        float angle = (layer.Pan + 1f) * MathF.PI / 4f;
+        return (MathF.Cos(angle) * MathF.Sqrt(2f) * layer.Gain, MathF.Sin(angle) * MathF.Sqrt(2f) * layer.Gain);
+    }
+
+    static void Voice(LayerRecipe layer, float hz, float gate, float level, Span<float> into, uint seed)
+    {
+        // A bend of one point is a fixed detune, worked out once.
+        if (layer.Bend is { Length: 1 } detune) hz *= MathF.Pow(2f, detune[0].Value / 12f);
+        var bend = layer.Bend is { Length: > 1 } b ? b : null;
         var osc = new Oscillator(layer, seed);
         var filter = new Filter(layer.Filter, layer.Resonance);
         float drive = layer.Drive, driveNorm = drive > 0f ? 1f / MathF.Tanh(drive) : 1f;
@@ -51,7 +65,7 @@ public static class LayerRenderer
             float amp = layer.Envelope is { } points ? Envelopes.At(points, t)
                 : layer.Adsr is { } adsr ? Envelopes.At(adsr, gate, t)
                 : t < gate ? 1f : 0f;
-            float f = layer.Bend is { } bend ? hz * MathF.Pow(2f, Envelopes.At(bend, t) / 12f) : hz;
+            float f = bend is null ? hz : hz * MathF.Pow(2f, Envelopes.At(bend, t) / 12f);
             float v = osc.Next(f, SampleRate, 0.3f + 0.7f * amp);
             if (layer.Filter != FilterKind.None)
                 v = filter.Process(v, layer.Sweep is { } sweep ? Envelopes.At(sweep, t) : layer.Cutoff, SampleRate);
@@ -62,12 +76,14 @@ public static class LayerRenderer
                 if ((holdClock += 1f) >= holdEvery) { holdClock -= holdEvery; held = quant > 0f ? MathF.Round(v * quant) / quant : v; }
                 v = held;
             }
-            into[i] = v * amp;
+            into[i] += v * amp * level;
         }
     }
 
-    static void Echo(LayerRecipe layer, float[] buffer)
+    /// <summary>A feedback delay over the whole of a layer's voices.</summary>
+    public static void Echo(LayerRecipe layer, float[] buffer)
     {
+        if (layer.EchoDelay <= 0f || layer.EchoMix <= 0f) return;
         int delay = Math.Max(1, (int)(layer.EchoDelay * SampleRate));
         var line = new float[delay];
         int pos = 0;

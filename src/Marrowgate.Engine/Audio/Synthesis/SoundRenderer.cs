@@ -16,11 +16,14 @@ public static class SoundRenderer
         int frames = (int)MathF.Ceiling(recipe.Length * SoundClip.SAMPLE_RATE);
         var buffer = new float[frames * channels];
         uint seed = Seed(recipe.Name);
+        var mono = new float[frames];
         foreach (var layer in recipe.Layers)
         {
             float gate = recipe.Length - layer.Start - (layer.Adsr?.Release ?? 0f);
             int at = (int)(layer.Start * SoundClip.SAMPLE_RATE);
-            LayerRenderer.Render(layer, 0f, MathF.Max(0f, gate), 1f, buffer, channels, at, seed += 0x51ED27u);
+            Array.Clear(mono);
+            LayerRenderer.AddVoice(layer, 0f, MathF.Max(0f, gate), 1f, mono, at, seed += 0x51ED27u);
+            LayerRenderer.Place(layer, mono, buffer, channels);
         }
         Finish(buffer, channels, recipe.FadeIn ?? EDGE_FADE, recipe.FadeOut ?? EDGE_FADE, HOUSE_PEAK * recipe.Gain);
         return new SoundClip(recipe.Name, buffer, channels);
