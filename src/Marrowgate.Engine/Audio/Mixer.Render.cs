@@ -81,7 +81,7 @@ public sealed partial class Mixer
             if (v.Position >= frames)
             {
                 if (!v.Loop || frames == 0) { v.Clip = null; return; }
-                v.Position -= frames;
+                v.Position %= frames;
             }
             int i = (int)v.Position;
             float frac = (float)(v.Position - i);

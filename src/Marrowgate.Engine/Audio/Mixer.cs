@@ -43,6 +43,7 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
         SampleRate = speakers.SampleRate;
         // With no device nothing drains the queue; voices are then only kept in time on the frame side.
         _live = speakers.IsOpen;
+        _lastRealTime = run.Time.RealTime;
         speakers.Attach(this);
         run.AddSystem(FramePhase.Input, this);
     }
@@ -50,6 +51,8 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
     /// <summary>Starts a voice; it plays from <paramref name="from"/> seconds into the clip.</summary>
     public VoiceId Play(SoundClip clip, float volume = 1f, float pitch = 1f, float pan = 0f, bool loop = false, Bus bus = Bus.Effects, double from = 0)
     {
+        (volume, pan, pitch) = Sane(volume, pan, pitch);
+        from = Within(clip, from);
         int slot = FreeSlot();
         ref var v = ref _frame[slot];
         v = new FrameVoice
@@ -100,6 +103,7 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
     public void Set(VoiceId id, float volume, float pan, float pitch)
     {
         if (!Find(id, out int slot)) return;
+        (volume, pan, pitch) = Sane(volume, pan, pitch);
         ref var v = ref _frame[slot];
         if (v.Volume == volume && v.Pan == pan && v.Pitch == pitch) return;
         v.Volume = volume;
@@ -111,6 +115,7 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
     public void Seek(VoiceId id, double time)
     {
         if (!Find(id, out int slot)) return;
+        time = Within(_frame[slot].Clip!, time);
         _frame[slot].Time = time;
         Send(new Command { Kind = CommandKind.Seek, Id = id, Time = time });
     }
@@ -121,8 +126,18 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
             if (_frame[i].Playing) Stop(new VoiceId(i, _frame[i].Generation));
     }
 
-    /// <summary>Keeps the frame side's voices in time: a frame's sound has played when the next frame begins.</summary>
-    public void Run(Runtime run, FramePhase phase) => Advance(run.Time.Delta);
+    double _lastRealTime;
+
+    /// <summary>
+    /// Keeps the frame side's voices in time: a frame's sound has played when the next frame begins. The speakers
+    /// play on through a long frame, so this follows real time rather than the capped frame time.
+    /// </summary>
+    public void Run(Runtime run, FramePhase phase)
+    {
+        double now = run.Time.RealTime;
+        Advance(Math.Max(0, now - _lastRealTime));
+        _lastRealTime = now;
+    }
 
     internal void Advance(double seconds)
     {
@@ -139,6 +154,17 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
     }
 
     public void Dispose() => StopAll();
+
+    public const float MIN_PITCH = 0.05f, MAX_PITCH = 8f;
+
+    // Whatever game code asks for, the audio thread only ever sees levels and rates it can play.
+    static (float Volume, float Pan, float Pitch) Sane(float volume, float pan, float pitch) => (
+        float.IsFinite(volume) ? Math.Max(0f, volume) : 0f,
+        float.IsFinite(pan) ? Math.Clamp(pan, -1f, 1f) : 0f,
+        float.IsFinite(pitch) ? Math.Clamp(pitch, MIN_PITCH, MAX_PITCH) : 1f);
+
+    static double Within(SoundClip clip, double time) =>
+        double.IsFinite(time) && time > 0 && clip.Length > 0 ? time % clip.Length : 0;
 
     bool Find(VoiceId id, out int slot)
     {

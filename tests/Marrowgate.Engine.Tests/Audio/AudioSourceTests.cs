@@ -96,9 +96,9 @@ public sealed class AudioSourceTests
         var tune = new SoundClip("tune", new float[SoundClip.SAMPLE_RATE], 1, loops: true);
         music.Play(tune, keepAcrossLoads: true);
         run.LoadScene("shop");
-        host.Run(run, 120);
+        host.Run(run, 90);
         Assert.True(music.IsPlaying);
-        Assert.Equal(0.0, music.Time, 0.02);
+        Assert.Equal(0.5, music.Time, 0.02);
 
         music.Play(tune, keepAcrossLoads: false);
         Assert.True(music.IsPlaying, "the same tune carries on rather than starting over");

@@ -130,4 +130,23 @@ public sealed class MixerTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Theory]
+    [InlineData(-1f, 0.0)]
+    [InlineData(0f, 0.0)]
+    [InlineData(float.NaN, 0.0)]
+    [InlineData(1000f, 0.0)]
+    [InlineData(1f, 5.0)]
+    [InlineData(1f, -2.0)]
+    [InlineData(1f, double.PositiveInfinity)]
+    public void Odd_pitches_and_places_from_game_code_still_play(float pitch, double from)
+    {
+        var mixer = new Mixer();
+        var ramp = new SoundClip("ramp", Enumerable.Range(0, 4410).Select(i => i / 4410f).ToArray(), 1);
+        var id = mixer.Play(ramp, pitch: pitch, loop: true, from: from);
+        mixer.Seek(id, from * 3);
+        var block = Render(mixer, 4096);
+        Assert.All(block, s => Assert.InRange(s, 0f, 1f));
+        Assert.InRange(mixer.TimeOf(id), 0, ramp.Length);
+    }
 }
