@@ -59,6 +59,7 @@ public sealed class RecipeTests
     [InlineData("instrument a\nwave sine\npattern p C4\ntrack b p", 4, "unknown instrument 'b'")]
     [InlineData("instrument a\nwave sine\npattern p C4\ntrack a p q", 4, "unknown pattern 'q'")]
     [InlineData("loop maybe", 1, "loop is yes or no")]
+    [InlineData("instrument a\nwave sine\npattern p\ntrack a p", 1, "no steps")]
     [InlineData("instrument a\nwave sine\nsparkle", 3, "unknown instrument line 'sparkle'")]
     public void A_bad_music_line_is_named_by_file_and_line(string text, int line, string fault)
     {

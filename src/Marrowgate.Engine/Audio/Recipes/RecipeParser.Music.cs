@@ -63,6 +63,7 @@ public sealed partial class RecipeParser
         }
         p._line = 1;
         if (music.Tracks.Count == 0) throw p.Fail("the tune has no tracks");
+        if (music.Steps == 0) throw p.Fail("the tune's patterns have no steps");
         foreach (var inst in music.Instruments.Values)
             if (inst.Layers.Count == 0) throw p.Fail($"instrument '{inst.Name}' has no layers");
         return music;
