@@ -1,0 +1,109 @@
+using Marrowgate.Engine.Audio.Recipes;
+
+namespace Marrowgate.Engine.Audio.Synthesis;
+
+/// <summary>
+/// Plays a tune's tracks into a clip. A looping tune is rendered with room for its last notes to ring, and that
+/// ringing is folded back onto its start, so the loop sounds exactly as if it had been playing all along.
+/// </summary>
+public static class MusicRenderer
+{
+    /// <summary>Notes let go a little before the next step, so repeated notes are heard as separate.</summary>
+    const float ARTICULATION = 0.9f;
+    const float SILENCE = 1e-3f;
+    /// <summary>Layers rendered at once; each holds a whole tune's worth of samples while it waits its turn.</summary>
+    const int MAX_LAYERS_AT_ONCE = 4;
+
+    public static SoundClip Render(MusicRecipe music)
+    {
+        int channels = music.Stereo ? 2 : 1;
+        int loopFrames = (int)MathF.Round(music.Length * SoundClip.SAMPLE_RATE);
+        int tailFrames = (int)MathF.Ceiling(Tail(music) * SoundClip.SAMPLE_RATE);
+        var buffer = new float[(loopFrames + tailFrames) * channels];
+        uint seed = SoundRenderer.Seed(music.Name);
+        var parts = new List<(Track Track, LayerRecipe Layer, uint Seed)>();
+        foreach (var track in music.Tracks)
+            foreach (var layer in track.Instrument.Layers) parts.Add((track, layer, seed += 0x2545F49u));
+        // Each layer of each track gathers its notes dry, then gets its echo once. A few layers render side by
+        // side, and are summed strictly in order, so a tune renders the same every time.
+        int window = Math.Clamp(Environment.ProcessorCount, 1, MAX_LAYERS_AT_ONCE);
+        var pending = new Queue<Task<float[]>>();
+        int next = 0;
+        foreach (var part in parts)
+        {
+            while (next < parts.Count && pending.Count < window)
+            {
+                var started = parts[next++];
+                pending.Enqueue(Task.Run(() => Voices(music, started.Track, started.Layer, loopFrames + tailFrames, started.Seed)));
+            }
+            var mono = pending.Dequeue().GetAwaiter().GetResult();
+            if (channels == 1)
+            {
+                for (int i = 0; i < mono.Length; i++) buffer[i] += mono[i] * part.Layer.Gain;
+                continue;
+            }
+            var (left, right) = LayerRenderer.PanGains(part.Layer);
+            for (int i = 0; i < mono.Length; i++)
+            {
+                buffer[i * 2] += mono[i] * left;
+                buffer[i * 2 + 1] += mono[i] * right;
+            }
+        }
+        if (!music.Loop)
+        {
+            var rung = Trim(buffer, channels, loopFrames);
+            SoundRenderer.Finish(rung, channels, SoundRenderer.EDGE_FADE, SoundRenderer.EDGE_FADE, SoundRenderer.HOUSE_PEAK * music.Gain);
+            return new SoundClip(music.Name, rung, channels);
+        }
+        var loop = new float[loopFrames * channels];
+        for (int i = 0; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
+        SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain, loops: true);
+        return new SoundClip(music.Name, loop, channels, loops: true);
+    }
+
+    static float[] Voices(MusicRecipe music, Track track, LayerRecipe layer, int frames, uint seed)
+    {
+        var mono = new float[frames];
+        float step = music.StepSeconds;
+        int offset = 0;
+        foreach (var pattern in track.Patterns)
+        {
+            foreach (var note in pattern.Notes)
+            {
+                float start = (offset + note.Step) * step + layer.Start;
+                float gate = note.Steps * step * ARTICULATION;
+                // A chord is as loud as a single note, not three times louder.
+                float level = track.Gain * note.Velocity / MathF.Sqrt(note.Pitches.Length);
+                int at = (int)MathF.Round(start * SoundClip.SAMPLE_RATE);
+                foreach (float hz in note.Pitches) LayerRenderer.AddVoice(layer, hz, gate, level, mono, at, seed += 0x9E3779B9u);
+            }
+            offset += pattern.Steps;
+        }
+        LayerRenderer.Echo(layer, mono);
+        return mono;
+    }
+
+    /// <summary>The longest any note can ring past its step: held envelopes, releases and echoes.</summary>
+    static float Tail(MusicRecipe music)
+    {
+        float longestGate = 0f;
+        foreach (var track in music.Tracks)
+            foreach (var pattern in track.Patterns)
+                foreach (var note in pattern.Notes) longestGate = MathF.Max(longestGate, note.Steps * music.StepSeconds);
+        float tail = 0f;
+        foreach (var inst in music.Instruments.Values)
+            foreach (var layer in inst.Layers) tail = MathF.Max(tail, layer.Start + Envelopes.End(layer, layer.Hold ?? longestGate));
+        return tail;
+    }
+
+    /// <summary>Cuts a jingle's ring-out where it has fallen silent, keeping at least the tune itself.</summary>
+    static float[] Trim(float[] buffer, int channels, int minFrames)
+    {
+        float loudest = 0f;
+        foreach (float s in buffer) loudest = MathF.Max(loudest, MathF.Abs(s));
+        int last = buffer.Length - 1;
+        while (last >= minFrames * channels && MathF.Abs(buffer[last]) < SILENCE * loudest) last--;
+        int frames = last / channels + 1;
+        return buffer[..(frames * channels)];
+    }
+}

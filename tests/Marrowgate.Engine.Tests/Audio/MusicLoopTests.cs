@@ -1,0 +1,81 @@
+using Marrowgate.Engine.Audio;
+
+namespace Marrowgate.Engine.Tests.Audio;
+
+public sealed class MusicLoopTests
+{
+    // The last pad chord and the echoing lead are still sounding when the loop comes round: a render that
+    // simply cut them off would jump at the loop point. The voices are smooth waves, so a jump stands out.
+    const string Tune = """
+        tempo 140
+        instrument pad
+        wave saw
+        lowpass 1200 1
+        adsr 0.05 0.2 0.7 0.6
+        instrument lead
+        wave triangle
+        adsr 0.005 0.1 0.6 0.2
+        echo 0.21 0.5 0.4
+        instrument kick
+        wave sine
+        pitch 55
+        bend 0:24 0.03:0
+        env 0:0 0.002:1 0.2:0
+        pattern chords C3+E3+G3 - - - - - - - A2+C3+E3 - - - - - - -
+        pattern tune   E5 . G5 . C6 - . . A5 . G5 . E5 - - G5
+        pattern four   X . . . x . . . X . . . x . . .
+        track pad chords
+        track lead tune
+        track kick four
+        """;
+
+    static SoundClip Render(string tune) => SoundLibrary.Render(tune, "sounds/music/loop.music", "loop");
+
+    [Fact]
+    public void A_looped_tune_joins_its_end_to_its_start_without_a_seam()
+    {
+        var clip = Render(Tune);
+        Assert.True(clip.Loops);
+        Assert.Equal(16 * 60.0 / 140 / 4, clip.Length, 1e-3);
+        for (int c = 0; c < clip.Channels; c++)
+        {
+            var steps = new List<float>();
+            for (int f = 1; f < clip.Frames; f++)
+                steps.Add(MathF.Abs(clip.Samples[f * clip.Channels + c] - clip.Samples[(f - 1) * clip.Channels + c]));
+            steps.Sort();
+            float typical = steps[(int)(steps.Count * 0.99)];
+            float seam = MathF.Abs(clip.Samples[c] - clip.Samples[(clip.Frames - 1) * clip.Channels + c]);
+            Assert.True(seam <= typical, $"channel {c}: the loop point steps {seam}, typical steps are up to {typical}");
+        }
+    }
+
+    [Fact]
+    public void The_start_of_a_loop_carries_the_ring_of_its_end()
+    {
+        // A single long note on the last step: its release can only be heard at the start of the next lap.
+        var clip = Render("""
+            tempo 120
+            mono
+            instrument bell
+            wave sine
+            adsr 0.001 0.01 1 0.5
+            pattern p . . . . . . . C5
+            track bell p
+            """);
+        float early = 0f, late = 0f;
+        for (int i = 0; i < 2000; i++) early = MathF.Max(early, MathF.Abs(clip.Samples[i]));
+        for (int i = 25000; i < 35000; i++) late = MathF.Max(late, MathF.Abs(clip.Samples[i]));
+        Assert.True(early > 0.3f, $"the ring is heard at the start ({early})");
+        Assert.True(late < 1e-3f, $"and silence in the middle ({late})");
+    }
+
+    [Fact]
+    public void A_jingle_rings_out_past_its_last_step_and_ends_on_silence()
+    {
+        var clip = Render(Tune.Replace("tempo 140", "tempo 140\nloop no", StringComparison.Ordinal));
+        Assert.False(clip.Loops);
+        Assert.True(clip.Length > 16 * 60.0 / 140 / 4 + 0.2);
+        Assert.Equal(0f, clip.Samples[^1], 1e-6f);
+        Assert.Equal(0f, clip.Samples[0]);
+    }
+}
