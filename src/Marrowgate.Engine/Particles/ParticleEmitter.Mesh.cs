@@ -70,7 +70,8 @@ public sealed partial class ParticleEmitter
             Corner(verts, v + 3, p.Position - right - up, world, toLocal);
             colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = c;
         }
-        Array.Clear(verts, _count * 4, verts.Length - _count * 4);
+        // Empty slots fold onto a live corner, so they neither draw nor widen the bounds.
+        Array.Fill(verts, _count > 0 ? verts[0] : Vector3.Zero, _count * 4, verts.Length - _count * 4);
         _mesh.RecalculateBounds();
     }
 
