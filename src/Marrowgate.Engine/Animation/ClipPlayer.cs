@@ -36,7 +36,8 @@ public sealed partial class ClipPlayer : Behaviour
     protected internal override void OnCreate()
     {
         _system = Runtime.Service<AnimationSystem>();
-        if (Build.Length == 0 && Get<Rig>() is { } rig) Build = rig.Model.Build;
+        BindRig();
+        if (Build.Length == 0 && _rig is not null) Build = _rig.Model.Build;
         if (Build.Length > 0)
             foreach (var clip in Runtime.Service<ClipLibrary>().Build(Build).Values) AddClip(clip);
     }

@@ -84,6 +84,8 @@ public sealed class Rig : Behaviour
         for (int i = 0; i < _bones.Length; i++) Apply(i);
     }
 
+    // The draw maps a corner's uv as region.xy + (uv * TextureScale + TextureOffset) * region.size, so a scale of
+    // one cell's width and an offset of whole cells picks a skin without touching the sprite.
     void Apply(int bone)
     {
         if (_renderers[bone] is not { } r || Model.Bones[bone].Part is not { } part) return;

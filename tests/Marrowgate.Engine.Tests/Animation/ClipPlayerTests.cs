@@ -124,4 +124,18 @@ public sealed class ClipPlayerTests
         Assert.False(player.Has("moonwalk"));
         Assert.Equal(["nod"], player.Clips);
     }
+
+    [Fact]
+    public void A_rig_that_plays_nothing_still_goes_back_to_rest_every_frame()
+    {
+        var (host, run, figure) = Fixtures.Figure();
+        var head = figure.Find("head")!;
+        host.Run(run, 1);
+        for (int i = 0; i < 3; i++)
+        {
+            head.LocalAngle += 10f;
+            host.Run(run, 1);
+        }
+        Assert.Equal(0f, head.LocalAngle);
+    }
 }
