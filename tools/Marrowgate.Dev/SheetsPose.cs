@@ -19,7 +19,7 @@ static class FigurePose
         {
             var b = bones[i];
             float x = 0, y = 0, angle = 0, sx = 1, sy = 1;
-            visible[i] = true;
+            visible[i] = b.RestVisible;
             cell[i] = skin;
             if (clip is not null)
                 foreach (var t in clip.Tracks)

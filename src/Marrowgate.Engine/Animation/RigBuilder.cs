@@ -35,7 +35,7 @@ public static partial class RigBuilder
             (bone.Parent < 0 ? root : bones[bone.Parent]).AddChild(e);
             bones[i] = e;
             if (bone.Part is { } part)
-                renderers[i] = e.Add(new SpriteRenderer { Sprite = SpriteOf(art, model, bone, unit), DepthBias = -part.Order * DEPTH_STEP });
+                renderers[i] = e.Add(new SpriteRenderer { Sprite = SpriteOf(art, model, bone, unit), DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
         }
         root.Add(new Rig()).Bind(model, unit, bones, renderers);
         root.Add(new ClipPlayer { Build = model.Build });

@@ -15,9 +15,10 @@ namespace Marrowgate.Engine.Animation;
 //   data-foot="x y"                    the foot point in document units (default: bottom centre)
 //   data-hitbox="x y w h"              lower-left corner and size, y up, relative to the foot point
 // Every <g id="..."> directly under the root or under another bone is a bone, and must name its joint with
-// data-pivot="x y" in its own units; its transform places it at rest. Whatever else sits in a bone is its
-// drawing. Anything marked data-skin="a b" is drawn only in those skins, so a skin layer is a group like
-// <g data-skin="damaged">, holding only what differs. Parts stack in document order: later is nearer.
+// data-pivot="x y" in its own units; its transform places it at rest, and data-visible="0" keeps it hidden
+// until a clip shows it (a cheering mouth). Whatever else sits in a bone is its drawing. Anything marked
+// data-skin="a b" is drawn only in those skins, so a skin layer is a group like <g data-skin="damaged">,
+// holding only what differs. Parts stack in document order: later is nearer.
 public sealed partial class RigModel
 {
     static readonly ConcurrentDictionary<string, RigModel> _cache = new(StringComparer.Ordinal);
@@ -119,6 +120,7 @@ public sealed partial class RigModel
                 Name = name,
                 Parent = parentBone,
                 Line = LineOf(g),
+                RestVisible = (string?)g.Attribute("data-visible") != "0",
                 RestPosition = new Vector2(rest.TransX, -rest.TransY),
                 RestAngle = -SvgTransform.Angle(rest),
             };

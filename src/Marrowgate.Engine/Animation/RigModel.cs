@@ -58,6 +58,8 @@ public sealed class RigBone
     public Vector2 RestPosition { get; init; }
     /// <summary>Rest turn on the parent, degrees counter-clockwise.</summary>
     public float RestAngle { get; init; }
+    /// <summary>False for a part drawn only when a clip shows it (a cheering mouth).</summary>
+    public bool RestVisible { get; init; } = true;
     public RigPart? Part { get; internal set; }
     /// <summary>Line of the group in its file.</summary>
     public int Line { get; init; }
@@ -82,9 +84,10 @@ public sealed class RigPart
     /// <summary>The picture of one skin, with the cell's top-left at (0, 0) and one unit a pixel.</summary>
     public SKPicture Picture(int cell)
     {
-        _pictures ??= new SKPicture?[CellSvg.Length];
-        lock (_pictures)
+        // Atlas pages are drawn on worker threads; each picture is made once, by whichever asks first.
+        lock (CellSvg)
         {
+            _pictures ??= new SKPicture?[CellSvg.Length];
             cell = Math.Clamp(cell, 0, CellSvg.Length - 1);
             return _pictures[cell] ??= new Svg.Skia.SKSvg().FromSvg(CellSvg[cell])
                 ?? throw new InvalidOperationException("a part's picture did not load");

@@ -138,4 +138,20 @@ public sealed class ClipPlayerTests
         }
         Assert.Equal(0f, head.LocalAngle);
     }
+
+    [Fact]
+    public void A_part_hidden_at_rest_shows_only_while_a_clip_keys_it_visible()
+    {
+        var cheer = Fixtures.Clip("length 1\nloop\ngrin.visible 0 1\n", "cheer");
+        var (host, run, figure) = Fixtures.Figure(cheer, Nod);
+        var grin = figure.Find("grin")!.Get<Drawing.SpriteRenderer>()!;
+        Assert.False(grin.Visible);
+        var player = figure.Get<ClipPlayer>()!;
+        player.Play("cheer");
+        host.Run(run, 1, FRAME);
+        Assert.True(grin.Visible);
+        player.Play("nod");
+        host.Run(run, 1, FRAME);
+        Assert.False(grin.Visible);
+    }
 }

@@ -18,6 +18,7 @@ static class Fixtures
             <circle cx="120" cy="120" r="5" fill="black" data-skin="damaged"/>
             <g id="head" transform="translate(0 -10)" data-pivot="100 90">
               <rect x="80" y="60" width="40" height="30" fill="red"/>
+              <g id="grin" data-pivot="100 80" data-visible="0"><rect x="90" y="78" width="20" height="6" fill="white"/></g>
             </g>
           </g>
           <g id="foot" data-pivot="100 195"><rect x="90" y="190" width="20" height="10" fill="brown"/></g>
