@@ -15,7 +15,7 @@ public sealed class ClipState
     public float Length => Clip.Length;
     /// <summary>Seconds into the clip; a loop wraps, a once clip stops at its length.</summary>
     public float Time { get; set; }
-    /// <summary>A factor on the player's speed; 0 freezes the clip where it is.</summary>
+    /// <summary>A factor on the player's speed; 0 freezes the clip where it is. Clips do not run backwards.</summary>
     public float Speed { get; set; } = 1f;
     public bool Enabled { get; set; }
     /// <summary>How much of the pose this clip gives, 0-1; cross-fades move it.</summary>

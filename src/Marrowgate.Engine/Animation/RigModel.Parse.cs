@@ -122,7 +122,7 @@ public sealed partial class RigModel
                 Line = LineOf(g),
                 RestVisible = (string?)g.Attribute("data-visible") != "0",
                 RestPosition = new Vector2(rest.TransX, -rest.TransY),
-                RestAngle = -SvgTransform.Angle(rest),
+                RestAngle = 0f - SvgTransform.Angle(rest),
             };
             int index = model._bones.Count;
             model.AddBone(bone);

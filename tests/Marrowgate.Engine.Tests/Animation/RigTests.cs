@@ -29,6 +29,24 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_turned_group_turns_its_bone_and_carries_its_children_to_where_the_drawing_has_them()
+    {
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40" data-foot="0 0" data-hitbox="0 0 1 1">
+              <g id="arm" data-pivot="0 0" transform="translate(10 0) rotate(90)">
+                <rect width="10" height="2"/>
+                <g id="hand" data-pivot="10 0"><circle cx="10" cy="0" r="2"/></g>
+              </g>
+            </svg>
+            """;
+        var (_, run, scene) = Fixtures.World();
+        var figure = scene.Add(RigBuilder.Build(run.Service<Art.ArtLibrary>(), RigModel.Parse(svg, "arm.svg")));
+        // Clockwise on the page is a negative turn in the world, whose y points up.
+        Assert.Equal(-90f, figure.Find("arm")!.LocalAngle, 3);
+        Assert.Equal(new Vector3(0.1f, -0.1f, 0f), figure.Find("hand")!.Position, new Vec3Near());
+    }
+
+    [Fact]
     public void A_part_sprite_holds_every_skin_as_a_cell_and_its_pivot_is_the_joint()
     {
         var body = Fixtures.Model().Bone("body")!.Part!;
