@@ -67,7 +67,7 @@ public sealed class ClipState
                 if (_fadeTarget <= 0f) { StopNow(); return; }
             }
         }
-        float delta = seconds * Speed;
+        float delta = MathF.Max(0f, seconds * Speed);
         if (delta <= 0f && !FromStart) return;
         float before = Time, after = Time + delta;
         bool fromStart = FromStart;
