@@ -1,0 +1,32 @@
+namespace Marrowgate.Engine.Animation;
+
+/// <summary>
+/// Advances every clip player and animator once a frame, after the per-frame steps and before the late ones, and
+/// poses their figures afresh, so a late step's additions (a head turning to its target) never pile up.
+/// </summary>
+public sealed class AnimationSystem : IRunAware, IFrameSystem
+{
+    readonly List<ClipPlayer> _players = [];
+    readonly List<Animator> _animators = [];
+
+    public void Attach(Runtime run) => run.AddSystem(FramePhase.Animate, this);
+
+    internal void Add(ClipPlayer p) { if (!_players.Contains(p)) _players.Add(p); }
+    internal void Remove(ClipPlayer p) => _players.Remove(p);
+    internal void Add(Animator a) { if (!_animators.Contains(a)) _animators.Add(a); }
+    internal void Remove(Animator a) => _animators.Remove(a);
+
+    public void Run(Runtime run, FramePhase phase)
+    {
+        float dt = run.Time.Delta;
+        for (int i = 0; i < _animators.Count; i++)
+            if (!_animators[i].UpdateByHand) _animators[i].Advance(dt);
+        for (int i = 0; i < _players.Count; i++)
+        {
+            var p = _players[i];
+            if (p.IsDead) continue;
+            if (!p.DrivenByAnimator) p.Advance(dt);
+            p.ApplyPose();
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Engine.Animation;
+
+// Laying clips over the rest pose. Offsets add by weight; scales add their difference from one; visibility and
+// cells come from the heaviest clip that keys them. Weights above one in total are shared out.
+public sealed partial class ClipPlayer
+{
+    struct Bound
+    {
+        public Entity Entity;
+        public Vector3 RestPosition, RestEuler, RestScale;
+        public Renderer? Renderer;
+        public bool RestVisible;
+        public int RigBone;
+        public float X, Y, Angle, SX, SY, VisibleWeight, Visible, CellWeight, Cell;
+    }
+
+    Bound[] _bound = [];
+    int _boundCount;
+    Rig? _rig;
+    bool _rigBound;
+
+    int[] BindTracks(Clip clip)
+    {
+        BindRig();
+        var binding = new int[clip.Tracks.Count];
+        for (int k = 0; k < binding.Length; k++) binding[k] = BindBone(clip.Tracks[k].Bone);
+        return binding;
+    }
+
+    // A rig's bones are all bound from the start, so a bone no clip keys still goes back to rest every frame.
+    void BindRig()
+    {
+        if (_rigBound) return;
+        _rigBound = true;
+        _rig = Get<Rig>();
+        if (_rig is null) return;
+        for (int i = 0; i < _rig.Bones.Count; i++) BindBone(_rig.Model.Bones[i].Name);
+    }
+
+    int BindBone(string name)
+    {
+        for (int i = 0; i < _boundCount; i++) if (_bound[i].Entity.Name == name || (name == "." && _bound[i].Entity == Entity)) return i;
+        int rigBone = _rig?.Model.IndexOf(name) ?? -1;
+        var e = name == "." ? Entity : rigBone >= 0 ? _rig!.Bones[rigBone] : Entity.Find(name);
+        if (e is null) return -1;
+        if (_boundCount == _bound.Length) Array.Resize(ref _bound, Math.Max(8, _bound.Length * 2));
+        var r = e.Get<Renderer>();
+        _bound[_boundCount] = new Bound
+        {
+            Entity = e,
+            Renderer = r,
+            RestVisible = r?.Visible ?? true,
+            RigBone = rigBone,
+            RestPosition = rigBone >= 0 ? _rig!.RestPosition(rigBone) : e.LocalPosition,
+            RestEuler = rigBone >= 0 ? new Vector3(0, 0, _rig!.Model.Bones[rigBone].RestAngle) : e.LocalEuler,
+            RestScale = rigBone >= 0 ? Vector3.One : e.LocalScale,
+        };
+        return _boundCount++;
+    }
+
+    /// <summary>Puts the figure back to rest and lays every enabled clip over it.</summary>
+    internal void ApplyPose()
+    {
+        for (int i = 0; i < _boundCount; i++)
+        {
+            ref var b = ref _bound[i];
+            b.X = b.Y = b.Angle = b.SX = b.SY = b.VisibleWeight = b.CellWeight = 0f;
+        }
+        float total = 0f;
+        foreach (var s in _states) if (s.Enabled) total += s.Weight;
+        float share = total > 1f ? 1f / total : 1f;
+        foreach (var s in _states)
+        {
+            if (!s.Enabled || s.Weight <= 0f) continue;
+            Lay(s, s.Weight * share);
+        }
+        float unit = _rig?.UnitsPerPixel ?? 1f;
+        for (int i = 0; i < _boundCount; i++)
+        {
+            ref var b = ref _bound[i];
+            if (b.Entity.IsDead) continue;
+            b.Entity.LocalPosition = b.RestPosition + new Vector3(b.X * unit, b.Y * unit, 0f);
+            b.Entity.LocalEuler = b.RestEuler + new Vector3(0f, 0f, b.Angle);
+            b.Entity.LocalScale = b.RestScale * new Vector3(1f + b.SX, 1f + b.SY, 1f);
+            if (b.Renderer is not null) b.Renderer.Visible = b.VisibleWeight > 0f ? b.Visible >= 0.5f : b.RestVisible;
+            if (b.RigBone >= 0) _rig!.ShowCell(b.RigBone, b.CellWeight > 0f ? (int)MathF.Round(b.Cell) : -1);
+        }
+    }
+
+    void Lay(ClipState s, float w)
+    {
+        var tracks = s.Clip.Tracks;
+        float time = s.Time;
+        for (int k = 0; k < tracks.Count; k++)
+        {
+            int at = s.Binding[k];
+            if (at < 0) continue;
+            ref var b = ref _bound[at];
+            var track = tracks[k];
+            float v = track.Sample(time);
+            switch (track.Channel)
+            {
+                case ClipChannel.X: b.X += v * w; break;
+                case ClipChannel.Y: b.Y += v * w; break;
+                case ClipChannel.Angle: b.Angle += v * w; break;
+                case ClipChannel.ScaleX: b.SX += (v - 1f) * w; break;
+                case ClipChannel.ScaleY: b.SY += (v - 1f) * w; break;
+                case ClipChannel.Visible when w > b.VisibleWeight: b.VisibleWeight = w; b.Visible = v; break;
+                case ClipChannel.Cell when w > b.CellWeight: b.CellWeight = w; b.Cell = v; break;
+            }
+        }
+    }
+}

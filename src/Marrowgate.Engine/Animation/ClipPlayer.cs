@@ -1,0 +1,108 @@
+namespace Marrowgate.Engine.Animation;
+
+/// <summary>
+/// Plays the clips of a build on a figure (or on any object tree whose children are named as the clips' bones).
+/// Every frame it puts the whole figure back to rest and lays the playing clips over it by their weights.
+/// </summary>
+public sealed partial class ClipPlayer : Behaviour
+{
+    readonly List<ClipState> _states = [];
+    readonly List<string> _names = [];
+    AnimationSystem? _system;
+
+    /// <summary>The build whose clips this plays; a rig's own build unless set before the player is born.</summary>
+    public string Build { get; set; } = "";
+    /// <summary>A factor on every clip's speed; 0 freezes the figure, and it resumes where it stood.</summary>
+    public float Speed { get; set; } = 1f;
+    /// <summary>Called with each event's name as play passes it.</summary>
+    public event Action<string>? Event;
+
+    internal bool DrivenByAnimator { get; set; }
+
+    public IReadOnlyList<string> Clips => _names;
+    public bool Has(string name) => Find(name) is not null;
+    public ClipState? this[string name] => Find(name);
+
+    public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
+    public bool IsPlayingAny
+    {
+        get
+        {
+            foreach (var s in _states) if (s.IsPlaying) return true;
+            return false;
+        }
+    }
+
+    protected internal override void OnCreate()
+    {
+        _system = Runtime.Service<AnimationSystem>();
+        BindRig();
+        if (Build.Length == 0 && _rig is not null) Build = _rig.Model.Build;
+        if (Build.Length > 0)
+            foreach (var clip in Runtime.Service<ClipLibrary>().Build(Build).Values) AddClip(clip);
+    }
+
+    protected internal override void OnEnable() => _system?.Add(this);
+    protected internal override void OnDisable() => _system?.Remove(this);
+    protected internal override void OnDestroy() => _system?.Remove(this);
+
+    /// <summary>Adds a clip made in code, or replaces one of the same name.</summary>
+    public ClipState AddClip(Clip clip)
+    {
+        int at = _names.IndexOf(clip.Name);
+        var state = new ClipState(clip) { Loop = clip.Loop };
+        state.Binding = BindTracks(clip);
+        if (at >= 0) _states[at] = state;
+        else { _states.Add(state); _names.Add(clip.Name); }
+        return state;
+    }
+
+    /// <summary>Plays a clip alone from its start, unless it is already playing.</summary>
+    public bool Play(string name)
+    {
+        if (Known(name) is not { } state) return false;
+        foreach (var s in _states) if (s != state) s.StopNow();
+        if (!state.IsPlaying) state.Start(1f);
+        state.Weight = 1f;
+        return true;
+    }
+
+    /// <summary>Fades a clip in over the given seconds while every other fades out.</summary>
+    public bool CrossFade(string name, float seconds)
+    {
+        if (Known(name) is not { } state) return false;
+        if (seconds <= 0f) return Play(name);
+        foreach (var s in _states) if (s != state && s.Enabled) s.FadeTo(0f, seconds);
+        if (!state.IsPlaying) state.Start(0f);
+        state.FadeTo(1f, seconds);
+        return true;
+    }
+
+    public void Stop()
+    {
+        foreach (var s in _states) s.StopNow();
+    }
+
+    public void Stop(string name) => Find(name)?.StopNow();
+
+    /// <summary>Moves every playing clip on by the given seconds of frame time.</summary>
+    internal void Advance(float seconds)
+    {
+        float dt = seconds * Speed;
+        var onEvent = Event;
+        for (int i = 0; i < _states.Count; i++) _states[i].Advance(dt, onEvent);
+    }
+
+    ClipState? Find(string name)
+    {
+        int i = _names.IndexOf(name);
+        return i < 0 ? null : _states[i];
+    }
+
+    ClipState? Known(string name)
+    {
+        if (Find(name) is { } s) return s;
+        (Entity.Runtime?.Host.Log)?.Error("NO ANIMATION: " + name);
+        return null;
+    }
+}

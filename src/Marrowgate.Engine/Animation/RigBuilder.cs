@@ -1,0 +1,69 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Engine.Animation;
+
+/// <summary>Builds a figure's object tree from its SVG, whole, ready to be added to a scene.</summary>
+public static partial class RigBuilder
+{
+    // Parts depth-sort within a figure by these small steps, so figures side by side still sort by their own z.
+    public const float DEPTH_STEP = 0.0005f;
+
+    static readonly ConditionalWeakTable<ArtLibrary, Dictionary<string, Sprite>> _sprites = [];
+
+    /// <summary>The figure art/figures/NAME.svg with a rig and a clip player of its build on the root.</summary>
+    public static Entity Build(ArtLibrary art, string figure) =>
+        Build(art, RigModel.Load(Path.Combine(ArtLibrary.AssetsRoot, "art", "figures", figure + ".svg")));
+
+    public static Entity Build(ArtLibrary art, RigModel model)
+    {
+        var root = new Entity(model.Name);
+        float unit = 1f / art.PixelsPerUnit;
+        var bones = new Entity[model.Bones.Count];
+        var renderers = new SpriteRenderer?[model.Bones.Count];
+        int parts = model.Bones.Count(b => b.Part is not null);
+        for (int i = 0; i < bones.Length; i++)
+        {
+            var bone = model.Bones[i];
+            var e = new Entity(bone.Name)
+            {
+                LocalPosition = new Vector3(bone.RestPosition * unit, 0f),
+                LocalEuler = new Vector3(0, 0, bone.RestAngle),
+            };
+            (bone.Parent < 0 ? root : bones[bone.Parent]).AddChild(e);
+            bones[i] = e;
+            if (bone.Part is { } part)
+                renderers[i] = e.Add(new SpriteRenderer { Sprite = SpriteOf(art, model, bone, unit), DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
+        }
+        root.Add(new Rig()).Bind(model, unit, bones, renderers);
+        root.Add(new ClipPlayer { Build = model.Build });
+        return root;
+    }
+
+    /// <summary>One sprite per part, its skins side by side; shared by every rig of the figure in this library.</summary>
+    static Sprite SpriteOf(ArtLibrary art, RigModel model, RigBone bone, float unit)
+    {
+        var cache = _sprites.GetOrCreateValue(art);
+        string name = $"figures/{model.Name}#{bone.Name}@skins";
+        lock (cache)
+        {
+            if (cache.TryGetValue(name, out var s)) return s;
+            var part = bone.Part!;
+            int w = (int)part.Bounds.Width, h = (int)part.Bounds.Height;
+            s = art.Add(name, w * part.Cells, h, part.Pivot, new Vector2(w, h) * unit, canvas =>
+            {
+                for (int k = 0; k < part.Cells; k++)
+                {
+                    canvas.Save();
+                    canvas.Translate(k * w, 0);
+                    canvas.DrawPicture(part.Picture(k));
+                    canvas.Restore();
+                }
+            });
+            cache[name] = s;
+            return s;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Engine.Particles;
+
+// The drawing: one quad per slot, made once. Slots past the live ones fold to a point, so the triangle list
+// never changes length and nothing is made while the emitter runs.
+public sealed partial class ParticleEmitter
+{
+    Mesh? _mesh;
+    MeshRenderer? _renderer;
+    Entity? _drawn;
+
+    void Allocate()
+    {
+        if (_particles.Length > 0) return;
+        int max = Math.Max(1, MaxParticles);
+        _particles = new Particle[max];
+        _mesh = new Mesh
+        {
+            Name = Entity.Name + " particles",
+            Vertices = new Vector3[max * 4],
+            Uv = new Vector2[max * 4],
+            Colors = new Color[max * 4],
+            Triangles = new int[max * 6],
+        };
+        for (int i = 0; i < max; i++)
+        {
+            int v = i * 4, t = i * 6;
+            _mesh.Uv[v] = new Vector2(0, 1);
+            _mesh.Uv[v + 1] = new Vector2(1, 1);
+            _mesh.Uv[v + 2] = new Vector2(1, 0);
+            _mesh.Uv[v + 3] = new Vector2(0, 0);
+            _mesh.Triangles[t] = v;
+            _mesh.Triangles[t + 1] = v + 1;
+            _mesh.Triangles[t + 2] = v + 2;
+            _mesh.Triangles[t + 3] = v;
+            _mesh.Triangles[t + 4] = v + 2;
+            _mesh.Triangles[t + 5] = v + 3;
+        }
+        _drawn = Entity.Child("particles");
+        _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
+        WriteMesh();
+    }
+
+    void WriteMesh()
+    {
+        if (_mesh is null || _drawn is null || _renderer is null) return;
+        var material = _renderer.Material;
+        material.Texture = Sprite;
+        material.Blend = Blend;
+        var verts = _mesh.Vertices;
+        var colors = _mesh.Colors;
+        bool world = Space == ParticleSpace.World;
+        var toLocal = Matrix4x4.Identity;
+        if (world) Matrix4x4.Invert(_drawn.WorldMatrix, out toLocal);
+        for (int i = 0; i < _count; i++)
+        {
+            ref var p = ref _particles[i];
+            float life = p.Age / p.Life;
+            float half = 0.5f * p.Size * Evaluate(SizeOverLife, life);
+            float rad = p.Angle * MathF.PI / 180f;
+            var right = new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * half;
+            var up = new Vector2(-right.Y, right.X);
+            var c = Evaluate(ColorOverLife, life);
+            int v = i * 4;
+            Corner(verts, v, p.Position - right + up, world, toLocal);
+            Corner(verts, v + 1, p.Position + right + up, world, toLocal);
+            Corner(verts, v + 2, p.Position + right - up, world, toLocal);
+            Corner(verts, v + 3, p.Position - right - up, world, toLocal);
+            colors[v] = colors[v + 1] = colors[v + 2] = colors[v + 3] = c;
+        }
+        // Empty slots fold onto a live corner, so they neither draw nor widen the bounds.
+        Array.Fill(verts, _count > 0 ? verts[0] : Vector3.Zero, _count * 4, verts.Length - _count * 4);
+        _mesh.RecalculateBounds();
+    }
+
+    static void Corner(Vector3[] verts, int at, Vector2 p, bool world, Matrix4x4 toLocal) =>
+        verts[at] = world ? Vector3.Transform(new Vector3(p, 0f), toLocal) : new Vector3(p, 0f);
+}

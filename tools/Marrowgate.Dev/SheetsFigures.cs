@@ -1,0 +1,114 @@
+using System.Globalization;
+using Marrowgate.Engine.Animation;
+using SkiaSharp;
+
+namespace Marrowgate.Dev;
+
+/// <summary>
+/// One PNG per figure: every skin at rest, then every clip of its build as a strip of frames, each with the
+/// hit box as a thin rectangle and the foot point marked. Drawn straight from the rig model, no window needed.
+/// </summary>
+static class FigureSheets
+{
+    const int FRAMES = 8;
+    const float SCALE = 1.25f;
+    const int LABEL = 28;
+
+    public static int WriteAll(string assets, string output)
+    {
+        var figures = Path.Combine(assets, "art", "figures");
+        if (!Directory.Exists(figures)) return 0;
+        int faults = 0;
+        foreach (var file in Directory.GetFiles(figures, "*.svg").Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                var model = RigModel.Load(file);
+                var clips = LoadClips(assets, model.Build, ref faults);
+                var path = Path.Combine(output, $"figure-{model.Name}.png");
+                Write(model, clips, path);
+                Console.WriteLine(path);
+            }
+            catch (FormatException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                faults++;
+            }
+        }
+        return faults;
+    }
+
+    static List<Clip> LoadClips(string assets, string build, ref int faults)
+    {
+        var clips = new List<Clip>();
+        var dir = Path.Combine(assets, "clips", build);
+        if (build.Length == 0 || !Directory.Exists(dir)) return clips;
+        foreach (var file in Directory.GetFiles(dir, "*.clip").Order(StringComparer.Ordinal))
+        {
+            try { clips.Add(ClipParser.Load(file)); }
+            catch (ClipFormatException e) { Console.Error.WriteLine(e.Message); faults++; }
+        }
+        return clips;
+    }
+
+    static void Write(RigModel model, List<Clip> clips, string path)
+    {
+        float cellW = model.DocumentSize.X * SCALE, cellH = model.DocumentSize.Y * SCALE;
+        int columns = Math.Max(FRAMES, model.Skins.Count);
+        int width = (int)(columns * cellW);
+        int height = (int)((1 + clips.Count) * (cellH + LABEL));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(new SKColor(0xf4, 0xf1, 0xe8));
+        using var font = new SKFont(SKTypeface.Default, 18);
+        using var ink = new SKPaint { Color = new SKColor(0x33, 0x21, 0x1c), IsAntialias = true };
+        float y = 0;
+        canvas.DrawText($"{model.Name}: skins", 8, y + 20, SKTextAlign.Left, font, ink);
+        for (int s = 0; s < model.Skins.Count; s++)
+        {
+            Frame(canvas, model, null, 0f, s, new SKPoint(s * cellW, y + LABEL), cellW, cellH);
+            canvas.DrawText(model.Skins[s], s * cellW + 8, y + LABEL + cellH - 6, SKTextAlign.Left, font, ink);
+        }
+        foreach (var clip in clips)
+        {
+            y += cellH + LABEL;
+            string mode = clip.Loop ? "loop" : "once";
+            canvas.DrawText(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}  {clip.Length:0.###} s  {mode}"), 8, y + 20, SKTextAlign.Left, font, ink);
+            for (int f = 0; f < FRAMES; f++)
+            {
+                // A loop's strip stops short of its end, which is its start again; a once clip shows its last pose.
+                float t = clip.Length * f / (clip.Loop ? FRAMES : FRAMES - 1);
+                Frame(canvas, model, clip, t, 0, new SKPoint(f * cellW, y + LABEL), cellW, cellH);
+                canvas.DrawText(string.Create(CultureInfo.InvariantCulture, $"{t:0.000}"), f * cellW + 8, y + LABEL + cellH - 6, SKTextAlign.Left, font, ink);
+            }
+        }
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var stream = File.Create(path);
+        data.SaveTo(stream);
+    }
+
+    static void Frame(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, SKPoint at, float w, float h)
+    {
+        using var ground = new SKPaint { Color = new SKColor(0x8c, 0xc8, 0x5a, 0x60), IsAntialias = true };
+        using var frame = new SKPaint { Color = new SKColor(0, 0, 0, 0x20), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
+        canvas.DrawRect(at.X + 1, at.Y, w - 2, h, frame);
+        canvas.Save();
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(SCALE);
+        canvas.DrawRect(0, model.Foot.Y, model.DocumentSize.X, 6, ground);
+        FigurePose.Draw(canvas, model, clip, time, skin);
+        Marks(canvas, model);
+        canvas.Restore();
+    }
+
+    static void Marks(SKCanvas canvas, RigModel model)
+    {
+        using var box = new SKPaint { Color = new SKColor(0x1e, 0x6f, 0xd9), Style = SKPaintStyle.Stroke, StrokeWidth = 1, IsAntialias = true };
+        using var foot = new SKPaint { Color = new SKColor(0xd9, 0x1e, 0x6f), Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, IsAntialias = true };
+        if (model.HitBox is { } hb)
+            canvas.DrawRect(model.Foot.X + hb.X, model.Foot.Y - hb.Y - hb.Height, hb.Width, hb.Height, box);
+        canvas.DrawLine(model.Foot.X - 6, model.Foot.Y, model.Foot.X + 6, model.Foot.Y, foot);
+        canvas.DrawLine(model.Foot.X, model.Foot.Y - 6, model.Foot.X, model.Foot.Y + 6, foot);
+    }
+}
