@@ -57,14 +57,6 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         return sprite;
     }
 
-    /// <summary>A picture drawn in code, rasterised into the atlas; pivot is a 0-1 fraction from the lower left.</summary>
-    public Sprite Add(string name, int pixelWidth, int pixelHeight, System.Numerics.Vector2 pivot, System.Numerics.Vector2 worldSize, Action<SkiaSharp.SKCanvas> draw)
-    {
-        var s = new Sprite { Name = name, Size = worldSize, Pivot = pivot };
-        _sprites[name] = s;
-        return s;
-    }
-
     /// <summary>Rasterises the named pictures on worker threads; completes when all have pixels.</summary>
     public Task Prepare(IReadOnlyList<string> art)
     {

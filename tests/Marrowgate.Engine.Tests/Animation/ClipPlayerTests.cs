@@ -144,7 +144,7 @@ public sealed class ClipPlayerTests
     {
         var cheer = Fixtures.Clip("length 1\nloop\ngrin.visible 0 1\n", "cheer");
         var (host, run, figure) = Fixtures.Figure(cheer, Nod);
-        var grin = figure.Find("grin")!.Get<Drawing.SpriteRenderer>()!;
+        var grin = figure.Find("grin")!.Get<global::Marrowgate.Engine.Drawing.SpriteRenderer>()!;
         Assert.False(grin.Visible);
         var player = figure.Get<ClipPlayer>()!;
         player.Play("cheer");

@@ -40,7 +40,7 @@ public sealed class RigTests
             </svg>
             """;
         var (_, run, scene) = Fixtures.World();
-        var figure = scene.Add(RigBuilder.Build(run.Service<Art.ArtLibrary>(), RigModel.Parse(svg, "arm.svg")));
+        var figure = scene.Add(RigBuilder.Build(run.Service<global::Marrowgate.Engine.Art.ArtLibrary>(), RigModel.Parse(svg, "arm.svg")));
         // Clockwise on the page is a negative turn in the world, whose y points up.
         Assert.Equal(-90f, figure.Find("arm")!.LocalAngle, 3);
         Assert.Equal(new Vector3(0.1f, -0.1f, 0f), figure.Find("hand")!.Position, new Vec3Near());
