@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Logging;
 using Marrowgate.Game.battle.level;
 
 namespace Marrowgate.Dev;
@@ -16,7 +19,8 @@ static class LintCommand
 
     static int Run()
     {
-        string assets = ArtLibrary.AssetsRoot;
+        string assets = SheetsCommand.AssetsRoot();
+        ArtLibrary.AssetsRoot = assets;
         var faults = new List<string>();
         foreach (var (name, check) in Checks(assets))
         {
@@ -32,6 +36,21 @@ static class LintCommand
     static IEnumerable<(string Name, Func<IEnumerable<string>> Check)> Checks(string assets)
     {
         yield return ("levels", () => Levels(Path.Combine(assets, "levels")));
+        yield return ("art", Art);
+        yield return ("figures", () => RigBuilder.Lint(assets));
+        yield return ("clips", () => ClipLibrary.Lint(assets));
+        yield return ("sounds", () => SoundLibrary.Lint(assets));
+    }
+
+    // Every picture through the real loader: a file that does not load says so on the error log.
+    static IEnumerable<string> Art()
+    {
+        var log = new Log(null, null);
+        var faults = new List<string>();
+        log.Line += (level, line) => { if (level != LogLevel.Debug) faults.Add(line); };
+        using var art = new ArtLibrary { Log = log };
+        foreach (var name in art.AllNames()) art.Get(name);
+        return faults;
     }
 
     static IEnumerable<string> Levels(string folder)

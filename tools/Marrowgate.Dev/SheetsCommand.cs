@@ -17,6 +17,7 @@ static class SheetsCommand
             int faults = 0;
             // Each kind of asset writes its own sheets; sounds join as a step of their own.
             faults += FigureSheets.WriteAll(assets, output);
+            SheetsSounds.WriteWavs(output);
             return faults == 0 ? 0 : 1;
         });
         return command;
