@@ -14,8 +14,8 @@ public static class Glossary
         "Помидор", "番茄", "토마토", "トマト", "番茄");
     public static readonly LocalizedText CORN = new("Corn", "Mais", "Maïs", "Maíz", "Mais",
         "Кукуруза", "玉米", "옥수수", "トウモロコシ", "玉米");
-    // Plural in the languages that say "peas" for the vegetable; the soldier is a whole pod.
-    public static readonly LocalizedText PEAS = new("Peas", "Erbse", "Petits Pois", "Guisantes", "Piselli",
+    // The soldier is a whole pod, so each language takes the vegetable's plural or collective name.
+    public static readonly LocalizedText PEAS = new("Peas", "Erbsen", "Petits Pois", "Guisantes", "Piselli",
         "Горох", "豌豆", "완두콩", "エンドウ豆", "豌豆");
     public static readonly LocalizedText CUCUMBER = new("Cucumber", "Gurke", "Concombre", "Pepino", "Cetriolo",
         "Огурец", "黃瓜", "오이", "キュウリ", "黄瓜");
@@ -26,6 +26,10 @@ public static class Glossary
         "Перчик", "辣椒", "고추", "トウガラシ", "辣椒");
     public static readonly LocalizedText EGGPLANT = new("Eggplant", "Aubergine", "Aubergine", "Berenjena", "Melanzana",
         "Баклажан", "茄子", "가지", "ナス", "茄子");
+
+    // The enemy as a whole, as the briefings and the cut scenes speak of it.
+    public static readonly LocalizedText UNDEAD = new("Undead", "Untote", "Morts-vivants", "No muertos", "Non morti",
+        "Нежить", "亡靈", "언데드", "アンデッド", "亡灵");
 
     // The undead troops: plural, since these name a kind of troop rather than one fighter.
     // Korean and Japanese make the walkers "zombie infantry": the plain word for walker reads as a pedestrian there.
@@ -110,6 +114,22 @@ public static class Glossary
         "Moneda de plata", "Moneta d'argento", "Серебряная монета", "銀幣", "은화", "銀貨", "银币");
     public static readonly LocalizedText GOLD_COIN = new("Gold coin", "Goldmünze", "Pièce d'or", "Moneda de oro",
         "Moneta d'oro", "Золотая монета", "金幣", "금화", "金貨", "金币");
+
+    // The power-ups as a kind, and a plant's upgrade. Italian keeps the loanword for power-ups so that
+    // "potenziamento" only ever means an upgrade.
+    public static readonly LocalizedText POWER_UPS = new("Power-ups", "Power-ups", "Super-pouvoirs", "Potenciadores",
+        "Power-up", "Усилители", "道具", "파워업", "パワーアップ", "道具");
+    public static readonly LocalizedText UPGRADE = new("Upgrade", "Upgrade", "Amélioration", "Mejora", "Potenziamento",
+        "Улучшение", "強化", "업그레이드", "強化", "强化");
+
+    // How the game speaks of a level, of the player and of the plants. French calls a mission an operation, which
+    // sounds more like a comic war.
+    public static readonly LocalizedText MISSION = new("Mission", "Mission", "Opération", "Misión", "Missione",
+        "Миссия", "任務", "임무", "ミッション", "任务");
+    public static readonly LocalizedText COMMANDER = new("Commander", "Kommandant", "Commandant", "Comandante",
+        "Comandante", "Командир", "指揮官", "사령관님", "司令官", "指挥官");
+    public static readonly LocalizedText SOLDIER = new("Soldier", "Soldat", "Soldat", "Soldado", "Soldato",
+        "Боец", "士兵", "병사", "兵士", "士兵");
 
     // What the player earns and spends. Korean and Japanese say "coin" as a loanword, as the reward dialog does.
     public static readonly LocalizedText COINS = new("Coins", "Münzen", "Pièces", "Monedas", "Monete",

@@ -38,7 +38,7 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.POPUP_EXIT_TEXT, new(
             "Are you sure you want to quit?\nThe garden will miss you!",
             "Willst du das Spiel wirklich beenden?\nDer Garten wird dich vermissen!",
-            "Voulez-vous vraiment quitter le jeu ?\nLe potager va s'ennuyer de vous !",
+            "Voulez-vous vraiment quitter le jeu ?\nLe potager va vous regretter !",
             "¿Seguro que quieres salir del juego?\n¡El huerto te echará de menos!",
             "Vuoi davvero uscire dal gioco?\nL'orto sentirà la tua mancanza!",
             "Вы точно хотите выйти из игры?\nОгород будет скучать!",

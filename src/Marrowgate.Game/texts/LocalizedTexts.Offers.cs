@@ -16,9 +16,9 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.DISCOUNT_GROUP, new("Two for the price of one!", "Zwei zum Preis von einem!",
             "Deux pour le prix d'un !", "¡Dos por el precio de uno!", "Due al prezzo di uno!", "Два по цене одного!",
             "買一送一!", "하나 가격에 두 개!", "1つの値段で2つ!", "买一送一!"));
-        Row(rows, TEXT_ID.DISCOUNT_PACK, new("Free boosters!", "Gratis-Booster!", "Boosters offerts !",
-            "¡Potenciadores gratis!", "Potenziamenti gratis!", "Бесплатные усилители!", "免費加成道具!", "무료 부스터!",
-            "ブースター無料!", "免费加成道具!"));
+        Row(rows, TEXT_ID.DISCOUNT_PACK, new("Free boosters!", "Power-ups gratis!", "Super-pouvoirs offerts !",
+            "¡Potenciadores gratis!", "Power-up gratis!", "Бесплатные усилители!", "免費道具!", "무료 파워업!",
+            "パワーアップ無料!", "免费道具!"));
         Row(rows, TEXT_ID.DISCOUNT_COINS, new("Unreal discount!", "Irrer Rabatt!", "Remise incroyable !",
             "¡Descuento increíble!", "Sconto pazzesco!", "Нереальная скидка!", "超狂折扣!", "말도 안 되는 할인!",
             "ありえない割引!", "超狂折扣!"));
@@ -39,7 +39,7 @@ public static partial class LocalizedTexts
             "Попробуйте!", "試用一下!", "체험해 보세요!", "試してみよう!", "试用一下!"));
         Row(rows, TEXT_ID.TEMP_DESCRIPTION_SHOW, new(
             "Top-rank upgrade for this battle,\non the house!",
-            "Höchste Aufwertung für diese Schlacht,\naufs Haus!",
+            "Top-Upgrade für diese Schlacht,\naufs Haus!",
             "Amélioration maximale pour cette bataille,\nc'est cadeau !",
             "¡Mejora máxima para esta batalla,\ninvita la casa!",
             "Potenziamento massimo per questa battaglia,\nofferto dalla casa!",
@@ -50,7 +50,7 @@ public static partial class LocalizedTexts
             "本场战斗免费体验\n最高级强化!"));
         Row(rows, TEXT_ID.TEMP_DESCRIPTION_BUY, new(
             "Liked the upgrade?\nKeep it for good!",
-            "Gefällt dir die Aufwertung?\nBehalte sie für immer!",
+            "Gefällt dir das Upgrade?\nBehalte es für immer!",
             "L'amélioration vous plaît ?\nGardez-la pour toujours !",
             "¿Te gustó la mejora?\n¡Quédatela para siempre!",
             "Ti è piaciuto il potenziamento?\nTienilo per sempre!",
