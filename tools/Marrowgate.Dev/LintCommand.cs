@@ -40,6 +40,7 @@ static class LintCommand
         yield return ("figures", () => RigBuilder.Lint(assets));
         yield return ("clips", () => ClipLibrary.Lint(assets));
         yield return ("sounds", () => SoundLibrary.Lint(assets));
+        yield return ("texts", () => Marrowgate.Game.texts.TextLint.Check());
     }
 
     // Every picture through the real loader: a file that does not load says so on the error log.
