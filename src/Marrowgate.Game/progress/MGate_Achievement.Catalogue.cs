@@ -7,7 +7,7 @@ namespace Marrowgate.Game.progress;
 /// first build variant knows it by. Four have no store entry and carry placeholders; they must stay distinct,
 /// since the stored keys are made from the identifier.
 /// </summary>
-public static class MGate_AchievementCatalogue
+public sealed partial class MGate_Achievement
 {
     public readonly record struct Row(ACHIEVEMENT_TYPE Type, int Target, string FileName, string StoreId);
 
@@ -60,6 +60,6 @@ public static class MGate_AchievementCatalogue
     internal static MGate_Achievement Make(ACHIEVEMENT achievement, string id)
     {
         var row = Rows[(int)achievement];
-        return row.Type == ACHIEVEMENT_TYPE.INSTANT ? new MGate_Achievement(id) : new MGate_Achievement(id, row.Type, row.Target);
+        return row.Type == ACHIEVEMENT_TYPE.INSTANT ? new(id) : new(id, row.Type, row.Target);
     }
 }

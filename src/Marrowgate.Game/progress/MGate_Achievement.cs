@@ -6,7 +6,7 @@ namespace Marrowgate.Game.progress;
 /// One achievement's state. It loads itself from the stored preferences when made and writes its keys back
 /// on <see cref="Save"/>, without a flush: the next flush of any store carries them to disk.
 /// </summary>
-public sealed class MGate_Achievement
+public sealed partial class MGate_Achievement
 {
     public ACHIEVEMENT_TYPE type;
     public string id;

@@ -7,7 +7,7 @@ namespace Marrowgate.Game.progress;
 // The achievement states: built once per run, earned through UnlockAchievement, read by the achievement screens.
 public static partial class MGate_Progress
 {
-    internal static readonly string[] _achievementFileName = [.. MGate_AchievementCatalogue.Rows.Select(r => r.FileName)];
+    internal static readonly string[] _achievementFileName = [.. MGate_Achievement.Rows.Select(r => r.FileName)];
 
     const string FIRST_RUN_KEY = "MoPubWasFirst";
 
@@ -36,7 +36,7 @@ public static partial class MGate_Progress
         for (int i = 0; i < achievements.Length; i++)
         {
             var a = (ACHIEVEMENT)i;
-            achievements[i] = MGate_AchievementCatalogue.Make(a, MGate_AchievementCatalogue.Identifier(a, MGate_Platform.current, MGate_Platform.prefix));
+            achievements[i] = MGate_Achievement.Make(a, MGate_Achievement.Identifier(a, MGate_Platform.current, MGate_Platform.prefix));
         }
         return achievements;
     }

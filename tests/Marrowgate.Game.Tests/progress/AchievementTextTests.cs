@@ -9,13 +9,13 @@ public sealed class AchievementTextTests
     [Fact]
     public void Identifiers_are_distinct_store_ids_on_the_first_variant_with_the_four_placeholders_in_order()
     {
-        var ids = Enumerable.Range(0, 32).Select(i => MGate_AchievementCatalogue.Identifier((ACHIEVEMENT)i, PLATFORM.AndroidPlayMarket, "mgiab")).ToArray();
+        var ids = Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.AndroidPlayMarket, "mgiab")).ToArray();
         Assert.Equal(32, ids.Distinct(StringComparer.Ordinal).Count());
         Assert.All(ids, id => Assert.Equal(18, id.Length));
         Assert.Equal(["XXXXXXXXXXXXXXXXXA", "XXXXXXXXXXXXXXXXXB", "XXXXXXXXXXXXXXXXXC", "XXXXXXXXXXXXXXXXXD"],
             new[] { ACHIEVEMENT.DYSON, ACHIEVEMENT.KING, ACHIEVEMENT.BONUS, ACHIEVEMENT.CUT_LIANE }.Select(a => ids[(int)a]));
-        Assert.Equal("mgiab.polkovodec", MGate_AchievementCatalogue.Identifier(ACHIEVEMENT.POLKAN, PLATFORM.iOS, "mgiab"));
-        Assert.Equal(32, Enumerable.Range(0, 32).Select(i => MGate_AchievementCatalogue.Identifier((ACHIEVEMENT)i, PLATFORM.iOS, "p")).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal("mgiab.polkovodec", MGate_Achievement.Identifier(ACHIEVEMENT.POLKAN, PLATFORM.iOS, "mgiab"));
+        Assert.Equal(32, Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.iOS, "p")).Distinct(StringComparer.Ordinal).Count());
     }
 
     [Fact]
