@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.menus;
 
@@ -24,9 +25,6 @@ public abstract partial class BaseMenu : Behaviour
     public static float pixelSize => _metrics.Value.PixelSize;
     public static bool _inited => _metrics.Value.Inited;
 
-    /// <summary>Hooked by the progress store, which starts right after the grid is known.</summary>
-    internal static event Action? Inited;
-
     public static void Init()
     {
         var m = _metrics.Value;
@@ -48,7 +46,7 @@ public abstract partial class BaseMenu : Behaviour
         CONST.CELL_RADIUS = (CONST.CELL_SIZE.X + CONST.CELL_SIZE.Y) / 2f;
         CONST.CHARACTER_SIZE_MULTIPLIER = CONST.CELL_RADIUS / 0.8f;
         CONST.MAX_ANGLE = MathF.Atan(CONST.CELL_SIZE.Y / CONST.CELL_SIZE.X * 5.6712804f) * 57.29578f;
-        Inited?.Invoke();
+        MGate_Progress.Init();
     }
 
     static float Single(float value) => value;
