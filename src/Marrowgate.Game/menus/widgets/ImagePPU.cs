@@ -1,0 +1,36 @@
+using System.Numerics;
+using Marrowgate.Engine.Ui;
+
+namespace Marrowgate.Game.menus.widgets;
+
+/// <summary>
+/// An image with its own pixels-per-unit multiplier: at 0.5 the nine-slice borders of its sprite draw twice
+/// as large, so one frame sprite serves thick and thin panels.
+/// </summary>
+public sealed class ImagePPU : Image
+{
+    float m_PixelsPerUnitMul = 0.5f;
+
+    // The image's sliced geometry is built through these, four lines per axis.
+    static readonly Vector2[] s_UVScratch = new Vector2[4];
+    static readonly Vector2[] s_VertScratch = new Vector2[4];
+
+    public float pixelsPerUnitMul
+    {
+        get => m_PixelsPerUnitMul;
+        set
+        {
+            if (value == m_PixelsPerUnitMul) return;
+            m_PixelsPerUnitMul = value;
+            SetVerticesDirty();
+        }
+    }
+
+    public override float PixelsPerUnitMultiplier => m_PixelsPerUnitMul;
+
+    protected override void Build(UiMesh mesh)
+    {
+        if (Type == ImageType.Sliced && Sprite is { } s && s.Border != Vector4.Zero) BuildSliced(mesh, Rect.Rect, s_VertScratch, s_UVScratch);
+        else base.Build(mesh);
+    }
+}
