@@ -8,8 +8,10 @@ public class Toggle : Selectable, IPointerClickHandler
 {
     bool _isOn;
     ToggleGroup? _group;
+    UiElement? _graphic;
 
-    public UiElement? Graphic { get; set; }
+    /// <summary>What shows while the toggle is on, a tick say; it is enabled and disabled with the state.</summary>
+    public UiElement? Graphic { get => _graphic; set { _graphic = value; ShowGraphic(); } }
     public UiEvent<bool> OnValueChanged { get; } = new();
 
     public bool IsOn
@@ -48,7 +50,7 @@ public class Toggle : Selectable, IPointerClickHandler
 
     void ShowGraphic()
     {
-        if (Graphic is not null) Graphic.Enabled = _isOn;
+        if (_graphic is not null) _graphic.Enabled = _isOn;
     }
 
     protected internal override void OnEnable()
