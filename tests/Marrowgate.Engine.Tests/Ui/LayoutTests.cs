@@ -70,7 +70,10 @@ public sealed class LayoutTests
         var w = new UiWorld();
         var grid = Panel(w, new(300, 300), new GridLayoutGroup
         {
-            CellSize = new(90, 50), Spacing = new(15, 10), Constraint = GridConstraint.FixedColumnCount, ConstraintCount = 3,
+            CellSize = new(90, 50),
+            Spacing = new(15, 10),
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 3,
         });
         for (int i = 0; i < 4; i++) Item(grid, -1, -1);
         w.Frame();

@@ -13,19 +13,19 @@ public partial class Image
         switch (FillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                float w = r.Width * amount;
-                float x0 = FillOrigin == 1 ? r.Right - w : r.Left;
-                AddCropped(mesh, r, new RectangleF(x0, r.Top, w, r.Height));
-                break;
-            }
+                {
+                    float w = r.Width * amount;
+                    float x0 = FillOrigin == 1 ? r.Right - w : r.Left;
+                    AddCropped(mesh, r, new RectangleF(x0, r.Top, w, r.Height));
+                    break;
+                }
             case FillMethod.Vertical:
-            {
-                float h = r.Height * amount;
-                float y0 = FillOrigin == 1 ? r.Bottom - h : r.Top;
-                AddCropped(mesh, r, new RectangleF(r.Left, y0, r.Width, h));
-                break;
-            }
+                {
+                    float h = r.Height * amount;
+                    float y0 = FillOrigin == 1 ? r.Bottom - h : r.Top;
+                    AddCropped(mesh, r, new RectangleF(r.Left, y0, r.Width, h));
+                    break;
+                }
             default: BuildRadial(mesh, r, amount); break;
         }
     }
@@ -52,28 +52,28 @@ public partial class Image
         switch (FillMethod)
         {
             case FillMethod.Radial90:
-            {
-                // Origins: lower left, upper left, upper right, lower right.
-                Span<Vector2> corners = [new(r.Left, r.Top), new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top)];
-                Span<float> inward = [45, -45, -135, 135];
-                centre = corners[origin]; full = 90; start = inward[origin] - dir * 45;
-                break;
-            }
+                {
+                    // Origins: lower left, upper left, upper right, lower right.
+                    Span<Vector2> corners = [new(r.Left, r.Top), new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top)];
+                    Span<float> inward = [45, -45, -135, 135];
+                    centre = corners[origin]; full = 90; start = inward[origin] - dir * 45;
+                    break;
+                }
             case FillMethod.Radial180:
-            {
-                // Origins: bottom, left, top, right edge.
-                Span<Vector2> edges = [new(mid.X, r.Top), new(r.Left, mid.Y), new(mid.X, r.Bottom), new(r.Right, mid.Y)];
-                Span<float> inward = [90, 0, -90, 180];
-                centre = edges[origin]; full = 180; start = inward[origin] - dir * 90;
-                break;
-            }
+                {
+                    // Origins: bottom, left, top, right edge.
+                    Span<Vector2> edges = [new(mid.X, r.Top), new(r.Left, mid.Y), new(mid.X, r.Bottom), new(r.Right, mid.Y)];
+                    Span<float> inward = [90, 0, -90, 180];
+                    centre = edges[origin]; full = 180; start = inward[origin] - dir * 90;
+                    break;
+                }
             default:
-            {
-                // Origins: bottom, right, top, left.
-                Span<float> starts = [-90, 0, 90, 180];
-                centre = mid; full = 360; start = starts[origin];
-                break;
-            }
+                {
+                    // Origins: bottom, right, top, left.
+                    Span<float> starts = [-90, 0, 90, 180];
+                    centre = mid; full = 360; start = starts[origin];
+                    break;
+                }
         }
         float end = start + dir * full * amount;
         Span<float> angles = stackalloc float[8];
