@@ -97,7 +97,7 @@ public sealed class InputState
         {
             var e = _queue.Dequeue();
             // A button that goes down and up again waits for the next frame to let its release be seen apart.
-            if (e.Kind == RawKind.MouseButton && !e.Down && _mouseDown[e.Id] ) { _queue.Enqueue(e); deferred++; continue; }
+            if (e.Kind == RawKind.MouseButton && !e.Down && _mouseDown[e.Id]) { _queue.Enqueue(e); deferred++; continue; }
             if (e.Kind == RawKind.Finger && e.Phase is TouchPhase.Ended or TouchPhase.Canceled && _fingers.TryGetValue(e.Id, out var began) && began.Phase == TouchPhase.Began) { _queue.Enqueue(e); deferred++; continue; }
             if (deferred > 0) { _queue.Enqueue(e); deferred++; continue; }
             Apply(e);
