@@ -29,8 +29,8 @@ public class Label : UiElement, ILayoutElement
         }
     }
 
-    /// <summary>The size the text was drawn at after shrinking.</summary>
-    public float AppliedSize => _layout?.AppliedSize ?? Style.Size;
+    /// <summary>The size the text was drawn at after shrinking; the style's size until it has been laid out.</summary>
+    public float AppliedSize => _layout is { AppliedSize: > 0 } l ? l.AppliedSize : Style.Size;
 
     public TextLayout? Layout => _layout;
 
