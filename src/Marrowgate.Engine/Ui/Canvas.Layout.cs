@@ -33,10 +33,10 @@ public sealed partial class Canvas
                 {
                     var bs = _layoutRects[i].Entity.Behaviours;
                     for (int k = 0; k < bs.Count; k++)
-                        if (bs[k] is ILayoutElement el && bs[k].Enabled)
+                        if (bs[k] is ILayoutSource el && bs[k].Enabled)
                         {
-                            if (axis == 0) el.CalculateLayoutInputHorizontal();
-                            else el.CalculateLayoutInputVertical();
+                            if (axis == 0) el.MeasureHorizontal();
+                            else el.MeasureVertical();
                         }
                 }
                 foreach (var rect in _layoutRects)
@@ -45,8 +45,8 @@ public sealed partial class Canvas
                     for (int pass = 0; pass < 2; pass++)
                         for (int k = 0; k < bs.Count; k++)
                         {
-                            if (bs[k] is not ILayoutController c || !bs[k].Enabled) continue;
-                            if ((pass == 0) != c is ILayoutSelfController) continue;
+                            if (bs[k] is not ILayoutDriver c || !bs[k].Enabled) continue;
+                            if ((pass == 0) != c is ILayoutSelfDriver) continue;
                             if (axis == 0) c.SetLayoutHorizontal();
                             else c.SetLayoutVertical();
                         }

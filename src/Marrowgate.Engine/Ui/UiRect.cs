@@ -31,7 +31,7 @@ public sealed class UiRect : Behaviour
     public Vector2 VisualOffset { get => _visualOffset; set => Set(ref _visualOffset, value); }
 
     /// <summary>Which of this rectangle's values a layout controller owns.</summary>
-    public DrivenProperties Driven { get; internal set; }
+    public DrivenValues Driven { get; internal set; }
 
     /// <summary>The rectangle in its own space: the origin is the pivot.</summary>
     public RectangleF Rect { get { Refresh(); return _rect; } }
@@ -68,7 +68,7 @@ public sealed class UiRect : Behaviour
     }
 
     /// <summary>Places the rectangle at an inset from one parent edge with a size, as layout groups do.</summary>
-    internal void SetInsetAndSizeFromParentEdge(int axis, float inset, float size)
+    internal void PlaceFromParentEdge(int axis, float inset, float size)
     {
         // Anchors go to the parent's left or top edge so the placement reads directly as an inset.
         var min = _anchorMin; var max = _anchorMax; var pos = _anchoredPosition; var d = _sizeDelta;
@@ -171,7 +171,7 @@ public sealed class UiRect : Behaviour
 
 /// <summary>Values of a rectangle that a layout controller sets, so editing them by hand would be undone.</summary>
 [Flags]
-public enum DrivenProperties
+public enum DrivenValues
 {
     None = 0,
     AnchoredPositionX = 1, AnchoredPositionY = 2,

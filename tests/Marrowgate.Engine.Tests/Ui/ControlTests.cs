@@ -154,8 +154,8 @@ public sealed class ControlTests
         button.OnClick.AddListener(() => clicks++);
         var group = w.Canvas.Entity.Add(new CanvasGroup { Interactable = false });
         w.Frame();
-        Assert.Equal(SelectionState.Disabled, button.CurrentState);
-        Assert.Equal(ColorBlock.Default.Disabled, button.TargetGraphic!.StateTint);
+        Assert.Equal(ControlState.Disabled, button.CurrentState);
+        Assert.Equal(StateTints.Default.Disabled, button.TargetGraphic!.StateTint);
         w.Tap(UiWorld.At(0, 0));
         Assert.Equal(0, clicks);
         group.Interactable = true;

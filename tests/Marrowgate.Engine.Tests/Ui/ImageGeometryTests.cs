@@ -27,7 +27,7 @@ public sealed class ImageGeometryTests
     [Fact]
     public void A_nine_slice_keeps_its_corners_and_stretches_the_rest_and_shrinks_borders_that_do_not_fit()
     {
-        var (w, image) = World(new Image { Sprite = Frame(), Type = ImageType.Sliced }, new(200, 100));
+        var (w, image) = World(new Image { Sprite = Frame(), Type = ImageMode.Sliced }, new(200, 100));
         var list = w.Host.Screen.Last!;
         Assert.Equal(36, list.VertexCount);
         var xs = list.Vertices.ToArray().Select(v => v.X).Distinct().Order().ToArray();
@@ -58,24 +58,24 @@ public sealed class ImageGeometryTests
     }
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, 0, 0.3f)]
-    [InlineData(FillMethod.Vertical, 1, 0.7f)]
-    [InlineData(FillMethod.Radial90, 0, 0.5f)]
-    [InlineData(FillMethod.Radial180, 2, 0.5f)]
-    [InlineData(FillMethod.Radial360, 0, 0.25f)]
-    [InlineData(FillMethod.Radial360, 3, 0.5f)]
-    [InlineData(FillMethod.Radial360, 1, 1f)]
-    [InlineData(FillMethod.Radial360, 0, 0f)]
-    public void A_filled_image_covers_its_fill_amount_of_a_square(FillMethod method, int origin, float amount)
+    [InlineData(FillShape.Horizontal, 0, 0.3f)]
+    [InlineData(FillShape.Vertical, 1, 0.7f)]
+    [InlineData(FillShape.Radial90, 0, 0.5f)]
+    [InlineData(FillShape.Radial180, 2, 0.5f)]
+    [InlineData(FillShape.Radial360, 0, 0.25f)]
+    [InlineData(FillShape.Radial360, 3, 0.5f)]
+    [InlineData(FillShape.Radial360, 1, 1f)]
+    [InlineData(FillShape.Radial360, 0, 0f)]
+    public void A_filled_image_covers_its_fill_amount_of_a_square(FillShape method, int origin, float amount)
     {
-        var (_, image) = World(new Image { Type = ImageType.Filled, FillMethod = method, FillOrigin = origin, FillAmount = amount }, new(100, 100));
+        var (_, image) = World(new Image { Type = ImageMode.Filled, FillShape = method, FillOrigin = origin, FillAmount = amount }, new(100, 100));
         Assert.Equal(10000 * amount, Area(image.CurrentMesh()), 0.5f);
     }
 
     [Fact]
     public void A_radial_fill_sweeps_clockwise_from_its_origin()
     {
-        var (_, image) = World(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Radial360, FillOrigin = 2, FillAmount = 0.25f }, new(100, 100));
+        var (_, image) = World(new Image { Type = ImageMode.Filled, FillShape = FillShape.Radial360, FillOrigin = 2, FillAmount = 0.25f }, new(100, 100));
         // From the top, a clockwise quarter covers the upper-right quadrant only.
         var mesh = image.CurrentMesh();
         Assert.All(mesh.Positions, p => Assert.True(p.X >= -0.01f && p.Y >= -0.01f, $"{p}"));

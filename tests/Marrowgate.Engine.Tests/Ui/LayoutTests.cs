@@ -36,8 +36,8 @@ public sealed class LayoutTests
     {
         var w = new UiWorld();
         var column = Panel(w, new(300, 10),
-            new VerticalLayoutGroup { Padding = new(10, 10, 20, 5), Spacing = 8, ChildForceExpandHeight = false },
-            new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+            new ColumnLayout { Padding = new(10, 10, 20, 5), Spacing = 8, ExpandHeight = false },
+            new SizeFitter { VerticalFit = FitTo.PreferredSize });
         Item(column, 50, 40);
         Item(column, 50, 60);
         w.Frame();
@@ -55,7 +55,7 @@ public sealed class LayoutTests
     public void A_row_gives_preferred_widths_then_shares_the_rest_by_flexibility()
     {
         var w = new UiWorld();
-        var row = Panel(w, new(400, 50), new HorizontalLayoutGroup { ChildForceExpandWidth = false, Spacing = 10 });
+        var row = Panel(w, new(400, 50), new RowLayout { ExpandWidth = false, Spacing = 10 });
         Item(row, 100, 0);
         Item(row, 50, 0, flexibleW: 1);
         Item(row, 50, 0, flexibleW: 3);
@@ -68,7 +68,7 @@ public sealed class LayoutTests
     public void A_grid_fills_rows_of_fixed_columns_from_the_upper_left()
     {
         var w = new UiWorld();
-        var grid = Panel(w, new(300, 300), new GridLayoutGroup
+        var grid = Panel(w, new(300, 300), new GridLayout
         {
             CellSize = new(90, 50),
             Spacing = new(15, 10),

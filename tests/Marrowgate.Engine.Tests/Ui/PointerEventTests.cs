@@ -19,7 +19,7 @@ public sealed class PointerEventTests
         w.Tap(UiWorld.At(10, 5));
         Assert.Equal(1, clicks);
         w.Mouse(0, true, UiWorld.At(-90, 0));
-        Assert.Equal(SelectionState.Pressed, button.CurrentState);
+        Assert.Equal(ControlState.Pressed, button.CurrentState);
         Assert.Equal(new Vector2(0, -4), button.Rect.VisualOffset);
         w.Mouse(0, false, UiWorld.At(-90, 0));
         Assert.Equal(2, clicks);

@@ -7,7 +7,7 @@ namespace Marrowgate.Engine.Tests.Ui;
 public sealed class ScrollViewTests
 {
     // A 400x300 window onto a 1000 px tall list whose top starts at the window's top: 700 px are hidden below.
-    static (UiWorld, ScrollView, UiRect) List(MovementType movement = MovementType.Elastic)
+    static (UiWorld, ScrollView, UiRect) List(ScrollBounds movement = ScrollBounds.Elastic)
     {
         var w = new UiWorld();
         var view = UiWorld.Box(w.Canvas.Entity, "levels", Vector2.Zero, new(400, 300));
@@ -18,7 +18,7 @@ public sealed class ScrollViewTests
         content.AnchorMax = new(1, 1);
         content.Pivot = new(0.5f, 1);
         content.SizeDelta = new(0, 1000);
-        var scroll = view.Add(new ScrollView { Content = content, MovementType = movement });
+        var scroll = view.Add(new ScrollView { Content = content, ScrollBounds = movement });
         w.Frame();
         return (w, scroll, content);
     }
@@ -51,7 +51,7 @@ public sealed class ScrollViewTests
     [Fact]
     public void A_clamped_list_stops_at_both_ends()
     {
-        var (w, scroll, content) = List(MovementType.Clamped);
+        var (w, scroll, content) = List(ScrollBounds.Clamped);
         Wheel(w, 2);
         Assert.Equal(0f, content.AnchoredPosition.Y);
         Wheel(w, -100);

@@ -20,7 +20,7 @@ public sealed partial class ScrollView
                 float o = axis == 0 ? offset.X : offset.Y;
                 float p = axis == 0 ? pos.X : pos.Y;
                 float speed = axis == 0 ? v.X : v.Y;
-                if (MovementType == MovementType.Elastic && o != 0)
+                if (ScrollBounds == ScrollBounds.Elastic && o != 0)
                 {
                     p = SmoothDamp(p, p + o, ref speed, Elasticity, dt);
                     if (MathF.Abs(speed) < 1) speed = 0;
@@ -35,7 +35,7 @@ public sealed partial class ScrollView
                 if (axis == 0) { pos.X = p; v.X = speed; } else { pos.Y = p; v.Y = speed; }
             }
             Velocity = v;
-            if (MovementType == MovementType.Clamped) pos += CalculateOffset(pos - Content.AnchoredPosition);
+            if (ScrollBounds == ScrollBounds.Clamped) pos += CalculateOffset(pos - Content.AnchoredPosition);
             SetContentAnchoredPosition(pos);
         }
         if (_dragging && Inertia && dt > 0)
@@ -97,7 +97,7 @@ public sealed partial class ScrollView
     /// <summary>The move that brings content, shifted by delta, back inside the view's limits.</summary>
     Vector2 CalculateOffset(Vector2 delta)
     {
-        if (MovementType == MovementType.Unrestricted) return Vector2.Zero;
+        if (ScrollBounds == ScrollBounds.Unrestricted) return Vector2.Zero;
         var offset = Vector2.Zero;
         var min = _contentMin + delta;
         var max = _contentMax + delta;

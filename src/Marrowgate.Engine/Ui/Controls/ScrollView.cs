@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Marrowgate.Engine.Ui;
 
-public enum MovementType { Unrestricted, Elastic, Clamped }
+public enum ScrollBounds { Unrestricted, Elastic, Clamped }
 
 /// <summary>
 /// A content rectangle moved inside a clipping viewport by dragging and the mouse wheel. Let go, it glides on
@@ -22,7 +22,7 @@ public sealed partial class ScrollView : Behaviour, IInitializePotentialDragHand
     public UiRect Viewport { get => _viewport ?? UiRect.Of(Entity); set => _viewport = value; }
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; } = true;
-    public MovementType MovementType { get; set; } = MovementType.Elastic;
+    public ScrollBounds ScrollBounds { get; set; } = ScrollBounds.Elastic;
     /// <summary>Seconds the spring takes to pull the content back in.</summary>
     public float Elasticity { get; set; } = 0.1f;
     public bool Inertia { get; set; } = true;
@@ -58,7 +58,7 @@ public sealed partial class ScrollView : Behaviour, IInitializePotentialDragHand
         var pos = _contentStart + (local - _pointerStart);
         var offset = CalculateOffset(pos - Content.AnchoredPosition);
         pos += offset;
-        if (MovementType == MovementType.Elastic)
+        if (ScrollBounds == ScrollBounds.Elastic)
         {
             var view = _viewMax - _viewMin;
             if (offset.X != 0) pos.X -= RubberDelta(offset.X, view.X);
@@ -90,7 +90,7 @@ public sealed partial class ScrollView : Behaviour, IInitializePotentialDragHand
             delta.Y = 0;
         }
         var pos = Content.AnchoredPosition + delta * ScrollSensitivity;
-        if (MovementType == MovementType.Clamped) pos += CalculateOffset(pos - Content.AnchoredPosition);
+        if (ScrollBounds == ScrollBounds.Clamped) pos += CalculateOffset(pos - Content.AnchoredPosition);
         SetContentAnchoredPosition(pos);
         UpdateBounds();
     }

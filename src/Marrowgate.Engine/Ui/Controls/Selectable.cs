@@ -3,20 +3,20 @@ using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Ui;
 
-public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }
-public enum Transition { None, ColorTint, SpriteSwap }
+public enum ControlState { Normal, Highlighted, Pressed, Selected, Disabled }
+public enum StateDisplay { None, Tint, SpriteSwap }
 
 /// <summary>The tints of a selectable's states over its target graphic's colour.</summary>
-public record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled)
+public record struct StateTints(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled)
 {
     // The selected state looks like the normal one: on a touch screen a button stays selected after a tap,
     // and it must not seem still lit.
-    public static readonly ColorBlock Default = new(
+    public static readonly StateTints Default = new(
         Color.White, new Color(0.96f, 0.96f, 0.96f), new Color(0.78f, 0.78f, 0.78f), Color.White, new Color(0.78f, 0.78f, 0.78f, 0.5f));
 }
 
 /// <summary>The pictures a selectable's target image shows in each state; null keeps the normal picture.</summary>
-public record struct SpriteState(Sprite? Highlighted, Sprite? Pressed, Sprite? Selected, Sprite? Disabled);
+public record struct StateSprites(Sprite? Highlighted, Sprite? Pressed, Sprite? Selected, Sprite? Disabled);
 
 /// <summary>
 /// Base of the controls: it follows the pointer (inside, held down), the selection and whether it can be
@@ -27,13 +27,13 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
 {
     bool _interactable = true;
     Sprite? _normalSprite;
-    SelectionState _shown = (SelectionState)(-1);
+    ControlState _shown = (ControlState)(-1);
 
     public bool Interactable { get => _interactable; set { _interactable = value; Evaluate(); } }
     public UiElement? TargetGraphic { get; set; }
-    public Transition Transition { get; set; } = Transition.ColorTint;
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
-    public SpriteState Sprites { get; set; }
+    public StateDisplay Display { get; set; } = StateDisplay.Tint;
+    public StateTints Colors { get; set; } = StateTints.Default;
+    public StateSprites Sprites { get; set; }
     /// <summary>How far the control sinks while pressed, in canvas pixels (y up).</summary>
     public Vector2 PressedOffset { get; set; } = new(0, -4);
 
@@ -41,12 +41,12 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
     public bool IsPointerDown { get; private set; }
     public bool HasSelection { get; private set; }
 
-    public SelectionState CurrentState =>
-        !IsInteractable() ? SelectionState.Disabled
-        : IsPointerDown && IsPointerInside ? SelectionState.Pressed
-        : IsPointerInside ? SelectionState.Highlighted
-        : HasSelection ? SelectionState.Selected
-        : SelectionState.Normal;
+    public ControlState CurrentState =>
+        !IsInteractable() ? ControlState.Disabled
+        : IsPointerDown && IsPointerInside ? ControlState.Pressed
+        : IsPointerInside ? ControlState.Highlighted
+        : HasSelection ? ControlState.Selected
+        : ControlState.Normal;
 
     public UiRect Rect => UiRect.Of(Entity);
 
@@ -64,7 +64,7 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
     protected internal override void OnDisable()
     {
         IsPointerInside = IsPointerDown = HasSelection = false;
-        Show(SelectionState.Normal);
+        Show(ControlState.Normal);
     }
 
     // A canvas group above may lock or unlock the control at any time, so the state is looked at each frame.
@@ -115,36 +115,36 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
         Show(CurrentState);
     }
 
-    void Show(SelectionState state)
+    void Show(ControlState state)
     {
         if (state == _shown) return;
         _shown = state;
-        DoStateTransition(state);
+        ShowState(state);
     }
 
-    protected virtual void DoStateTransition(SelectionState state)
+    protected virtual void ShowState(ControlState state)
     {
-        if (Entity is not null) Rect.VisualOffset = state == SelectionState.Pressed ? PressedOffset : Vector2.Zero;
+        if (Entity is not null) Rect.VisualOffset = state == ControlState.Pressed ? PressedOffset : Vector2.Zero;
         if (TargetGraphic is null) return;
-        switch (Transition)
+        switch (Display)
         {
-            case Transition.ColorTint:
+            case StateDisplay.Tint:
                 TargetGraphic.StateTint = state switch
                 {
-                    SelectionState.Highlighted => Colors.Highlighted,
-                    SelectionState.Pressed => Colors.Pressed,
-                    SelectionState.Selected => Colors.Selected,
-                    SelectionState.Disabled => Colors.Disabled,
+                    ControlState.Highlighted => Colors.Highlighted,
+                    ControlState.Pressed => Colors.Pressed,
+                    ControlState.Selected => Colors.Selected,
+                    ControlState.Disabled => Colors.Disabled,
                     _ => Colors.Normal,
                 };
                 break;
-            case Transition.SpriteSwap when TargetGraphic is Image image:
+            case StateDisplay.SpriteSwap when TargetGraphic is Image image:
                 image.Sprite = state switch
                 {
-                    SelectionState.Highlighted => Sprites.Highlighted,
-                    SelectionState.Pressed => Sprites.Pressed,
-                    SelectionState.Selected => Sprites.Selected,
-                    SelectionState.Disabled => Sprites.Disabled,
+                    ControlState.Highlighted => Sprites.Highlighted,
+                    ControlState.Pressed => Sprites.Pressed,
+                    ControlState.Selected => Sprites.Selected,
+                    ControlState.Disabled => Sprites.Disabled,
                     _ => null,
                 } ?? _normalSprite;
                 break;

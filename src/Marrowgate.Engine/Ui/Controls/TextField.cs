@@ -137,13 +137,13 @@ public partial class TextField : Selectable, IPointerClickHandler
 
     void Submit()
     {
-        if (Runtime.HasService<EventSystem>() && Runtime.Service<EventSystem>().CurrentSelected == Entity) Runtime.Service<EventSystem>().SetSelected(null);
+        if (Runtime.HasService<EventSystem>() && Runtime.Service<EventSystem>().Selected == Entity) Runtime.Service<EventSystem>().SetSelected(null);
         EndEdit();
     }
 
     void Blink()
     {
         _blinkFrom = Entity?.Runtime?.Time.RealTime ?? 0;
-        _caretGraphic?.SetVerticesDirty();
+        _caretGraphic?.MarkMeshDirty();
     }
 }

@@ -44,7 +44,7 @@ public sealed class DefaultPointerModule : PointerInputModule
         }
         var data = left.ButtonData;
         if (data.ScrollDelta != Vector2.Zero)
-            ExecuteEvents.ExecuteHierarchy(data.PointerCurrentRaycast.Entity, data, ExecuteEvents.Scroll);
+            EventRouting.ExecuteHierarchy(data.PointerCurrentRaycast.Entity, data, EventRouting.Scroll);
     }
 
     void ProcessPress(PointerEventData data, bool pressed, bool released, bool touch)
@@ -64,28 +64,28 @@ public sealed class DefaultPointerModule : PointerInputModule
                 HandlePointerExitAndEnter(data, current);
                 data.PointerEnter = current;
             }
-            var pressedOn = ExecuteEvents.ExecuteHierarchy(current, data, ExecuteEvents.PointerDown)
-                ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(current);
+            var pressedOn = EventRouting.ExecuteHierarchy(current, data, EventRouting.PointerDown)
+                ?? EventRouting.GetEventHandler<IPointerClickHandler>(current);
             double now = Run.Time.RealTime;
             data.ClickCount = ReferenceEquals(pressedOn, data.LastPress) && now - data.ClickTime < CLICK_INTERVAL ? data.ClickCount + 1 : 1;
             data.ClickTime = now;
             data.PointerPress = pressedOn;
             data.RawPointerPress = current;
-            data.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(current);
-            if (data.PointerDrag is not null) ExecuteEvents.Execute(data.PointerDrag, data, ExecuteEvents.InitializePotentialDrag);
+            data.PointerDrag = EventRouting.GetEventHandler<IDragHandler>(current);
+            if (data.PointerDrag is not null) EventRouting.Execute(data.PointerDrag, data, EventRouting.InitializePotentialDrag);
         }
 
         if (!released && !IsGone(data.PointerPress) && !IsGone(data.PointerDrag)) return;
-        ExecuteEvents.Execute(data.PointerPress, data, ExecuteEvents.PointerUp, evenIfHidden: true);
-        var clickHandler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(current);
+        EventRouting.Execute(data.PointerPress, data, EventRouting.PointerUp, evenIfHidden: true);
+        var clickHandler = EventRouting.GetEventHandler<IPointerClickHandler>(current);
         if (data.PointerPress is not null && ReferenceEquals(data.PointerPress, clickHandler) && data.EligibleForClick)
-            ExecuteEvents.Execute(data.PointerPress, data, ExecuteEvents.PointerClick);
+            EventRouting.Execute(data.PointerPress, data, EventRouting.PointerClick);
         else if (data.PointerDrag is not null && data.Dragging)
-            ExecuteEvents.ExecuteHierarchy(current, data, ExecuteEvents.Drop);
+            EventRouting.ExecuteHierarchy(current, data, EventRouting.Drop);
         data.EligibleForClick = false;
         data.PointerPress = null;
         data.RawPointerPress = null;
-        if (data.PointerDrag is not null && data.Dragging) ExecuteEvents.Execute(data.PointerDrag, data, ExecuteEvents.EndDrag, evenIfHidden: true);
+        if (data.PointerDrag is not null && data.Dragging) EventRouting.Execute(data.PointerDrag, data, EventRouting.EndDrag, evenIfHidden: true);
         data.Dragging = false;
         data.PointerDrag = null;
         if (touch) HandlePointerExitAndEnter(data, null);

@@ -11,7 +11,7 @@ public sealed partial class EventSystem
     /// then within a canvas from the last drawn. Only active, enabled raycast targets count; a mask keeps its
     /// children from being hit outside it, and a canvas group may let pointers through a subtree.
     /// </summary>
-    public void RaycastAll(Vector2 screenPoint, List<RaycastResult> into)
+    public void RaycastAll(Vector2 screenPoint, List<UiHit> into)
     {
         _sorted.Clear();
         _sorted.AddRange(_canvases);
@@ -33,7 +33,7 @@ public sealed partial class EventSystem
         }
     }
 
-    static void Walk(Canvas canvas, Entity e, Vector2 point, bool blocks, List<RaycastResult> into, ref int depth)
+    static void Walk(Canvas canvas, Entity e, Vector2 point, bool blocks, List<UiHit> into, ref int depth)
     {
         if (!e.ActiveInHierarchy) return;
         var bs = e.Behaviours;
@@ -47,8 +47,8 @@ public sealed partial class EventSystem
         {
             if (bs[i] is not UiElement { Enabled: true, RaycastTarget: true } el || !blocks) continue;
             depth++;
-            if (el.HitTest(point) && el.IsRaycastLocationValid(point))
-                into.Add(new RaycastResult(e, el, canvas, point, depth, canvas.SortOrder));
+            if (el.HitTest(point) && el.IsHitValid(point))
+                into.Add(new UiHit(e, el, canvas, point, depth, canvas.SortOrder));
         }
         if (mask is not null && !mask.Passes(point)) return;
         for (int i = 0; i < e.ChildCount; i++) Walk(canvas, e.GetChild(i), point, blocks, into, ref depth);

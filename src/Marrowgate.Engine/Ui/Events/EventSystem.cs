@@ -10,18 +10,18 @@ namespace Marrowgate.Engine.Ui;
 public sealed partial class EventSystem : IRunAware, IFrameSystem
 {
     readonly List<Canvas> _canvases = [];
-    BaseInputModule? _module;
+    InputModule? _module;
     bool _moduleActive, _selecting;
 
     public Runtime Runtime { get; private set; } = null!;
 
     /// <summary>How far, in screen pixels, a press must move before it becomes a drag.</summary>
-    public int PixelDragThreshold { get; set; } = 10;
+    public int DragThreshold { get; set; } = 10;
 
-    public Entity? CurrentSelected { get; private set; }
+    public Entity? Selected { get; private set; }
 
     /// <summary>The module that turns input into events; a default one handling mouse and touches until set.</summary>
-    public BaseInputModule Module
+    public InputModule Module
     {
         get => _module ??= Bind(new DefaultPointerModule());
         set
@@ -41,7 +41,7 @@ public sealed partial class EventSystem : IRunAware, IFrameSystem
         run.AddSystem(FramePhase.Input, this);
     }
 
-    BaseInputModule Bind(BaseInputModule module)
+    InputModule Bind(InputModule module)
     {
         module.Bind(this);
         return module;
@@ -74,14 +74,14 @@ public sealed partial class EventSystem : IRunAware, IFrameSystem
     public void SetSelected(Entity? selected, BaseEventData? data = null)
     {
         if (_selecting) return;
-        if (ReferenceEquals(selected, CurrentSelected) && selected == CurrentSelected) return;
+        if (ReferenceEquals(selected, Selected) && selected == Selected) return;
         _selecting = true;
         try
         {
             data ??= new BaseEventData(this);
-            ExecuteEvents.Execute(CurrentSelected, data, ExecuteEvents.Deselect, evenIfHidden: true);
-            CurrentSelected = selected;
-            ExecuteEvents.Execute(selected, data, ExecuteEvents.Select);
+            EventRouting.Execute(Selected, data, EventRouting.Deselect, evenIfHidden: true);
+            Selected = selected;
+            EventRouting.Execute(selected, data, EventRouting.Select);
         }
         finally { _selecting = false; }
     }
@@ -100,5 +100,5 @@ public sealed partial class EventSystem : IRunAware, IFrameSystem
         return top;
     }
 
-    readonly List<RaycastResult> _pickScratch = [];
+    readonly List<UiHit> _pickScratch = [];
 }

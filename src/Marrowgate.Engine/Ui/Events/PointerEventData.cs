@@ -9,7 +9,7 @@ public class BaseEventData(EventSystem eventSystem)
 {
     public EventSystem EventSystem { get; } = eventSystem;
     public bool Used { get; private set; }
-    public Entity? SelectedObject => EventSystem.CurrentSelected;
+    public Entity? SelectedObject => EventSystem.Selected;
 
     public void Use() => Used = true;
     public virtual void Reset() => Used = false;
@@ -39,8 +39,8 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
     public Entity? PointerEnter { get; set; }
     public Entity? RawPointerPress { get; set; }
     public Entity? PointerDrag { get; set; }
-    public RaycastResult PointerCurrentRaycast { get; set; }
-    public RaycastResult PointerPressRaycast { get; set; }
+    public UiHit PointerCurrentRaycast { get; set; }
+    public UiHit PointerPressRaycast { get; set; }
 
     /// <summary>Every object the pointer is inside, innermost first.</summary>
     public List<Entity> Hovered { get; } = [];
@@ -75,7 +75,7 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
 }
 
 /// <summary>One hit of a pointer against the UI, in the order the hits were found (topmost first).</summary>
-public readonly record struct RaycastResult(Entity? Entity, UiElement? Element, Canvas? Canvas, Vector2 ScreenPosition, int Depth, int SortOrder)
+public readonly record struct UiHit(Entity? Entity, UiElement? Element, Canvas? Canvas, Vector2 ScreenPosition, int Depth, int SortOrder)
 {
     public bool IsValid => Entity is not null;
 

@@ -9,33 +9,33 @@ namespace Marrowgate.Engine.Ui;
 /// Base of modules driven by pointers: a record per pointer id kept from press to release, the mouse's
 /// three buttons, hover tracking and drag processing. Subclasses decide how presses and releases are read.
 /// </summary>
-public abstract class PointerInputModule : BaseInputModule
+public abstract class PointerInputModule : InputModule
 {
-    public const int kMouseLeftId = -1;
-    public const int kMouseRightId = -2;
-    public const int kMouseMiddleId = -3;
+    public const int MOUSE_LEFT_ID = -1;
+    public const int MOUSE_RIGHT_ID = -2;
+    public const int MOUSE_MIDDLE_ID = -3;
 
     /// <summary>Two presses on one target closer than this, in unscaled seconds, count as a double tap.</summary>
     public const double CLICK_INTERVAL = 0.3;
 
-    protected readonly Dictionary<int, PointerEventData> m_PointerData = [];
+    protected readonly Dictionary<int, PointerEventData> Records = [];
     readonly MouseState _mouseState = new();
 
     /// <summary>The record of a pointer id; made (button 0) when asked to create. Answers whether it is new.</summary>
     protected virtual bool GetPointerData(int id, out PointerEventData data, bool create)
     {
-        if (m_PointerData.TryGetValue(id, out data!) || !create) return false;
+        if (Records.TryGetValue(id, out data!) || !create) return false;
         data = new PointerEventData(EventSystem) { PointerId = id };
-        m_PointerData[id] = data;
+        Records[id] = data;
         return true;
     }
 
-    protected void RemovePointerData(PointerEventData data) => m_PointerData.Remove(data.PointerId);
+    protected void RemovePointerData(PointerEventData data) => Records.Remove(data.PointerId);
 
-    protected PointerEventData? GetLastPointerEventData(int id) => m_PointerData.GetValueOrDefault(id);
+    protected PointerEventData? GetLastPointerEventData(int id) => Records.GetValueOrDefault(id);
 
     public override bool IsPointerOverUi(int pointerId) =>
-        GetLastPointerEventData(pointerId) is { PointerEnter: not null } || (pointerId < 0 && GetLastPointerEventData(kMouseLeftId) is { PointerEnter: not null });
+        GetLastPointerEventData(pointerId) is { PointerEnter: not null } || (pointerId < 0 && GetLastPointerEventData(MOUSE_LEFT_ID) is { PointerEnter: not null });
 
     /// <summary>
     /// The record of a touch with whether it went down and whether it came up this frame; its raycast is the
@@ -50,10 +50,10 @@ public abstract class PointerInputModule : BaseInputModule
         if (created) data.Position = input.Position;
         data.Delta = pressed ? Vector2.Zero : input.Position - data.Position;
         data.Position = input.Position;
-        RaycastResultCache.Clear();
-        EventSystem.RaycastAll(data.Position, RaycastResultCache);
-        data.PointerCurrentRaycast = FindFirstRaycast(RaycastResultCache);
-        RaycastResultCache.Clear();
+        HitCache.Clear();
+        EventSystem.RaycastAll(data.Position, HitCache);
+        data.PointerCurrentRaycast = FindFirstRaycast(HitCache);
+        HitCache.Clear();
         return data;
     }
 
@@ -67,16 +67,16 @@ public abstract class PointerInputModule : BaseInputModule
         to.PointerEnter = from.PointerEnter;
     }
 
-    static FramePressState StateOf(InputState input, int button)
+    static PressChange StateOf(InputState input, int button)
     {
         bool down = input.MouseButtonDown(button), up = input.MouseButtonUp(button);
-        return down && up ? FramePressState.PressedAndReleased : down ? FramePressState.Pressed : up ? FramePressState.Released : FramePressState.NotChanged;
+        return down && up ? PressChange.PressedAndReleased : down ? PressChange.Pressed : up ? PressChange.Released : PressChange.Unchanged;
     }
 
     /// <summary>The mouse: one record raycast at the mouse for the left button, copied to the right and middle ones.</summary>
     protected virtual MouseState GetMousePointerEventData(int id = 0)
     {
-        bool created = GetPointerData(kMouseLeftId, out var left, true);
+        bool created = GetPointerData(MOUSE_LEFT_ID, out var left, true);
         left.Reset();
         if (created) left.Position = Input.MousePosition;
         var pos = Input.MousePosition;
@@ -84,16 +84,16 @@ public abstract class PointerInputModule : BaseInputModule
         left.Position = pos;
         left.ScrollDelta = Input.Wheel;
         left.Button = 0;
-        RaycastResultCache.Clear();
-        EventSystem.RaycastAll(pos, RaycastResultCache);
-        left.PointerCurrentRaycast = FindFirstRaycast(RaycastResultCache);
-        RaycastResultCache.Clear();
+        HitCache.Clear();
+        EventSystem.RaycastAll(pos, HitCache);
+        left.PointerCurrentRaycast = FindFirstRaycast(HitCache);
+        HitCache.Clear();
 
-        GetPointerData(kMouseRightId, out var right, true);
+        GetPointerData(MOUSE_RIGHT_ID, out var right, true);
         right.Reset();
         CopyFromTo(left, right);
         right.Button = 1;
-        GetPointerData(kMouseMiddleId, out var middle, true);
+        GetPointerData(MOUSE_MIDDLE_ID, out var middle, true);
         middle.Reset();
         CopyFromTo(left, middle);
         middle.Button = 2;
@@ -116,34 +116,34 @@ public abstract class PointerInputModule : BaseInputModule
     protected virtual void ProcessDrag(PointerEventData data)
     {
         if (!data.IsPointerMoving || data.PointerDrag is null) return;
-        if (!data.Dragging && ShouldStartDrag(data.PressPosition, data.Position, EventSystem.PixelDragThreshold, data.UseDragThreshold))
+        if (!data.Dragging && ShouldStartDrag(data.PressPosition, data.Position, EventSystem.DragThreshold, data.UseDragThreshold))
         {
-            ExecuteEvents.Execute(data.PointerDrag, data, ExecuteEvents.BeginDrag);
+            EventRouting.Execute(data.PointerDrag, data, EventRouting.BeginDrag);
             data.Dragging = true;
         }
         if (!data.Dragging) return;
         if (!ReferenceEquals(data.PointerPress, data.PointerDrag))
         {
-            ExecuteEvents.Execute(data.PointerPress, data, ExecuteEvents.PointerUp, evenIfHidden: true);
+            EventRouting.Execute(data.PointerPress, data, EventRouting.PointerUp, evenIfHidden: true);
             data.EligibleForClick = false;
             data.PointerPress = null;
             data.RawPointerPress = null;
         }
-        ExecuteEvents.Execute(data.PointerDrag, data, ExecuteEvents.Drag);
+        EventRouting.Execute(data.PointerDrag, data, EventRouting.Drag);
     }
 
     protected void ClearSelection()
     {
-        foreach (var data in m_PointerData.Values) HandlePointerExitAndEnter(data, null);
-        m_PointerData.Clear();
+        foreach (var data in Records.Values) HandlePointerExitAndEnter(data, null);
+        Records.Clear();
         EventSystem.SetSelected(null);
     }
 
     /// <summary>A press on something that cannot be selected clears the selection.</summary>
     protected void DeselectIfSelectionChanged(Entity? currentOverGo, BaseEventData data)
     {
-        var selectable = ExecuteEvents.GetEventHandler<ISelectHandler>(currentOverGo);
-        if (!ReferenceEquals(selectable, EventSystem.CurrentSelected)) EventSystem.SetSelected(null, data);
+        var selectable = EventRouting.GetEventHandler<ISelectHandler>(currentOverGo);
+        if (!ReferenceEquals(selectable, EventSystem.Selected)) EventSystem.SetSelected(null, data);
     }
 
     /// <summary>Whether an object is gone from view: hidden, disabled on the way up, or destroyed.</summary>
@@ -152,7 +152,7 @@ public abstract class PointerInputModule : BaseInputModule
     public override string ToString()
     {
         var sb = new StringBuilder(GetType().Name).Append('\n');
-        foreach (var (id, data) in m_PointerData) sb.Append(CultureInfo.InvariantCulture, $"{id}: {data}\n");
+        foreach (var (id, data) in Records) sb.Append(CultureInfo.InvariantCulture, $"{id}: {data}\n");
         return sb.ToString();
     }
 }

@@ -10,16 +10,16 @@ public partial class Image
     {
         float amount = FillAmount;
         if (amount <= 0f) return;
-        switch (FillMethod)
+        switch (FillShape)
         {
-            case FillMethod.Horizontal:
+            case FillShape.Horizontal:
                 {
                     float w = r.Width * amount;
                     float x0 = FillOrigin == 1 ? r.Right - w : r.Left;
                     AddCropped(mesh, r, new RectangleF(x0, r.Top, w, r.Height));
                     break;
                 }
-            case FillMethod.Vertical:
+            case FillShape.Vertical:
                 {
                     float h = r.Height * amount;
                     float y0 = FillOrigin == 1 ? r.Bottom - h : r.Top;
@@ -49,9 +49,9 @@ public partial class Image
         float dir = FillClockwise ? -1f : 1f;
         Vector2 centre; float start, full;
         var mid = new Vector2(r.Left + r.Width / 2, r.Top + r.Height / 2);
-        switch (FillMethod)
+        switch (FillShape)
         {
-            case FillMethod.Radial90:
+            case FillShape.Radial90:
                 {
                     // Origins: lower left, upper left, upper right, lower right.
                     Span<Vector2> corners = [new(r.Left, r.Top), new(r.Left, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Top)];
@@ -59,7 +59,7 @@ public partial class Image
                     centre = corners[origin]; full = 90; start = inward[origin] - dir * 45;
                     break;
                 }
-            case FillMethod.Radial180:
+            case FillShape.Radial180:
                 {
                     // Origins: bottom, left, top, right edge.
                     Span<Vector2> edges = [new(mid.X, r.Top), new(r.Left, mid.Y), new(mid.X, r.Bottom), new(r.Right, mid.Y)];

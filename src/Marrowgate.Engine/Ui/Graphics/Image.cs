@@ -4,8 +4,8 @@ using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Ui;
 
-public enum ImageType { Simple, Sliced, Filled }
-public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
+public enum ImageMode { Simple, Sliced, Filled }
+public enum FillShape { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 
 /// <summary>
 /// A sprite in a rectangle: stretched, nine-sliced by the sprite's border, or filled part way (bars, timers,
@@ -14,21 +14,21 @@ public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 public partial class Image : UiElement
 {
     Sprite? _sprite;
-    ImageType _type;
-    FillMethod _fillMethod = FillMethod.Radial360;
+    ImageMode _type;
+    FillShape _fillMethod = FillShape.Radial360;
     int _fillOrigin;
     float _fillAmount = 1f;
     bool _fillClockwise = true, _preserveAspect, _fillCenter = true;
 
-    public Sprite? Sprite { get => _sprite; set { if (!ReferenceEquals(_sprite, value)) { _sprite = value; SetVerticesDirty(); SetLayoutDirty(); } } }
-    public ImageType Type { get => _type; set { _type = value; SetVerticesDirty(); } }
-    public FillMethod FillMethod { get => _fillMethod; set { _fillMethod = value; SetVerticesDirty(); } }
+    public Sprite? Sprite { get => _sprite; set { if (!ReferenceEquals(_sprite, value)) { _sprite = value; MarkMeshDirty(); SetLayoutDirty(); } } }
+    public ImageMode Type { get => _type; set { _type = value; MarkMeshDirty(); } }
+    public FillShape FillShape { get => _fillMethod; set { _fillMethod = value; MarkMeshDirty(); } }
     /// <summary>Where the fill starts: 0 left/bottom, 1 right/top for bars; for radial fills the corner or edge, counted from the bottom (or lower left) round to the right.</summary>
-    public int FillOrigin { get => _fillOrigin; set { _fillOrigin = value; SetVerticesDirty(); } }
-    public float FillAmount { get => _fillAmount; set { value = Math.Clamp(value, 0f, 1f); if (value != _fillAmount) { _fillAmount = value; SetVerticesDirty(); } } }
-    public bool FillClockwise { get => _fillClockwise; set { _fillClockwise = value; SetVerticesDirty(); } }
-    public bool PreserveAspect { get => _preserveAspect; set { _preserveAspect = value; SetVerticesDirty(); } }
-    public bool FillCenter { get => _fillCenter; set { _fillCenter = value; SetVerticesDirty(); } }
+    public int FillOrigin { get => _fillOrigin; set { _fillOrigin = value; MarkMeshDirty(); } }
+    public float FillAmount { get => _fillAmount; set { value = Math.Clamp(value, 0f, 1f); if (value != _fillAmount) { _fillAmount = value; MarkMeshDirty(); } } }
+    public bool FillClockwise { get => _fillClockwise; set { _fillClockwise = value; MarkMeshDirty(); } }
+    public bool PreserveAspect { get => _preserveAspect; set { _preserveAspect = value; MarkMeshDirty(); } }
+    public bool FillCenter { get => _fillCenter; set { _fillCenter = value; MarkMeshDirty(); } }
 
     /// <summary>Divides the sprite's pixels per unit: a smaller value draws the nine-slice borders larger.</summary>
     public virtual float PixelsPerUnitMultiplier => 1f;
@@ -53,8 +53,8 @@ public partial class Image : UiElement
         var r = Rect.Rect;
         switch (_type)
         {
-            case ImageType.Sliced when _sprite is not null && _sprite.Border != Vector4.Zero: BuildSliced(mesh, r); break;
-            case ImageType.Filled: BuildFilled(mesh, Fit(r)); break;
+            case ImageMode.Sliced when _sprite is not null && _sprite.Border != Vector4.Zero: BuildSliced(mesh, r); break;
+            case ImageMode.Filled: BuildFilled(mesh, Fit(r)); break;
             default: mesh.AddQuad(Fit(r).Min(), Fit(r).Max(), Uv(0, 0), Uv(1, 1), Drawing.Color.White); break;
         }
     }
@@ -82,7 +82,7 @@ public partial class Image : UiElement
         return new(region.X + fx * region.Width, region.Y + (1 - fy) * region.Height);
     }
 
-    public override bool IsRaycastLocationValid(Vector2 screenPoint) => true;
+    public override bool IsHitValid(Vector2 screenPoint) => true;
 }
 
 static class RectExtensions

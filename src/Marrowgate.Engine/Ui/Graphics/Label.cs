@@ -8,7 +8,7 @@ namespace Marrowgate.Engine.Ui;
 /// A text in its rectangle, laid out by the text layout (which shrinks it to fit, since fonts differ between
 /// machines). Its preferred size is the text's measured size, so layout groups and fitters can size to it.
 /// </summary>
-public class Label : UiElement, ILayoutElement
+public class Label : UiElement, ILayoutSource
 {
     string _text = "";
     TextLayout? _layout;
@@ -24,7 +24,7 @@ public class Label : UiElement, ILayoutElement
             value ??= "";
             if (string.Equals(_text, value, StringComparison.Ordinal)) return;
             _text = value;
-            SetVerticesDirty();
+            MarkMeshDirty();
             SetLayoutDirty();
         }
     }
@@ -62,8 +62,8 @@ public class Label : UiElement, ILayoutElement
     }
 
     // The preferred width is the unwrapped text; the preferred height wraps at the width the layout gave.
-    public void CalculateLayoutInputHorizontal() => _preferred.X = Measure(float.PositiveInfinity).X;
-    public void CalculateLayoutInputVertical() => _preferred.Y = Measure(Style.Wrap ? Rect.Size.X : float.PositiveInfinity).Y;
+    public void MeasureHorizontal() => _preferred.X = Measure(float.PositiveInfinity).X;
+    public void MeasureVertical() => _preferred.Y = Measure(Style.Wrap ? Rect.Size.X : float.PositiveInfinity).Y;
 
     Vector2 Measure(float maxWidth) => _layout is null || _text.Length == 0 ? Vector2.Zero : _layout.Measure(_text, Style, maxWidth);
 

@@ -14,8 +14,8 @@ public class RawImage : UiElement
     Texture? _texture;
     RectangleF _uvRect = new(0, 0, 1, 1);
 
-    public Texture? Texture { get => _texture; set { if (!ReferenceEquals(_texture, value)) { _texture = value; SetVerticesDirty(); } } }
-    public RectangleF UvRect { get => _uvRect; set { if (_uvRect != value) { _uvRect = value; SetVerticesDirty(); } } }
+    public Texture? Texture { get => _texture; set { if (!ReferenceEquals(_texture, value)) { _texture = value; MarkMeshDirty(); } } }
+    public RectangleF UvRect { get => _uvRect; set { if (_uvRect != value) { _uvRect = value; MarkMeshDirty(); } } }
 
     public override Texture? MainTexture => _texture;
 

@@ -17,7 +17,7 @@ public abstract class UiElement : Behaviour
     public Color Color
     {
         get => _color;
-        set { if (_color != value) { _color = value; SetVerticesDirty(); } }
+        set { if (_color != value) { _color = value; MarkMeshDirty(); } }
     }
 
     /// <summary>Whether pointers stop here. Off lets touches fall through to what lies beneath.</summary>
@@ -37,13 +37,13 @@ public abstract class UiElement : Behaviour
 
     internal UiMesh Mesh => _mesh;
 
-    public void SetVerticesDirty() => _meshDirty = true;
+    public void MarkMeshDirty() => _meshDirty = true;
 
     public void SetLayoutDirty() => Entity?.GetInParent<Canvas>()?.MarkLayoutDirty();
 
     protected internal override void OnEnable()
     {
-        SetVerticesDirty();
+        MarkMeshDirty();
         SetLayoutDirty();
     }
 
@@ -90,7 +90,7 @@ public abstract class UiElement : Behaviour
     }
 
     /// <summary>Whether a point in screen pixels (y up) hits this element; subclasses narrow it further.</summary>
-    public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;
+    public virtual bool IsHitValid(Vector2 screenPoint) => true;
 
     internal bool HitTest(Vector2 screenPoint) =>
         Rect.ScreenToLocal(screenPoint, out var local) && Rect.Rect.Contains(local.X, local.Y);

@@ -1,7 +1,7 @@
 namespace Marrowgate.Engine.Ui;
 
 /// <summary>Overrides the sizes an object offers its layout group; -1 leaves a value to the other elements.</summary>
-public sealed class LayoutElement : Behaviour, ILayoutElement, ILayoutIgnorer
+public sealed class LayoutElement : Behaviour, ILayoutSource, ILayoutExempt
 {
     public bool IgnoreLayout { get; set; }
     public float MinWidth { get; set; } = -1;
@@ -12,8 +12,8 @@ public sealed class LayoutElement : Behaviour, ILayoutElement, ILayoutIgnorer
     public float FlexibleHeight { get; set; } = -1;
     public int LayoutPriority { get; set; } = 1;
 
-    public void CalculateLayoutInputHorizontal() { }
-    public void CalculateLayoutInputVertical() { }
+    public void MeasureHorizontal() { }
+    public void MeasureVertical() { }
 
     protected internal override void OnEnable() => Entity.GetInParent<Canvas>()?.MarkLayoutDirty();
     protected internal override void OnDisable() => Entity.GetInParent<Canvas>()?.MarkLayoutDirty();

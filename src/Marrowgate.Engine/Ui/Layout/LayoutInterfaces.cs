@@ -4,10 +4,10 @@ namespace Marrowgate.Engine.Ui;
 /// Something with a size of its own to offer a layout. The layout pass asks each element to work out its
 /// sizes, children first, across before up; a value below 0 means "no opinion".
 /// </summary>
-public interface ILayoutElement
+public interface ILayoutSource
 {
-    void CalculateLayoutInputHorizontal();
-    void CalculateLayoutInputVertical();
+    void MeasureHorizontal();
+    void MeasureVertical();
     float MinWidth { get; }
     float PreferredWidth { get; }
     float FlexibleWidth { get; }
@@ -19,20 +19,20 @@ public interface ILayoutElement
 }
 
 /// <summary>Sets rectangles during the layout pass, parents before children, across before up.</summary>
-public interface ILayoutController
+public interface ILayoutDriver
 {
     void SetLayoutHorizontal();
     void SetLayoutVertical();
 }
 
 /// <summary>A controller that places its children.</summary>
-public interface ILayoutGroup : ILayoutController;
+public interface ILayoutChildDriver : ILayoutDriver;
 
 /// <summary>A controller that sizes its own object (or, for a fitter with a target, another one).</summary>
-public interface ILayoutSelfController : ILayoutController;
+public interface ILayoutSelfDriver : ILayoutDriver;
 
 /// <summary>Lets an object out of its parent's layout group.</summary>
-public interface ILayoutIgnorer
+public interface ILayoutExempt
 {
     bool IgnoreLayout { get; }
 }

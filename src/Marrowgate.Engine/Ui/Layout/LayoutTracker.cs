@@ -6,17 +6,17 @@ namespace Marrowgate.Engine.Ui;
 /// </summary>
 public sealed record LayoutTracker
 {
-    readonly List<(Behaviour Driver, UiRect Rect, DrivenProperties Properties)> _entries = [];
+    readonly List<(Behaviour Driver, UiRect Rect, DrivenValues Properties)> _entries = [];
 
     public int Count => _entries.Count;
 
-    public void Add(Behaviour driver, UiRect rect, DrivenProperties properties)
+    public void Add(Behaviour driver, UiRect rect, DrivenValues properties)
     {
         _entries.Add((driver, rect, properties));
         rect.Driven |= properties;
     }
 
-    public bool Drives(UiRect rect, DrivenProperties properties)
+    public bool Drives(UiRect rect, DrivenValues properties)
     {
         foreach (var e in _entries) if (ReferenceEquals(e.Rect, rect) && (e.Properties & properties) == properties) return true;
         return false;

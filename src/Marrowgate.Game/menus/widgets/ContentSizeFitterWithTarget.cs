@@ -7,14 +7,14 @@ namespace Marrowgate.Game.menus.widgets;
 /// Gives another element this element's own preferred size: a frame sized to the text inside a sibling, say.
 /// The layout pass calls it across and then up.
 /// </summary>
-public sealed class ContentSizeFitterWithTarget : Behaviour, ILayoutSelfController
+public sealed class ContentSizeFitterWithTarget : Behaviour, ILayoutSelfDriver
 {
     public UiRect? targetRectTransform;
     UiRect? m_Rect;
     readonly LayoutTracker m_Tracker = new();
     System.Numerics.Vector2 _lastSize = new(float.NaN);
 
-    UiRect rectTransform => m_Rect ??= UiRect.Of(Entity);
+    UiRect Own => m_Rect ??= UiRect.Of(Entity);
 
     public void SetLayoutHorizontal()
     {
@@ -27,15 +27,15 @@ public sealed class ContentSizeFitterWithTarget : Behaviour, ILayoutSelfControll
     void HandleSelfFittingAlongAxis(int axis)
     {
         if (targetRectTransform is null) return;
-        m_Tracker.Add(this, rectTransform, axis == 0 ? DrivenProperties.SizeDeltaX : DrivenProperties.SizeDeltaY);
-        targetRectTransform.SetSizeWithCurrentAnchors(axis, LayoutUtility.GetPreferredSize(rectTransform, axis));
+        m_Tracker.Add(this, Own, axis == 0 ? DrivenValues.SizeDeltaX : DrivenValues.SizeDeltaY);
+        targetRectTransform.SetSizeWithCurrentAnchors(axis, LayoutSizes.GetPreferredSize(Own, axis));
     }
 
     /// <summary>Asks for a layout pass over this element, while it is active.</summary>
     public void SetDirty()
     {
         if (!IsActiveAndEnabled) return;
-        rectTransform.Canvas?.MarkLayoutDirty();
+        Own.Canvas?.MarkLayoutDirty();
     }
 
     protected override void OnEnable() => SetDirty();
@@ -43,13 +43,13 @@ public sealed class ContentSizeFitterWithTarget : Behaviour, ILayoutSelfControll
     protected override void OnDisable()
     {
         m_Tracker.Clear();
-        rectTransform.Canvas?.MarkLayoutDirty();
+        Own.Canvas?.MarkLayoutDirty();
     }
 
     // The toolkit has no size-change callback, so the size is watched once a frame.
     protected override void LateStep()
     {
-        var size = rectTransform.Size;
+        var size = Own.Size;
         if (size == _lastSize) return;
         _lastSize = size;
         SetDirty();

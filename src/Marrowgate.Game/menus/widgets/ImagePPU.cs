@@ -22,7 +22,7 @@ public sealed class ImagePPU : Image
         {
             if (value == m_PixelsPerUnitMul) return;
             m_PixelsPerUnitMul = value;
-            SetVerticesDirty();
+            MarkMeshDirty();
         }
     }
 
@@ -30,7 +30,7 @@ public sealed class ImagePPU : Image
 
     protected override void Build(UiMesh mesh)
     {
-        if (Type == ImageType.Sliced && Sprite is { } s && s.Border != Vector4.Zero) BuildSliced(mesh, Rect.Rect, s_VertScratch, s_UVScratch);
+        if (Type == ImageMode.Sliced && Sprite is { } s && s.Border != Vector4.Zero) BuildSliced(mesh, Rect.Rect, s_VertScratch, s_UVScratch);
         else base.Build(mesh);
     }
 }

@@ -13,11 +13,11 @@ public sealed class ImageInvisible : Image
 /// <summary>A picture that never catches touches: they fall through to what lies beneath.</summary>
 public sealed class ImageNoRaycast : Image
 {
-    public override bool IsRaycastLocationValid(Vector2 screenPoint) => false;
+    public override bool IsHitValid(Vector2 screenPoint) => false;
 }
 
 /// <summary>A raw picture that never catches touches.</summary>
 public sealed class RawImageNoRaycast : RawImage
 {
-    public override bool IsRaycastLocationValid(Vector2 screenPoint) => false;
+    public override bool IsHitValid(Vector2 screenPoint) => false;
 }

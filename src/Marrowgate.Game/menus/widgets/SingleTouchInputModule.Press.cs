@@ -28,8 +28,8 @@ public sealed partial class SingleTouchInputModule
                 HandlePointerExitAndEnter(pointerEvent, root);
                 pointerEvent.PointerEnter = root;
             }
-            var newPressed = ExecuteEvents.ExecuteHierarchy(root, pointerEvent, ExecuteEvents.PointerDown)
-                ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(root);
+            var newPressed = EventRouting.ExecuteHierarchy(root, pointerEvent, EventRouting.PointerDown)
+                ?? EventRouting.GetEventHandler<IPointerClickHandler>(root);
             // Double taps are counted on unscaled time, so a paused game still sees them.
             double now = Run.Time.RealTime;
             if (ReferenceEquals(newPressed, pointerEvent.LastPress))
@@ -38,26 +38,26 @@ public sealed partial class SingleTouchInputModule
             pointerEvent.PointerPress = newPressed;
             pointerEvent.RawPointerPress = root;
             pointerEvent.ClickTime = now;
-            pointerEvent.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(root);
+            pointerEvent.PointerDrag = EventRouting.GetEventHandler<IDragHandler>(root);
             if (pointerEvent.PointerDrag is not null)
-                ExecuteEvents.Execute(pointerEvent.PointerDrag, pointerEvent, ExecuteEvents.InitializePotentialDrag);
+                EventRouting.Execute(pointerEvent.PointerDrag, pointerEvent, EventRouting.InitializePotentialDrag);
         }
 
         bool forced = IsGone(pointerEvent.PointerDrag) || IsGone(pointerEvent.PointerPress);
         if (!released && !forced) return;
 
-        ExecuteEvents.Execute(pointerEvent.PointerPress, pointerEvent, ExecuteEvents.PointerUp, evenIfHidden: true);
-        var clickHandler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(root);
+        EventRouting.Execute(pointerEvent.PointerPress, pointerEvent, EventRouting.PointerUp, evenIfHidden: true);
+        var clickHandler = EventRouting.GetEventHandler<IPointerClickHandler>(root);
         if (pointerEvent.PointerPress is not null && ReferenceEquals(pointerEvent.PointerPress, clickHandler) && pointerEvent.EligibleForClick)
-            ExecuteEvents.Execute(pointerEvent.PointerPress, pointerEvent, ExecuteEvents.PointerClick);
+            EventRouting.Execute(pointerEvent.PointerPress, pointerEvent, EventRouting.PointerClick);
         else if (pointerEvent.PointerDrag is not null)
-            ExecuteEvents.ExecuteHierarchy(root, pointerEvent, ExecuteEvents.Drop);
+            EventRouting.ExecuteHierarchy(root, pointerEvent, EventRouting.Drop);
         pointerEvent.EligibleForClick = false;
         pointerEvent.PointerPress = null;
         pointerEvent.RawPointerPress = null;
         pointerEvent.Dragging = false;
         if (pointerEvent.PointerDrag is not null)
-            ExecuteEvents.Execute(pointerEvent.PointerDrag, pointerEvent, ExecuteEvents.EndDrag, evenIfHidden: true);
+            EventRouting.Execute(pointerEvent.PointerDrag, pointerEvent, EventRouting.EndDrag, evenIfHidden: true);
         pointerEvent.PointerDrag = null;
         HandlePointerExitAndEnter(pointerEvent, null);
     }
@@ -75,10 +75,10 @@ public sealed partial class SingleTouchInputModule
         if (created) data.Position = input.Position;
         data.Delta = pressed ? Vector2.Zero : input.Position - data.Position;
         data.Position = input.Position;
-        RaycastResultCache.Clear();
-        EventSystem.RaycastAll(data.Position, RaycastResultCache);
-        data.PointerCurrentRaycast = FindFirstRaycast(RaycastResultCache);
-        RaycastResultCache.Clear();
+        HitCache.Clear();
+        EventSystem.RaycastAll(data.Position, HitCache);
+        data.PointerCurrentRaycast = FindFirstRaycast(HitCache);
+        HitCache.Clear();
         return data;
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class SingleTouchInputModule : PointerInputModule
             return false;
         }
         // No finger is down at all: whatever is still held is let go.
-        foreach (var record in m_PointerData.Values) ProcessTouchPress(record, false, true);
-        m_PointerData.Clear();
+        foreach (var record in Records.Values) ProcessTouchPress(record, false, true);
+        Records.Clear();
         return false;
     }
 
@@ -85,11 +85,11 @@ public sealed partial class SingleTouchInputModule : PointerInputModule
     protected override bool GetPointerData(int id, out PointerEventData data, bool create)
     {
         int button = 0;
-        foreach (var r in m_PointerData.Values) button = Math.Max(button, r.Button + 1);
-        if (m_PointerData.TryGetValue(id, out data!)) return false;
+        foreach (var r in Records.Values) button = Math.Max(button, r.Button + 1);
+        if (Records.TryGetValue(id, out data!)) return false;
         if (!create) return false;
         data = new PointerEventData(EventSystem) { PointerId = id, Button = button };
-        m_PointerData[id] = data;
+        Records[id] = data;
         return true;
     }
 
@@ -104,10 +104,10 @@ public sealed partial class SingleTouchInputModule : PointerInputModule
         var sb = new StringBuilder(UseFakeInput() ? "Input: Faked" : "Input: Touch");
         if (UseFakeInput())
         {
-            if (GetLastPointerEventData(kMouseLeftId) is { } mouse) sb.Append('\n').Append(mouse);
+            if (GetLastPointerEventData(MOUSE_LEFT_ID) is { } mouse) sb.Append('\n').Append(mouse);
         }
         else
-            foreach (var record in m_PointerData.Values) sb.Append('\n').Append(record);
+            foreach (var record in Records.Values) sb.Append('\n').Append(record);
         return sb.ToString();
     }
 }

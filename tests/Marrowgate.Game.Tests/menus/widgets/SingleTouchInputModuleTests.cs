@@ -21,17 +21,17 @@ public sealed class SingleTouchInputModuleTests
         w.Frame();
 
         w.Finger(1, TouchPhase.Began, MenuWorld.At(-200, 0));
-        Assert.Equal(SelectionState.Pressed, play.CurrentState);
+        Assert.Equal(ControlState.Pressed, play.CurrentState);
         w.Finger(2, TouchPhase.Began, MenuWorld.At(200, 0));
-        Assert.Equal(SelectionState.Normal, shop.CurrentState);
+        Assert.Equal(ControlState.Normal, shop.CurrentState);
         w.Finger(2, TouchPhase.Ended, MenuWorld.At(200, 0));
         // A plain button does light up under the second finger, but does not click either.
         w.Finger(3, TouchPhase.Began, MenuWorld.At(0, 200));
-        Assert.Equal(SelectionState.Highlighted, plain.CurrentState);
+        Assert.Equal(ControlState.Highlighted, plain.CurrentState);
         w.Finger(3, TouchPhase.Ended, MenuWorld.At(0, 200));
         w.Finger(1, TouchPhase.Ended, MenuWorld.At(-200, 0));
         Assert.Equal((1, 0, 0), (playClicks, shopClicks, plainClicks));
-        Assert.Equal(SelectionState.Normal, play.CurrentState);
+        Assert.Equal(ControlState.Normal, play.CurrentState);
     }
 
     [Fact]

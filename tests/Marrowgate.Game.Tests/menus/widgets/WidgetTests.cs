@@ -145,7 +145,7 @@ public sealed class WidgetTests
         var sprite = new Sprite { Name = "panel", Texture = new Texture(64, 64, null), Size = new(64, 64), Border = new(10, 10, 10, 10) };
         var e = new Entity("panel");
         UiRect.Of(e).SizeDelta = new(200, 200);
-        var image = e.Add(new ImagePPU { Sprite = sprite, Type = ImageType.Sliced });
+        var image = e.Add(new ImagePPU { Sprite = sprite, Type = ImageMode.Sliced });
         w.Canvas.Entity.AddChild(e);
         w.Frame();
         float Inner() => w.Host.Screen.Last!.Vertices.ToArray().Select(v => v.X).Distinct().Order().ElementAt(1);

@@ -1,7 +1,7 @@
 namespace Marrowgate.Engine.Ui;
 
 /// <summary>The sizes a rectangle offers a layout, read from the layout elements on its object.</summary>
-public static class LayoutUtility
+public static class LayoutSizes
 {
     public static float GetMinSize(UiRect rect, int axis) => axis == 0 ? GetMinWidth(rect) : GetMinHeight(rect);
 
@@ -18,14 +18,14 @@ public static class LayoutUtility
     public static float GetFlexibleHeight(UiRect rect) => Value(rect, static e => e.FlexibleHeight, 0);
 
     /// <summary>The opinion of the highest-priority element that has one; equal priorities take the largest.</summary>
-    static float Value(UiRect rect, Func<ILayoutElement, float> read, float fallback)
+    static float Value(UiRect rect, Func<ILayoutSource, float> read, float fallback)
     {
         float best = fallback;
         int priority = int.MinValue;
         var behaviours = rect.Entity.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is not ILayoutElement e || !behaviours[i].Enabled) continue;
+            if (behaviours[i] is not ILayoutSource e || !behaviours[i].Enabled) continue;
             float v = read(e);
             if (v < 0) continue;
             if (e.LayoutPriority > priority) { priority = e.LayoutPriority; best = v; }

@@ -1,15 +1,15 @@
 namespace Marrowgate.Engine.Ui;
 
-public enum FitMode { Unconstrained, MinSize, PreferredSize }
+public enum FitTo { Unconstrained, MinSize, PreferredSize }
 
 /// <summary>Sizes its own rectangle to what its layout elements ask for, along each axis chosen.</summary>
-public sealed class ContentSizeFitter : Behaviour, ILayoutSelfController
+public sealed class SizeFitter : Behaviour, ILayoutSelfDriver
 {
     readonly LayoutTracker _tracker = new();
-    FitMode _horizontal, _vertical;
+    FitTo _horizontal, _vertical;
 
-    public FitMode HorizontalFit { get => _horizontal; set { _horizontal = value; SetDirty(); } }
-    public FitMode VerticalFit { get => _vertical; set { _vertical = value; SetDirty(); } }
+    public FitTo HorizontalFit { get => _horizontal; set { _horizontal = value; SetDirty(); } }
+    public FitTo VerticalFit { get => _vertical; set { _vertical = value; SetDirty(); } }
 
     public void SetLayoutHorizontal()
     {
@@ -22,10 +22,10 @@ public sealed class ContentSizeFitter : Behaviour, ILayoutSelfController
     void Fit(int axis)
     {
         var fit = axis == 0 ? _horizontal : _vertical;
-        if (fit == FitMode.Unconstrained) return;
+        if (fit == FitTo.Unconstrained) return;
         var rect = UiRect.Of(Entity);
-        _tracker.Add(this, rect, axis == 0 ? DrivenProperties.SizeDeltaX : DrivenProperties.SizeDeltaY);
-        float size = fit == FitMode.MinSize ? LayoutUtility.GetMinSize(rect, axis) : LayoutUtility.GetPreferredSize(rect, axis);
+        _tracker.Add(this, rect, axis == 0 ? DrivenValues.SizeDeltaX : DrivenValues.SizeDeltaY);
+        float size = fit == FitTo.MinSize ? LayoutSizes.GetMinSize(rect, axis) : LayoutSizes.GetPreferredSize(rect, axis);
         rect.SetSizeWithCurrentAnchors(axis, size);
     }
 

@@ -13,7 +13,7 @@ public record struct Padding(float Left, float Right, float Top, float Bottom)
 /// Base of the groups that place their children: it gathers the children that take part, offers the group's
 /// own sizes to its parent and drives the children's rectangles through its tracker.
 /// </summary>
-public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
+public abstract class ChildLayout : Behaviour, ILayoutSource, ILayoutChildDriver
 {
     protected readonly List<UiRect> Children = [];
     protected readonly LayoutTracker Tracker = new();
@@ -34,20 +34,20 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
     public float FlexibleHeight => _flexible.Y;
     public virtual int LayoutPriority => 0;
 
-    public virtual void CalculateLayoutInputHorizontal()
+    public virtual void MeasureHorizontal()
     {
         Children.Clear();
         for (int i = 0; i < Entity.ChildCount; i++)
         {
             var c = Entity.GetChild(i);
             if (!c.ActiveInHierarchy || c.Get<UiRect>() is not { } r) continue;
-            if (c.Get<ILayoutIgnorer>() is { IgnoreLayout: true }) continue;
+            if (c.Get<ILayoutExempt>() is { IgnoreLayout: true }) continue;
             Children.Add(r);
         }
         Tracker.Clear();
     }
 
-    public abstract void CalculateLayoutInputVertical();
+    public abstract void MeasureVertical();
     public abstract void SetLayoutHorizontal();
     public abstract void SetLayoutVertical();
 
@@ -81,9 +81,9 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
     protected void SetChildAlongAxis(UiRect child, int axis, float position, float size)
     {
         Tracker.Add(this, child, axis == 0
-            ? DrivenProperties.AnchoredPositionX | DrivenProperties.AnchorMinX | DrivenProperties.AnchorMaxX | DrivenProperties.SizeDeltaX
-            : DrivenProperties.AnchoredPositionY | DrivenProperties.AnchorMinY | DrivenProperties.AnchorMaxY | DrivenProperties.SizeDeltaY);
-        child.SetInsetAndSizeFromParentEdge(axis, position, size);
+            ? DrivenValues.AnchoredPositionX | DrivenValues.AnchorMinX | DrivenValues.AnchorMaxX | DrivenValues.SizeDeltaX
+            : DrivenValues.AnchoredPositionY | DrivenValues.AnchorMinY | DrivenValues.AnchorMaxY | DrivenValues.SizeDeltaY);
+        child.PlaceFromParentEdge(axis, position, size);
     }
 
     protected void SetChildPositionAlongAxis(UiRect child, int axis, float position) =>

@@ -4,7 +4,7 @@ namespace Marrowgate.Engine.Ui;
 /// Delivers a UI event to the behaviours of an object that handle it, or to the first object up the hierarchy
 /// that has one. The calls are cached delegates, so sending an event does not allocate.
 /// </summary>
-public static class ExecuteEvents
+public static class EventRouting
 {
     public delegate void Call<in T>(T handler, BaseEventData data);
 

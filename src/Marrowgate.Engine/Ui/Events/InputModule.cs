@@ -7,9 +7,9 @@ namespace Marrowgate.Engine.Ui;
 /// Turns the frame's input into UI events. The event system updates it every frame, asks whether it wants to
 /// be active, and has it process the frame.
 /// </summary>
-public abstract class BaseInputModule
+public abstract class InputModule
 {
-    protected readonly List<RaycastResult> RaycastResultCache = [];
+    protected readonly List<UiHit> HitCache = [];
 
     public EventSystem EventSystem { get; private set; } = null!;
     protected Runtime Run => EventSystem.Runtime;
@@ -29,7 +29,7 @@ public abstract class BaseInputModule
 
     public virtual bool IsPointerOverUi(int pointerId) => false;
 
-    protected static RaycastResult FindFirstRaycast(List<RaycastResult> results)
+    protected static UiHit FindFirstRaycast(List<UiHit> results)
     {
         foreach (var r in results) if (r.IsValid) return r;
         return default;
@@ -53,7 +53,7 @@ public abstract class BaseInputModule
         if (newEnter is null || data.PointerEnter is null)
         {
             for (int i = 0; i < data.Hovered.Count; i++)
-                ExecuteEvents.Execute(data.Hovered[i], data, ExecuteEvents.PointerExit, evenIfHidden: true);
+                EventRouting.Execute(data.Hovered[i], data, EventRouting.PointerExit, evenIfHidden: true);
             data.Hovered.Clear();
             if (newEnter is null)
             {
@@ -66,13 +66,13 @@ public abstract class BaseInputModule
         var common = FindCommonRoot(data.PointerEnter, newEnter);
         for (var t = data.PointerEnter; t is not null && !ReferenceEquals(t, common); t = t.Parent)
         {
-            ExecuteEvents.Execute(t, data, ExecuteEvents.PointerExit, evenIfHidden: true);
+            EventRouting.Execute(t, data, EventRouting.PointerExit, evenIfHidden: true);
             data.Hovered.Remove(t);
         }
         data.PointerEnter = newEnter;
         for (var t = newEnter; t is not null && !ReferenceEquals(t, common); t = t.Parent)
         {
-            ExecuteEvents.Execute(t, data, ExecuteEvents.PointerEnter);
+            EventRouting.Execute(t, data, EventRouting.PointerEnter);
             data.Hovered.Add(t);
         }
     }

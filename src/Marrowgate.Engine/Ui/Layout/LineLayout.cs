@@ -4,7 +4,7 @@ namespace Marrowgate.Engine.Ui;
 /// Children in a row or a column with spacing. Controlled sizes come from the children's layout sizes: the
 /// minimum first, growing toward the preferred size as room allows, then shares of what is left by flexibility.
 /// </summary>
-public abstract class LinearLayoutGroup : LayoutGroup
+public abstract class LineLayout : ChildLayout
 {
     float _spacing;
     bool _controlWidth = true, _controlHeight = true, _expandWidth = true, _expandHeight = true;
@@ -12,18 +12,18 @@ public abstract class LinearLayoutGroup : LayoutGroup
     protected abstract bool IsVertical { get; }
 
     public float Spacing { get => _spacing; set { _spacing = value; SetDirty(); } }
-    public bool ChildControlWidth { get => _controlWidth; set { _controlWidth = value; SetDirty(); } }
-    public bool ChildControlHeight { get => _controlHeight; set { _controlHeight = value; SetDirty(); } }
-    public bool ChildForceExpandWidth { get => _expandWidth; set { _expandWidth = value; SetDirty(); } }
-    public bool ChildForceExpandHeight { get => _expandHeight; set { _expandHeight = value; SetDirty(); } }
+    public bool ControlWidth { get => _controlWidth; set { _controlWidth = value; SetDirty(); } }
+    public bool ControlHeight { get => _controlHeight; set { _controlHeight = value; SetDirty(); } }
+    public bool ExpandWidth { get => _expandWidth; set { _expandWidth = value; SetDirty(); } }
+    public bool ExpandHeight { get => _expandHeight; set { _expandHeight = value; SetDirty(); } }
 
-    public override void CalculateLayoutInputHorizontal()
+    public override void MeasureHorizontal()
     {
-        base.CalculateLayoutInputHorizontal();
+        base.MeasureHorizontal();
         CalculateAlongAxis(0);
     }
 
-    public override void CalculateLayoutInputVertical() => CalculateAlongAxis(1);
+    public override void MeasureVertical() => CalculateAlongAxis(1);
     public override void SetLayoutHorizontal() => SetChildrenAlongAxis(0);
     public override void SetLayoutVertical() => SetChildrenAlongAxis(1);
 
@@ -40,9 +40,9 @@ public abstract class LinearLayoutGroup : LayoutGroup
         }
         else
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            min = LayoutSizes.GetMinSize(child, axis);
+            preferred = LayoutSizes.GetPreferredSize(child, axis);
+            flexible = LayoutSizes.GetFlexibleSize(child, axis);
         }
         if (expand) flexible = MathF.Max(flexible, 1);
     }
@@ -113,13 +113,13 @@ public abstract class LinearLayoutGroup : LayoutGroup
 }
 
 /// <summary>Children side by side, left to right.</summary>
-public sealed class HorizontalLayoutGroup : LinearLayoutGroup
+public sealed class RowLayout : LineLayout
 {
     protected override bool IsVertical => false;
 }
 
 /// <summary>Children stacked, top to bottom.</summary>
-public sealed class VerticalLayoutGroup : LinearLayoutGroup
+public sealed class ColumnLayout : LineLayout
 {
     protected override bool IsVertical => true;
 }

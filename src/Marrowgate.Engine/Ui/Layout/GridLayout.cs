@@ -7,7 +7,7 @@ public enum GridAxis { Horizontal, Vertical }
 public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }
 
 /// <summary>Children in cells of one size, filling rows (or columns) from a chosen corner.</summary>
-public sealed class GridLayoutGroup : LayoutGroup
+public sealed class GridLayout : ChildLayout
 {
     Vector2 _cell = new(100, 100), _spacing;
     GridCorner _corner;
@@ -22,9 +22,9 @@ public sealed class GridLayoutGroup : LayoutGroup
     public GridConstraint Constraint { get => _constraint; set { _constraint = value; SetDirty(); } }
     public int ConstraintCount { get => _count; set { _count = Math.Max(1, value); SetDirty(); } }
 
-    public override void CalculateLayoutInputHorizontal()
+    public override void MeasureHorizontal()
     {
-        base.CalculateLayoutInputHorizontal();
+        base.MeasureHorizontal();
         int n = Children.Count;
         int minCols, prefCols;
         switch (_constraint)
@@ -36,7 +36,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         SetLayoutInputForAxis(Extent(0, minCols), Extent(0, prefCols), -1, 0);
     }
 
-    public override void CalculateLayoutInputVertical()
+    public override void MeasureVertical()
     {
         int n = Children.Count;
         int rows = _constraint switch
