@@ -55,6 +55,7 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
 
     protected internal override void OnCreate()
     {
+        UiRect.Of(Entity);
         TargetGraphic ??= Get<UiElement>();
         _normalSprite = (TargetGraphic as Image)?.Sprite;
     }

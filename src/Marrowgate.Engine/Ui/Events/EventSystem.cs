@@ -74,7 +74,7 @@ public sealed partial class EventSystem : IRunAware, IFrameSystem
     public void SetSelected(Entity? selected, BaseEventData? data = null)
     {
         if (_selecting) return;
-        if (ReferenceEquals(selected, Selected) && selected == Selected) return;
+        if (ReferenceEquals(selected, Selected)) return;
         _selecting = true;
         try
         {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 
 namespace Marrowgate.Engine.Ui;
 
@@ -63,15 +62,9 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
     public bool IsPointerMoving => Delta.LengthSquared() > 0f;
     public bool IsScrolling => ScrollDelta.LengthSquared() > 0f;
 
-    public override string ToString()
-    {
-        var sb = new StringBuilder();
-        var ci = CultureInfo.InvariantCulture;
-        sb.Append(ci, $"pointer {PointerId} button {Button} at {Position} moved {Delta} clickable {EligibleForClick}\n");
-        sb.Append(ci, $"  over {PointerEnter?.Name ?? "-"}, pressing {PointerPress?.Name ?? "-"} (before {LastPress?.Name ?? "-"}), dragging {PointerDrag?.Name ?? "-"}{(Dragging ? " now" : "")}\n");
-        sb.Append(ci, $"  hit {PointerCurrentRaycast}, pressed on {PointerPressRaycast}\n");
-        return sb.ToString();
-    }
+    /// <summary>One line: the pointer, where it is and what it is over, pressing and dragging.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"pointer {PointerId} button {Button} at {Position} moved {Delta}, over {PointerEnter?.Name ?? "-"}, pressing {PointerPress?.Name ?? "-"}, dragging {PointerDrag?.Name ?? "-"}{(Dragging ? " (moving)" : "")}, clicks {ClickCount}");
 }
 
 /// <summary>One hit of a pointer against the UI, in the order the hits were found (topmost first).</summary>

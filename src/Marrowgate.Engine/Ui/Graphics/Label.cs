@@ -36,7 +36,11 @@ public class Label : UiElement, ILayoutSource
 
     public Label() => RaycastTarget = false;
 
-    protected internal override void OnCreate() => _layout = new TextLayout(Runtime);
+    protected internal override void OnCreate()
+    {
+        base.OnCreate();
+        _layout = new TextLayout(Runtime);
+    }
 
     protected override void Build(UiMesh mesh) { }
 

@@ -41,6 +41,8 @@ public abstract class UiElement : Behaviour
 
     public void SetLayoutDirty() => Entity?.GetInParent<Canvas>()?.MarkLayoutDirty();
 
+    protected internal override void OnCreate() => UiRect.Of(Entity);
+
     protected internal override void OnEnable()
     {
         MarkMeshDirty();
