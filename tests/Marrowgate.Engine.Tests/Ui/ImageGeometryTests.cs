@@ -86,10 +86,9 @@ public sealed class ImageGeometryTests
     [Fact]
     public void A_sprite_without_pixels_draws_nothing_but_still_catches_the_pointer()
     {
-        var (w, image) = World(new Image { Sprite = new Sprite { Name = "unrasterised" } }, new(100, 100));
+        var (w, _) = World(new Image { Sprite = new Sprite { Name = "unrasterised" } }, new(100, 100));
         Assert.Equal(0, w.Host.Screen.Last!.VertexCount);
         Assert.Equal("image", w.Events.Pick(UiWorld.At(0, 0))?.Name);
-        Assert.NotNull(image);
     }
 
     [Fact]
@@ -106,5 +105,20 @@ public sealed class ImageGeometryTests
         var b = list.Batches[0];
         Assert.Equal((590, 335, 100, 50), (b.ClipX, b.ClipY, b.ClipW, b.ClipH));
         Assert.Equal(1f, list.Vertices[0].R);
+    }
+
+    [Fact]
+    public void A_raw_image_shows_its_window_onto_the_texture_the_right_way_up()
+    {
+        var w = new UiWorld();
+        var e = UiWorld.Box(w.Canvas.Entity, "clouds", Vector2.Zero, new(200, 100));
+        e.Add(new RawImage { Texture = new Texture(8, 8, null), UvRect = new System.Drawing.RectangleF(0.25f, 0.5f, 0.5f, 0.25f) });
+        w.Frame();
+        var v = w.Host.Screen.Last!.Vertices.ToArray();
+        // The top-left corner on screen samples the window's top-left corner; the bottom-right its bottom-right.
+        var topLeft = v.Single(p => p.X == 540 && p.Y == 310);
+        var bottomRight = v.Single(p => p.X == 740 && p.Y == 410);
+        Assert.Equal((0.25f, 0.5f), (topLeft.U, topLeft.V));
+        Assert.Equal((0.75f, 0.75f), (bottomRight.U, bottomRight.V));
     }
 }

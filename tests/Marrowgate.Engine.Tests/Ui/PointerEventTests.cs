@@ -11,7 +11,7 @@ public sealed class PointerEventTests
     {
         var w = new UiWorld();
         var button = w.Add<Button>("play", Vector2.Zero, new(200, 100));
-        var label = UiWorld.Box(button.Entity, "caption", Vector2.Zero, new(180, 60)).Add(new Label { RaycastTarget = true });
+        UiWorld.Box(button.Entity, "caption", Vector2.Zero, new(180, 60)).Add(new Label { RaycastTarget = true });
         int clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         w.Frame();
@@ -29,7 +29,6 @@ public sealed class PointerEventTests
         w.Finger(3, TouchPhase.Moved, UiWorld.At(0, 300));
         w.Finger(3, TouchPhase.Ended, UiWorld.At(0, 300));
         Assert.Equal(2, clicks);
-        Assert.NotNull(label);
     }
 
     [Fact]

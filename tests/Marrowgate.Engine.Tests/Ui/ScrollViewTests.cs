@@ -91,4 +91,27 @@ public sealed class ScrollViewTests
         Assert.Equal(0f, content.AnchoredPosition.Y, 0.5f);
         Assert.False(scroll.IsDragging);
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.25f, -300f)]
+    [InlineData(1f, -1200f)]
+    public void A_sideways_map_goes_to_a_normalized_position_and_reports_it_back(float x, float anchoredX)
+    {
+        // A 1600 px wide map in a 400 px window, starting at its left edge.
+        var w = new UiWorld();
+        var view = UiWorld.Box(w.Canvas.Entity, "map", Vector2.Zero, new(400, 300));
+        view.Add(new Mask());
+        var content = UiRect.Of(view.Child("pieces"));
+        content.AnchorMin = content.AnchorMax = new(0, 0.5f);
+        content.Pivot = new(0, 0.5f);
+        content.SizeDelta = new(1600, 300);
+        var scroll = view.Add(new ScrollView { Content = content, Horizontal = true, Vertical = false });
+        w.Frame();
+        scroll.NormalizedPosition = new(x, 0.5f);
+        Assert.Equal(anchoredX, content.AnchoredPosition.X, 0.01f);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+        w.Frame();
+        Assert.Equal(x, scroll.HorizontalNormalizedPosition, 0.001f);
+    }
 }
