@@ -4,6 +4,7 @@ using Marrowgate.Engine.Ui;
 
 namespace Marrowgate.Engine.Tests.Ui;
 
+[Collection(UiWorld.COLLECTION)]
 public sealed class ImageGeometryTests
 {
     static Sprite Frame() => new()

@@ -3,6 +3,7 @@ using Marrowgate.Engine.Ui;
 
 namespace Marrowgate.Engine.Tests.Ui;
 
+[Collection(UiWorld.COLLECTION)]
 public sealed class LayoutTests
 {
     /// <summary>Each child's rectangle in canvas pixels: left, bottom, width, height.</summary>

@@ -4,6 +4,7 @@ using Marrowgate.Engine.Ui;
 
 namespace Marrowgate.Engine.Tests.Ui;
 
+[Collection(UiWorld.COLLECTION)]
 public sealed class ScrollViewTests
 {
     // A 400x300 window onto a 1000 px tall list whose top starts at the window's top: 700 px are hidden below.

@@ -8,6 +8,7 @@ namespace Marrowgate.Engine.Tests.Ui;
 /// <summary>A headless run with one screen canvas at scale 1 (1280x720), and real input fed to it.</summary>
 sealed class UiWorld
 {
+    public const string COLLECTION = "one run at a time";
     public readonly HeadlessHost Host;
     public readonly Runtime Run;
     public readonly Scene Scene;
@@ -86,3 +87,10 @@ sealed class EventProbe : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
     public void OnEndDrag(PointerEventData e) => Log.Add("end-drag");
     public void OnDrop(PointerEventData e) => Log.Add("drop");
 }
+
+/// <summary>
+/// Making a run makes it the current one, which is whose run statics are read; so tests that make runs keep to
+/// themselves, after the tests that may run side by side.
+/// </summary>
+[CollectionDefinition(UiWorld.COLLECTION, DisableParallelization = true)]
+public sealed class OneRunAtATime;

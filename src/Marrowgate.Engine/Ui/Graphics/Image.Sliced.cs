@@ -6,16 +6,14 @@ namespace Marrowgate.Engine.Ui;
 
 public partial class Image
 {
-    static readonly Vector2[] _slicePositions = new Vector2[4], _sliceUvs = new Vector2[4];
-
-    void BuildSliced(UiMesh mesh, RectangleF r) => BuildSliced(mesh, r, _slicePositions, _sliceUvs);
+    void BuildSliced(UiMesh mesh, RectangleF r) => BuildSliced(mesh, r, stackalloc Vector2[4], stackalloc Vector2[4]);
 
     /// <summary>
     /// Nine-slice: corners keep their size, edges stretch one way, the centre both. Borders that would not fit
     /// shrink together, so a small button keeps its rounded ends. The scratch arrays hold the four lines of
-    /// each axis and are a caller's own so subclasses can keep theirs.
+    /// each axis; they are the caller's, so a subclass may keep its own.
     /// </summary>
-    protected void BuildSliced(UiMesh mesh, RectangleF r, Vector2[] positions, Vector2[] uvs)
+    protected void BuildSliced(UiMesh mesh, RectangleF r, Span<Vector2> positions, Span<Vector2> uvs)
     {
         var s = Sprite!;
         var b = s.Border;

@@ -11,9 +11,10 @@ public sealed class ImagePPU : Image
 {
     float m_PixelsPerUnitMul = 0.5f;
 
-    // The image's sliced geometry is built through these, four lines per axis.
-    static readonly Vector2[] s_UVScratch = new Vector2[4];
-    static readonly Vector2[] s_VertScratch = new Vector2[4];
+    // The sliced geometry is built through these, four lines per axis; one pair per thread, since tests
+    // and tools may run several worlds side by side.
+    [ThreadStatic] static Vector2[]? s_UVScratch;
+    [ThreadStatic] static Vector2[]? s_VertScratch;
 
     public float pixelsPerUnitMul
     {
@@ -30,7 +31,7 @@ public sealed class ImagePPU : Image
 
     protected override void Build(UiMesh mesh)
     {
-        if (Type == ImageMode.Sliced && Sprite is { } s && s.Border != Vector4.Zero) BuildSliced(mesh, Rect.Rect, s_VertScratch, s_UVScratch);
+        if (Type == ImageMode.Sliced && Sprite is { } s && s.Border != Vector4.Zero) BuildSliced(mesh, Rect.Rect, s_VertScratch ??= new Vector2[4], s_UVScratch ??= new Vector2[4]);
         else base.Build(mesh);
     }
 }

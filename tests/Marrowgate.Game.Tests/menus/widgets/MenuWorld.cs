@@ -10,6 +10,7 @@ namespace Marrowgate.Game.Tests.menus.widgets;
 /// <summary>A headless run with a menu canvas driven by the game's touch module, on a touch device unless told otherwise.</summary>
 sealed class MenuWorld
 {
+    public const string COLLECTION = "one run at a time";
     public readonly HeadlessHost Host;
     public readonly Runtime Run;
     public readonly Scene Scene;
@@ -76,3 +77,10 @@ sealed class DragProbe : Probe, IBeginDragHandler, IDragHandler, IEndDragHandler
     public void OnDrag(PointerEventData e) { if (Log[^1] != "drag") Log.Add("drag"); }
     public void OnEndDrag(PointerEventData e) => Log.Add("end-drag");
 }
+
+/// <summary>
+/// Making a run makes it the current one, which is whose run statics are read; so tests that make runs keep to
+/// themselves, after the tests that may run side by side.
+/// </summary>
+[CollectionDefinition(MenuWorld.COLLECTION, DisableParallelization = true)]
+public sealed class OneRunAtATime;

@@ -5,6 +5,7 @@ using Marrowgate.Game.menus.widgets;
 
 namespace Marrowgate.Game.Tests.menus.widgets;
 
+[Collection(MenuWorld.COLLECTION)]
 public sealed class SingleTouchInputModuleTests
 {
     [Fact]

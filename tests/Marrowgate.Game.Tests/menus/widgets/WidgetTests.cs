@@ -8,6 +8,7 @@ using Marrowgate.Game.menus.widgets;
 
 namespace Marrowgate.Game.Tests.menus.widgets;
 
+[Collection(MenuWorld.COLLECTION)]
 public sealed class WidgetTests
 {
     [Theory]
