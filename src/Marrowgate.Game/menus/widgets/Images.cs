@@ -1,0 +1,23 @@
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+
+namespace Marrowgate.Game.menus.widgets;
+
+/// <summary>An invisible touch catcher: it draws nothing but still stops the finger.</summary>
+public sealed class ImageInvisible : Image
+{
+    protected override void OnStart() => Color = new Color(1, 1, 1, 0);
+}
+
+/// <summary>A picture that never catches touches: they fall through to what lies beneath.</summary>
+public sealed class ImageNoRaycast : Image
+{
+    public override bool IsHitValid(Vector2 screenPoint) => false;
+}
+
+/// <summary>A raw picture that never catches touches.</summary>
+public sealed class RawImageNoRaycast : RawImage
+{
+    public override bool IsHitValid(Vector2 screenPoint) => false;
+}
