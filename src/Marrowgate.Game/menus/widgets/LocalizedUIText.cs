@@ -1,25 +1,20 @@
 using Marrowgate.Engine;
 using Marrowgate.Engine.Ui;
+using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.menus.widgets;
 
 /// <summary>Fills the label on its object from the text table, once, when the label is created.</summary>
 public sealed class LocalizedUIText : Behaviour
 {
-    /// <summary>The entry of the text table; -1 leaves the label's own text.</summary>
-    public int textId = -1;
-
-    /// <summary>
-    /// Looks a text id up in the player's language. The text table sets this when it loads; until it does,
-    /// labels keep the text they were built with. The id stays an int until the table's id type exists.
-    /// </summary>
-    public static Func<int, string>? Lookup { get; set; }
+    /// <summary>The entry of the text table; NO leaves the label's own text.</summary>
+    public TEXT_ID textId = TEXT_ID.NO;
 
     protected override void OnCreate() => SetText();
 
     public void SetText()
     {
-        if (Get<Label>() is not { } label || textId == -1 || Lookup is null) return;
-        label.Text = Lookup(textId);
+        if (Get<Label>() is not { } label || textId == TEXT_ID.NO) return;
+        label.Text = LocalizedTexts.GetValue(textId);
     }
 }

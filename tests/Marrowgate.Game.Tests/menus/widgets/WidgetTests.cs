@@ -5,6 +5,7 @@ using Marrowgate.Engine.Hosting;
 using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.widgets;
+using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.Tests.menus.widgets;
 
@@ -80,22 +81,18 @@ public sealed class WidgetTests
     }
 
     [Theory]
-    [InlineData(-1, "PLAY")]
-    [InlineData(7, "text 7")]
-    public void A_localized_text_fills_its_label_once_unless_its_id_is_unset(int id, string expected)
+    [InlineData(TEXT_ID.NO, "PLAY")]
+    [InlineData(TEXT_ID.SHOP_HEADER, null)]
+    public void A_localized_text_fills_its_label_once_unless_its_id_is_unset(TEXT_ID id, string? expected)
     {
         var w = new MenuWorld();
-        LocalizedUIText.Lookup = i => "text " + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            var e = new Entity("caption");
-            UiRect.Of(e);
-            e.Add(new Label { Text = "PLAY" });
-            e.Add(new LocalizedUIText { textId = id });
-            w.Canvas.Entity.AddChild(e);
-            Assert.Equal(expected, e.Get<Label>()!.Text);
-        }
-        finally { LocalizedUIText.Lookup = null; }
+        var e = new Entity("caption");
+        UiRect.Of(e);
+        e.Add(new Label { Text = "PLAY" });
+        e.Add(new LocalizedUIText { textId = id });
+        w.Canvas.Entity.AddChild(e);
+        Assert.Equal(expected ?? LocalizedTexts.GetValue(id), e.Get<Label>()!.Text);
+        Assert.NotEqual("", e.Get<Label>()!.Text);
     }
 
     [Fact]
