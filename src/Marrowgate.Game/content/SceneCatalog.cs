@@ -6,5 +6,5 @@ namespace Marrowgate.Game.content;
 public static class SceneCatalog
 {
     public static SceneList Build() => new SceneList()
-        .Add("Showcase", Showcase.Build);
+        .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
 }

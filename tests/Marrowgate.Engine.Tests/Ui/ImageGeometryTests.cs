@@ -11,8 +11,8 @@ public sealed class ImageGeometryTests
     {
         Name = "frame",
         Texture = new Texture(64, 64, null),
-        Size = new(64, 64),
-        Border = new(16, 8, 16, 8),
+        Size = new(0.64f, 0.64f),
+        Border = new(0.16f, 0.08f, 0.16f, 0.08f),
         Uv = new System.Drawing.RectangleF(0.5f, 0.25f, 0.25f, 0.5f),
     };
 

@@ -39,8 +39,8 @@ public partial class Image : UiElement
     /// <summary>The sprite's own size in canvas pixels; a layout's preferred size.</summary>
     public Vector2 NativeSize => _sprite is null ? Vector2.Zero : _sprite.Size * PixelsPerUnit;
 
-    /// <summary>Canvas pixels per sprite unit: sprites are measured at 100 per unit.</summary>
-    protected float PixelsPerUnit => (Canvas?.ReferencePixelsPerUnit ?? 100f) / 100f;
+    /// <summary>Canvas pixels per sprite unit: art is measured in units of 100 of its own pixels.</summary>
+    protected float PixelsPerUnit => Canvas?.ReferencePixelsPerUnit ?? 100f;
 
     public void SetNativeSize()
     {

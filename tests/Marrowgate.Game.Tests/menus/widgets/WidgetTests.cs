@@ -140,7 +140,7 @@ public sealed class WidgetTests
     public void An_image_with_half_the_pixels_per_unit_draws_its_borders_twice_as_large()
     {
         var w = new MenuWorld();
-        var sprite = new Sprite { Name = "panel", Texture = new Texture(64, 64, null), Size = new(64, 64), Border = new(10, 10, 10, 10) };
+        var sprite = new Sprite { Name = "panel", Texture = new Texture(64, 64, null), Size = new(0.64f, 0.64f), Border = new(0.1f, 0.1f, 0.1f, 0.1f) };
         var e = new Entity("panel");
         UiRect.Of(e).SizeDelta = new(200, 200);
         var image = e.Add(new ImagePPU { Sprite = sprite, Type = ImageMode.Sliced });
