@@ -8,7 +8,7 @@ public static partial class AllBriefing
         "\nThe zombies are just \ninsatiable. Don't let them \nnear the seeds!",
         "\nDie Zombies sind einfach \nunersättlich. Lasst sie nicht \nan die Saat heran!",
         "\nCes zombies sont vraiment \ninsatiables. Ne les laissez pas \napprocher des graines !",
-        "\nLos zombis son insaciables. \n¡No dejes que se acerquen \na las semillas!",
+        "\nLos zombis son insaciables. \n¡No dejéis que se acerquen \na las semillas!",
         "\nGli zombi sono proprio \ninsaziabili. Non lasciate che \nsi avvicinino ai semi!",
         "\nЗомби просто ненасытны! \nНе подпускайте их \nк семенам!",
         "\n좀비들은 정말 끝없이\n먹어 치워요. 씨앗 근처에\n오지 못하게 하세요!",

@@ -10,7 +10,7 @@ public static partial class AllBriefing
         "\n¡Los no muertos han enjaulado a \nnuestro Tomate! Romped la jaula \ny liberad a nuestro amigo.",
         "\nI non morti hanno chiuso in gabbia \nil nostro Pomodoro! Rompete la \ngabbia e liberate il nostro amico!",
         "\nНежить заперла нашего Помидора \nв клетке! Разбейте клетку \nи освободите друга!",
-        "\n언데드가 우리 토마토를\n우리에 가뒀어요!\n우리를 부수고 친구를\n구해 주세요!",
+        "\n언데드가 우리 토마토를\n철창에 가뒀어요!\n철창을 부수고 친구를\n구해 주세요!",
         "\nアンデッドがトマトを\nおりに閉じこめました！\nおりをこわして、仲間を\n助けてあげて！",
         "\n亡灵把我们的番茄\n关进了笼子！\n砸开笼子，救出朋友！");
 
@@ -21,7 +21,7 @@ public static partial class AllBriefing
         "\nCalabaza está encerrada en una \njaula. Golpeadla una y otra vez \nhasta que se rompa. ¡Liberadla!",
         "\nZucca è chiusa in una gabbia. \nColpitela ancora e ancora finché \nnon si rompe, amici. Liberatela!",
         "\nТыква заперта в клетке. \nБейте по ней снова и снова, \nпока она не треснет, друзья. \nОсвободите Тыкву!",
-        "\n호박이 우리에 갇혔어요.\n금이 갈 때까지 계속\n때려 주세요, 친구들.\n호박을 구해요!",
+        "\n호박이 철창에 갇혔어요.\n금이 갈 때까지 계속\n때려 주세요, 친구들.\n호박을 구해요!",
         "\nカボチャがおりに閉じこめ\nられています。ひびが入る\nまで何度もたたいて、\n助け出しましょう！",
         "\n南瓜被关在笼子里。\n朋友们，一直打到\n笼子裂开，救出它！");
 
@@ -32,7 +32,7 @@ public static partial class AllBriefing
         "\nLa Berenjena no tiene arma y no \npuede escapar sola. ¡Romped la \njaula y traedla a casa!",
         "\nLa Melanzana non ha armi e non \npuò fuggire da sola. Spaccate la \ngabbia e riportatela a casa!",
         "\nУ Баклажана нет оружия, и сам \nон не сбежит. Разбейте клетку \nи верните его домой!",
-        "\n가지는 무기가 없어서\n혼자 탈출할 수 없어요.\n우리를 부수고\n데려와 주세요!",
+        "\n가지는 무기가 없어서\n혼자 탈출할 수 없어요.\n철창을 부수고\n데려와 주세요!",
         "\nナスは武器を持たず、\n一人では逃げられません。\nおりをこわして、\nつれて帰りましょう！",
         "\n茄子没有武器，\n无法独自逃脱。\n砸碎笼子，带它回家！");
 
@@ -54,7 +54,7 @@ public static partial class AllBriefing
         "\n¡Pelotón, han capturado a Pepino! \nHaced pedazos esa jaula \ny sacadlo de ahí.",
         "\nSquadra, Cetriolo è stato catturato! \nFate a pezzi quella gabbia \ne tiratelo fuori!",
         "\nОтряд, Огурец в плену! \nРазнесите клетку в щепки \nи вытащите его!",
-        "\n분대, 오이가 붙잡혔다!\n저 우리를 산산조각 내고\n오이를 구출하라!",
+        "\n분대, 오이가 붙잡혔다!\n저 철창을 산산조각 내고\n오이를 구출하라!",
         "\n分隊、キュウリがつかまった！\nおりをこなごなにして\n助け出せ！",
         "\n全体注意，黄瓜被抓了！\n把笼子打个粉碎，\n把它救出来！");
 
@@ -65,7 +65,7 @@ public static partial class AllBriefing
         "\n¡El Maíz está entre rejas! \nApuntad a la jaula, soldados, \ny no paréis hasta romperla.",
         "\nIl Mais è dietro le sbarre! \nMirate alla gabbia, soldati, e \nnon fermatevi finché non cede!",
         "\nКукуруза за решёткой! \nЦельтесь в клетку, бойцы, \nи не останавливайтесь, пока \nона не сломается!",
-        "\n옥수수가 철창에 갇혔다!\n병사들, 우리를 조준하고\n부서질 때까지 멈추지 마라!",
+        "\n옥수수가 철창에 갇혔다!\n병사들, 철창을 조준하고\n부서질 때까지 멈추지 마라!",
         "\nトウモロコシがおりの中だ！\n兵士たち、おりをねらえ。\nこわれるまで撃ち続けろ！",
         "\n玉米被关起来了！\n士兵们，瞄准笼子，\n不打破就别停！");
 
@@ -76,7 +76,7 @@ public static partial class AllBriefing
         "\nEn estos campos helados nuestra \nGuindilla espera enjaulada, fría \ny furiosa. ¡Liberad a esa fiera!",
         "\nIn questi campi gelati il nostro \nPeperoncino è in gabbia, gelido \ne furioso. Liberate quella testa \ncalda!",
         "\nНа этих мёрзлых полях наш \nПерчик сидит в клетке, злой \nи замёрзший. Освободите \nгорячую голову!",
-        "\n이 얼어붙은 들판에서\n우리 고추가 우리에 갇혀\n춥고 화가 나 있어요.\n다혈질 친구를 구해요!",
+        "\n이 얼어붙은 들판에서\n우리 고추가 철창에 갇혀\n춥고 화가 나 있어요.\n다혈질 친구를 구해요!",
         "\nこのこおった畑で、\nトウガラシがおりの中で\n寒さにふるえて怒ってる。\n熱血漢を助けましょう！",
         "\n在这片冰冻的田野上，\n我们的辣椒被关在\n笼子里，又冷又气。\n快救出这个急脾气！");
 
@@ -87,7 +87,7 @@ public static partial class AllBriefing
         "\n¡Han enjaulado a la Rana Tony! \nHaced añicos esa jaula y que \nel pequeño salte libre.",
         "\nHanno messo in gabbia Rana Tony! \nFate a pezzi la gabbia e lasciate \nche il piccolo salti via libero!",
         "\nЛягушонка Тони посадили \nв клетку! Разнесите её \nи дайте малышу ускакать!",
-        "\n놈들이 개구리 토니를\n가뒀어! 우리를 박살 내고\n꼬마가 뛰어나오게 해!",
+        "\n놈들이 개구리 토니를\n가뒀어! 철창을 박살 내고\n꼬마가 뛰어나오게 해!",
         "\nカエルのトニーがおりに\n入れられた！おりをぶっ\nこわして、ちびを自由に\nしてやれ！",
         "\n它们把青蛙东尼\n关进了笼子！\n把笼子砸个稀巴烂，\n让小家伙跳出来！");
 }

@@ -22,7 +22,7 @@ public static partial class AllBriefing
         "\nEn la jaula aprendí sus trucos: \nlos kamikazes llevan mechas. \nTocad una mecha encendida y el \nsaboteador estallará antes.",
         "\nIn gabbia ho imparato i loro \ntrucchi: i kamikaze hanno micce. \nToccate una miccia accesa e il \nsabotatore salta prima del tempo!",
         "\nВ клетке я узнал их уловки: \nкамикадзе носят фитили. \nНажмите на горящий фитиль, \nи диверсант взорвётся раньше!",
-        "\n우리 안에서 놈들의 수법을\n알게 됐어요. 가미카제는\n도화선을 달고 있어요.\n불붙은 도화선을 누르면\n일찍 터져요!",
+        "\n철창 안에서 놈들의 수법을\n알게 됐어요. 가미카제는\n도화선을 달고 있어요.\n불붙은 도화선을 누르면\n일찍 터져요!",
         "\nおりの中で手口を知りました。\nカミカゼは導火線を\n持っています。燃えている\n導火線をタップすれば、\n早めに爆発します！",
         "\n我在笼子里摸清了\n它们的把戏：自爆僵尸\n带着引线。点击燃烧的\n引线，就能提前引爆！");
 
