@@ -55,9 +55,21 @@ public static partial class AllBriefing
         "\n¡Dyson vuelve a estar en pie! \nDetenedlo antes de que llegue \na los sacos. Si perdéis aquí, \nno habrá segunda oportunidad.",
         "\nDyson è di nuovo in piedi! \nFermatelo prima che arrivi \nai sacchi. Se perdete qui, \nnon ci sarà una seconda possibilità!",
         "\nДайсон снова на ногах! \nОстановите его, пока он не \nдошёл до мешков. Проиграете \nздесь — второго шанса не будет!",
+        "\n다이슨이 다시 일어섰어요!\n자루에 닿기 전에 막아 주세요.\n여기서 지면 두 번째\n기회는 없어요!",
+        "\nダイソンがまた立ち上がりました！\n袋にたどり着く前に止めて！\nここで負けたら、\nやり直しはききません！",
+        "\n戴森又站起来了！\n在他碰到袋子前\n拦住他。在这里输了，\n就没有第二次机会！");
+
+    // The same words from the Peas: the languages that tell a squad order from a friendly request say it so.
+    static LocalizedText DysonBackToSquad() => Say(
+        "\nDyson is back on his feet! \nStop him before he reaches \nthe sacks. Lose here, and there \nwill be no second chance!",
+        "\nDyson steht wieder auf den Beinen! \nHaltet ihn auf, bevor er die Säcke \nerreicht. Wer hier verliert, \nbekommt keine zweite Chance!",
+        "\nDyson est de nouveau debout ! \nArrêtez-le avant qu'il atteigne \nles sacs. Ici, une défaite ne \npardonne pas : pas de seconde chance !",
+        "\n¡Dyson vuelve a estar en pie! \nDetenedlo antes de que llegue \na los sacos. Si perdéis aquí, \nno habrá segunda oportunidad.",
+        "\nDyson è di nuovo in piedi! \nFermatelo prima che arrivi \nai sacchi. Se perdete qui, \nnon ci sarà una seconda possibilità!",
+        "\nДайсон снова на ногах! \nОстановить его, пока он не \nдошёл до мешков. Проиграем \nздесь — второго шанса не будет!",
         "\n다이슨이 다시 일어섰다!\n자루에 닿기 전에 막아라.\n여기서 지면 두 번째\n기회는 없다!",
         "\nダイソンがまた立ち上がった！\n袋にたどり着く前に止めろ。\nここで負けたら、\nやり直しはきかない！",
-        "\n戴森又站起来了！\n在他碰到袋子前\n拦住他。在这里输了，\n就没有第二次机会！");
+        "\n戴森又站起来了！\n在他碰到袋子前\n拦住他！在这里输了，\n就没有第二次机会！");
 
     static LocalizedText DysonLast() => Say(
         "\nDyson's last walk, friends! \nThis time he falls for good. \nRemember: there are no \nsecond chances here!",

@@ -112,7 +112,7 @@ public static partial class AllBriefing
             new(ESCORT, PEAS, EscortOnlyOne),
             new(HUNGRY, FROG, HungryTony),
             new(DEFENSE, PEPPER, PepperBurningToFight),
-            new(DESK_OBJECT.BOSS_DYSON, PEAS, DysonBack),
+            new(DESK_OBJECT.BOSS_DYSON, PEAS, DysonBackToSquad),
             new(DEFENSE, SUN, SunNewDay),
             new(AIR, CARROT, AirWeCalledThem),
             new(GADGETS, CARROT, GadgetsForAllThree),
