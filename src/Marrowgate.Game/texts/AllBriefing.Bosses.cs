@@ -13,7 +13,7 @@ public static partial class AllBriefing
         "\nКапитан сам ведёт нежить \nв бой! Бейте его, друзья, \nпока он не сбежит!",
         "\n대위가 직접 언데드를\n이끌고 왔어요! 친구들,\n도망칠 때까지 세게\n공격하세요!",
         "\nキャプテンみずから\nアンデッドをひきいて\nきました！にげ出すまで\n思いきり攻撃して！",
-        "\n上尉亲自率领亡灵\n来了！朋友们，狠狠地\n打，直到它逃跑！");
+        "\n上尉亲自率领亡灵\n来了！朋友们，狠狠地\n打他，直到他逃跑！");
 
     static LocalizedText CaptainBack() => Say(
         "\nThe Captain has healed his \nwounds and he's back. Drive \nhim off the field once more!",
@@ -24,7 +24,7 @@ public static partial class AllBriefing
         "\nКапитан залечил раны \nи вернулся. Прогоните его \nс поля ещё раз!",
         "\n대위가 상처를 치료하고\n돌아왔어요. 다시 한번\n전장에서 쫓아내요!",
         "\nキャプテンが傷をいやして\nもどってきました。\nもう一度、戦場から\n追いはらいましょう！",
-        "\n上尉养好了伤，\n又回来了。再一次\n把它赶出战场！");
+        "\n上尉养好了伤，\n又回来了。再一次\n把他赶出战场！");
 
     static LocalizedText CaptainLast() => Say(
         "\nThe Captain again! This time \nhe won't get away. Defeat him \nfor good, friends!",
@@ -35,7 +35,7 @@ public static partial class AllBriefing
         "\nСнова Капитан! На этот раз \nон не уйдёт. Победите его \nраз и навсегда, друзья!",
         "\n또 대위예요! 이번에는\n놓치지 않아요. 친구들,\n완전히 물리쳐요!",
         "\nまたキャプテンです！\n今度はにがしません。\nみんな、完全にたおして！",
-        "\n又是上尉！这次\n绝不让它跑掉。\n朋友们，彻底打败它！");
+        "\n又是上尉！这次\n绝不让他跑掉。\n朋友们，彻底打败他！");
 
     static LocalizedText DraculaHere() => Say(
         "\nGet ready for a tough battle: \nDracula's here! Only carrots \ncan defeat him.",
