@@ -17,16 +17,10 @@ public static class Glossary
         "Тыква", "南瓜", "호박", "カボチャ", "南瓜");
     public static readonly LocalizedText PEPPER = new("Pepper", "Chili", "Piment", "Guindilla", "Peperoncino",
         "Перчик", "辣椒", "고추", "トウガラシ", "辣椒");
-    public static readonly LocalizedText SEED_SACKS = new("Seed sacks", "Saatsäcke", "Sacs de graines",
-        "Sacos de semillas", "Sacchi di semi", "Мешки семян", "種子袋", "씨앗 자루", "タネ袋", "种子袋");
     public static readonly LocalizedText FIRST_AID = new("First Aid", "Erste Hilfe", "Premiers Soins",
         "Primeros Auxilios", "Pronto Soccorso", "Аптечка", "急救包", "구급상자", "救急箱", "急救包");
     public static readonly LocalizedText UNTOUCHABLE = new("Untouchable", "Unverwundbar", "Intouchable", "Intocable",
         "Intoccabile", "Неуязвимость", "無敵", "무적", "無敵", "无敌");
     public static readonly LocalizedText AIRSTRIKE = new("Airstrike", "Luftschlag", "Frappe aérienne", "Ataque aéreo",
         "Attacco aereo", "Авиаудар", "空襲", "공습", "空爆", "空袭");
-    public static readonly LocalizedText COINS = new("Coins", "Münzen", "Pièces", "Monedas", "Monete",
-        "Монеты", "錢幣", "코인", "コイン", "钱币");
-    public static readonly LocalizedText MEDALS = new("Medals", "Medaillen", "Médailles", "Medallas", "Medaglie",
-        "Медали", "勳章", "메달", "メダル", "勋章");
 }
