@@ -41,6 +41,7 @@ static class LintCommand
         yield return ("clips", () => ClipLibrary.Lint(assets));
         yield return ("sounds", () => SoundLibrary.Lint(assets));
         yield return ("texts", () => Marrowgate.Game.texts.TextLint.Check());
+        yield return ("briefings", () => Marrowgate.Game.texts.BriefingLint.Check());
     }
 
     // Every picture through the real loader: a file that does not load says so on the error log.
