@@ -27,7 +27,18 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     public float PixelsPerUnit { get; set; } = 100f;
 
     /// <summary>Whether pictures get pixels; headless runs leave this off unless a picture is asked for.</summary>
-    public bool Rasterises { get; set; }
+    public bool Rasterises
+    {
+        get => _rasterises;
+        set
+        {
+            _rasterises = value;
+            if (value) RasteriseDrawn();
+        }
+    }
+
+    bool _rasterises;
+    readonly List<(Sprite Sprite, int Width, int Height, Action<SKCanvas> Draw)> _drawnLater = [];
 
     /// <summary>Extra raster pixels per screen pixel, for cameras that show art larger than its SVG size.</summary>
     public float RasterScale { get; set; } = 1f;
@@ -79,16 +90,40 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 
     /// <summary>
     /// Rasterises a picture drawn in code (text, rigs) into the atlas: <paramref name="draw"/> paints a canvas of
-    /// pixelWidth x pixelHeight, and the sprite shows it at <paramref name="worldSize"/> around the pivot (a
-    /// fraction of the size from the lower-left corner). Safe from any thread.
+    /// pixelWidth x pixelHeight SVG pixels, and the sprite shows it at <paramref name="worldSize"/> around the pivot
+    /// (a fraction of the size from the lower-left corner). Like files, it is drawn at the display's pixel size, and
+    /// only once pictures get pixels at all. Safe from any thread.
     /// </summary>
     public Sprite Add(string name, int pixelWidth, int pixelHeight, Vector2 pivot, Vector2 worldSize, Action<SKCanvas> draw)
     {
         var sprite = new Sprite { Name = name, Size = worldSize, Pivot = pivot };
-        if (pixelWidth > 0 && pixelHeight > 0)
-            Store(sprite, PaddedPicture.Draw(pixelWidth, pixelHeight, draw), pixelWidth, pixelHeight);
         _sprites[name] = sprite;
+        if (pixelWidth <= 0 || pixelHeight <= 0) return sprite;
+        if (Rasterises) RasteriseDrawn(sprite, pixelWidth, pixelHeight, draw);
+        else lock (_drawnLater) _drawnLater.Add((sprite, pixelWidth, pixelHeight, draw));
         return sprite;
+    }
+
+    void RasteriseDrawn()
+    {
+        (Sprite, int, int, Action<SKCanvas>)[] waiting;
+        lock (_drawnLater)
+        {
+            waiting = [.. _drawnLater];
+            _drawnLater.Clear();
+        }
+        foreach (var (sprite, w, h, draw) in waiting) RasteriseDrawn(sprite, w, h, draw);
+    }
+
+    void RasteriseDrawn(Sprite sprite, int width, int height, Action<SKCanvas> draw)
+    {
+        float k = RasterPixelsPerSvgPixel;
+        int w = Math.Max(1, (int)MathF.Ceiling(width * k)), h = Math.Max(1, (int)MathF.Ceiling(height * k));
+        Store(sprite, PaddedPicture.Draw(w, h, canvas =>
+        {
+            canvas.Scale(w / (float)width, h / (float)height);
+            draw(canvas);
+        }), w, h);
     }
 
     /// <summary>Every file under art/, as names without the extension ("figures/tomato"), in ordinal order.</summary>

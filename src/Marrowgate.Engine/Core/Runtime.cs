@@ -37,8 +37,23 @@ public sealed partial class Runtime : IDisposable
     public static Runtime? CurrentOrNull => _current.Value;
 
     public int Generation { get; }
-    /// <summary>The values of the game's run statics.</summary>
-    internal Dictionary<object, object> Locals { get; } = [];
+    static int _localSlots;
+
+    /// <summary>The values of the game's run statics, one slot per holder.</summary>
+    internal object?[] Locals { get; private set; } = new object?[64];
+
+    internal static int NewLocalSlot() => Interlocked.Increment(ref _localSlots) - 1;
+
+    internal void SetLocal(int slot, object value)
+    {
+        if (slot >= Locals.Length)
+        {
+            var grown = Locals;
+            Array.Resize(ref grown, Math.Max(slot + 1, grown.Length * 2));
+            Locals = grown;
+        }
+        Locals[slot] = value;
+    }
     public Host Host { get; }
     public SceneList SceneList { get; }
     public FrameTime Time { get; } = new();

@@ -14,6 +14,7 @@ namespace Marrowgate.Game.content;
 public static class Showcase
 {
     public const string NAME = "Showcase";
+    const float SOLDIER_SCALE = 2.1f;
 
     static readonly string[] GREETINGS =
     [
@@ -43,9 +44,11 @@ public static class Showcase
         backdrop.LocalScale = new Vector3(fit, fit, 1f);
         backdrop.Add(new SpriteRenderer { Sprite = picture });
 
+        // The soldier stands at twice his drawn size: his parts are drawn that much finer to stay crisp.
+        art.RasterScale = SOLDIER_SCALE;
         var soldier = RigBuilder.Build(art, "tomato");
         soldier.LocalPosition = new Vector3(-2.6f, -2.55f, 0f);
-        soldier.LocalScale = new Vector3(2.1f, 2.1f, 1f);
+        soldier.LocalScale = new Vector3(SOLDIER_SCALE, SOLDIER_SCALE, 1f);
         scene.Add(soldier);
         var click = soldier.Add(new AudioSource { Clip = run.Service<SoundLibrary>().Get("ui/click"), Spatial = false });
         var throwSound = soldier.Add(new AudioSource { Clip = run.Service<SoundLibrary>().Get("plants/tomato_throw"), Spatial = false });
