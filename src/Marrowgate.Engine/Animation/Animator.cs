@@ -4,7 +4,7 @@ namespace Marrowgate.Engine.Animation;
 /// A small state graph over a clip player: each state plays a clip, and a transition leaves a state when a
 /// boolean parameter takes a value. A menu panel's shown and hidden states on "isHidden" are the usual use.
 /// </summary>
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, Ui.IBoolParameters
 {
     sealed record State(string Name, string Clip);
     sealed record Transition(string From, string To, string Parameter, bool Value, float Fade);
@@ -20,6 +20,10 @@ public sealed class Animator : Behaviour
     /// <summary>When set, only <see cref="Update"/> moves the graph on (a menu that runs while the game is paused).</summary>
     public bool UpdateByHand { get; set; }
     public string? CurrentState { get; private set; }
+
+    /// <summary>Seconds of the clip the current state plays; 0 before the graph has begun.</summary>
+    public float CurrentClipLength =>
+        _states.Find(s => s.Name == CurrentState) is { } state && _player?[state.Clip] is { } clip ? clip.Length : 0f;
 
     /// <summary>Adds a state; the first one is where the graph begins.</summary>
     public Animator AddState(string name, string clip)

@@ -16,7 +16,7 @@ public abstract class UiEffect : Behaviour
 }
 
 /// <summary>One copy, offset: a drop shadow.</summary>
-public sealed class Shadow : UiEffect
+public class Shadow : UiEffect
 {
     internal override int Passes => 1;
     internal override Vector2 Offset(int pass) => EffectDistance;

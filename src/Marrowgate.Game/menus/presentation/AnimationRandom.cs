@@ -1,4 +1,5 @@
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
 
 namespace Marrowgate.Game.menus.presentation;
 
@@ -17,18 +18,19 @@ public sealed class AnimationRandom : Behaviour
     protected override void OnCreate()
     {
         var chance = Runtime.Chance;
-        if (Entity.Get<IClipSpeeds>() is { } player)
-        {
-            foreach (var clip in player.Clips)
-            {
-                clip.Speed = chance.Range(minSpeed, maxSpeed);
-                clip.Time = Phase(chance) * clip.Length;
-            }
-        }
-        if (Entity.Get<IAnimatorSpeed>() is { } animator)
+        // An animator drives its clip player, so it takes the speed and the start point in its place.
+        if (Get<Animator>() is { } animator)
         {
             animator.Speed = chance.Range(minSpeed, maxSpeed);
-            animator.Advance(Phase(chance) * animator.CurrentClipLength);
+            animator.Update(Phase(chance) * animator.CurrentClipLength);
+            return;
+        }
+        if (Get<ClipPlayer>() is not { } player) return;
+        foreach (var name in player.Clips)
+        {
+            if (player[name] is not { } clip) continue;
+            clip.Speed = chance.Range(minSpeed, maxSpeed);
+            clip.Time = Phase(chance) * clip.Length;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Game.menus.presentation;
 
@@ -117,23 +118,6 @@ public sealed class VisualScriptTests
         Assert.Equal([new(0.5f, 0f), new(0f, 0f), new(0.5f, 0.5f), new(0f, 0.5f), new(0.5f, 0f)], seen);
     }
 
-    sealed class Clip : IClipSpeed
-    {
-        public float Speed { get; set; } = 1f;
-        public float Time { get; set; }
-        public float Length { get; init; } = 2f;
-    }
-
-    sealed class FakePlayer : Behaviour, IClipSpeeds, IAnimatorSpeed
-    {
-        public readonly List<Clip> List = [new(), new(), new()];
-        public IReadOnlyList<IClipSpeed> Clips => List;
-        public float Speed { get; set; } = 1f;
-        public float CurrentClipLength => 4f;
-        public float Advanced;
-        public void Advance(float seconds) => Advanced += seconds;
-    }
-
     [Theory]
     [InlineData(0.75f, 0.5f, 0.5f, 0.25f)]
     [InlineData(-0.9f, 0f, 0f, 0.1f)]
@@ -142,13 +126,15 @@ public sealed class VisualScriptTests
     {
         using var world = new World(seed: 7);
         var e = new Entity("crowd");
-        var player = e.Add(new FakePlayer());
+        var player = e.Add(new ClipPlayer());
+        foreach (var name in new[] { "a", "b", "c" })
+            player.AddClip(ClipParser.Parse("length 2\nloop\n", name + ".clip"));
         Put(world, new AnimationRandom { phaseOffset = phaseOffset, minPhaseOffset = minPhase, maxPhaseOffset = maxPhase }, e);
 
-        Assert.All(player.List, c => Assert.InRange(c.Speed, 0.5f, 2f));
-        Assert.True(player.List.Select(c => c.Speed).Distinct().Count() > 1);
-        Assert.All(player.List, c => Assert.Equal(fraction * 2f, c.Time, 1e-5f));
-        Assert.InRange(player.Speed, 0.5f, 2f);
-        Assert.Equal(fraction * 4f, player.Advanced, 1e-5f);
+        var clips = player.Clips.Select(n => player[n]!).ToList();
+        Assert.Equal(3, clips.Count);
+        Assert.All(clips, c => Assert.InRange(c.Speed, 0.5f, 2f));
+        Assert.True(clips.Select(c => c.Speed).Distinct().Count() > 1);
+        Assert.All(clips, c => Assert.Equal(fraction * 2f, c.Time, 1e-5f));
     }
 }
