@@ -1,0 +1,75 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Desktop;
+
+/// <summary>
+/// A stand-in screen for checking the real window from outside: one button that logs where it is on the screen
+/// and in the window, and logs the press when the left button goes down on it.
+/// </summary>
+static class ProbeClick
+{
+    public const string PRESSED = "showcase: button pressed";
+
+    public static SceneList Scenes() => new SceneList().Add("Probe", scene => scene.Add("probe").Add(new ProbeButton()));
+
+    sealed class ProbeButton : Behaviour, IScreenLayer
+    {
+        // Lower-left origin, y up, in game pixels: the button sits right of centre and low, away from any corner.
+        Vector4 _rect;
+        bool _lit;
+        Letterbox _told;
+
+        public int Order => 0;
+
+        protected override void OnEnable()
+        {
+            var screen = Runtime.Host.Screen;
+            _rect = new Vector4(screen.Width * 0.55f, screen.Height * 0.2f, screen.Width * 0.2f, screen.Height * 0.15f);
+            Runtime.Service<DrawSystem>().AddLayer(this);
+            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: button at {_rect.X:0} {_rect.Y:0} {_rect.Z:0} {_rect.W:0} (game pixels, lower left)"));
+        }
+
+        protected override void OnDisable() => Runtime.Service<DrawSystem>().RemoveLayer(this);
+
+        protected override void Step()
+        {
+            TellWindowRect();
+            var input = Runtime.Input;
+            if (!input.MouseButtonDown(0)) return;
+            var at = input.MousePosition;
+            bool inside = at.X >= _rect.X && at.Y >= _rect.Y && at.X < _rect.X + _rect.Z && at.Y < _rect.Y + _rect.W;
+            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: left button down at {at.X:0.#} {at.Y:0.#}"));
+            if (!inside) return;
+            _lit = !_lit;
+            Runtime.Host.Log.Debug(PRESSED);
+        }
+
+        void TellWindowRect()
+        {
+            if (Runtime.Host.Screen is not Sdl.SdlScreen screen || screen.Box == _told) return;
+            _told = screen.Box;
+            float ppp = screen.PixelsPerPoint;
+            var topLeft = _told.ToOutput(new Vector2(_rect.X, _rect.Y + _rect.W)) / ppp;
+            var size = new Vector2(_rect.Z, _rect.W) * _told.Scale / ppp;
+            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: button in window at {topLeft.X:0} {topLeft.Y:0} {size.X:0} {size.Y:0}"));
+        }
+
+        public void Draw(DrawList list)
+        {
+            int h = Runtime.Host.Screen.Height;
+            var c = DrawContext.Premultiply(_lit ? Color.Hex("#f2c14e") : Color.Hex("#5a8f3c"));
+            var v = list.AddVertices(4, out int first);
+            float x0 = _rect.X, x1 = _rect.X + _rect.Z, y0 = h - _rect.Y - _rect.W, y1 = h - _rect.Y;
+            v[0] = new Vertex { X = x0, Y = y0, R = c.R, G = c.G, B = c.B, A = c.A };
+            v[1] = new Vertex { X = x1, Y = y0, R = c.R, G = c.G, B = c.B, A = c.A };
+            v[2] = new Vertex { X = x1, Y = y1, R = c.R, G = c.G, B = c.B, A = c.A };
+            v[3] = new Vertex { X = x0, Y = y1, R = c.R, G = c.G, B = c.B, A = c.A };
+            var idx = list.AddIndices(6);
+            idx[0] = first; idx[1] = first + 1; idx[2] = first + 2;
+            idx[3] = first; idx[4] = first + 2; idx[5] = first + 3;
+            list.EndBatch(null, BlendMode.Alpha);
+        }
+    }
+}
