@@ -59,6 +59,8 @@ static class ProbeClick
         public void Draw(DrawList list)
         {
             int h = Runtime.Host.Screen.Height;
+            // A coloured screen shows where the letterbox puts it, bars and all.
+            (list.ClearR, list.ClearG, list.ClearB) = (0.16f, 0.22f, 0.3f);
             var c = DrawContext.Premultiply(_lit ? Color.Hex("#f2c14e") : Color.Hex("#5a8f3c"));
             var v = list.AddVertices(4, out int first);
             float x0 = _rect.X, x1 = _rect.X + _rect.Z, y0 = h - _rect.Y - _rect.W, y1 = h - _rect.Y;
