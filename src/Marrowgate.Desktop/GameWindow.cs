@@ -51,15 +51,15 @@ sealed unsafe partial class GameWindow : IDisposable
     public Host Host { get; }
     public Runtime Run { get; }
 
-    /// <summary>A run of the game on a host: its services made, the first scene built.</summary>
-    public static Runtime Start(Host host, SceneList scenes, int seed)
+    /// <summary>A run of the game on a host: its services made (art drawn for the screen), the first scene built.</summary>
+    public static Runtime Start(Host host, SceneList scenes, int seed, bool loadFirstScene = true)
     {
         var run = new Runtime(host, scenes, seed);
-        run.Service<ArtLibrary>();
+        run.Service<ArtLibrary>().Rasterises = true;
         run.Service<Prefs>();
         run.Service<Mixer>();
         run.Service<DrawSystem>();
-        if (scenes.Entries.Count > 0) run.LoadSceneNow(scenes.Entries[0].Name);
+        if (loadFirstScene && scenes.Entries.Count > 0) run.LoadSceneNow(scenes.Entries[0].Name);
         return run;
     }
 

@@ -41,15 +41,10 @@ sealed unsafe partial class SdlScreen
             {
                 ref readonly var b = ref batches[i];
                 if (b.IndexCount <= 0) continue;
-                SDL_Texture* texture = null;
-                if (b.Texture != 0)
-                {
-                    texture = _textures.Find(b.Texture);
-                    // A picture with no pixels yet draws nothing rather than a white block.
-                    if (texture == null) continue;
-                    SDL_SetTextureBlendMode(texture, _blend[b.Blend]);
-                }
-                else SDL_SetRenderDrawBlendMode(r, _blend[b.Blend]);
+                var texture = _textures.Find(b.Texture);
+                // A picture with no pixels yet draws nothing rather than a white block.
+                if (texture == null) continue;
+                SDL_SetTextureBlendMode(texture, _blend[b.Blend]);
                 if (b.ClipW > 0 && b.ClipH > 0)
                 {
                     var clip = new SDL_Rect { x = b.ClipX, y = b.ClipY, w = b.ClipW, h = b.ClipH };

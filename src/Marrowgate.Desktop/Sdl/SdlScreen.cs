@@ -40,19 +40,21 @@ sealed unsafe partial class SdlScreen : IScreen, IDisposable
 
     /// <summary>
     /// Opens the window (hidden for pictures read back) with a renderer; null with SDL's reason when there is no
-    /// display or no renderer. The window starts at the game size, or the largest whole fit of the display.
+    /// display or no renderer. The window starts at the game size unless a window size is given; a renderer
+    /// may be named ("software", "opengl"), otherwise SDL picks the best it has.
     /// </summary>
-    public static SdlScreen? Open(string title, int width, int height, bool hidden, out string error)
+    public static SdlScreen? Open(string title, int width, int height, bool hidden, out string error,
+        int windowWidth = 0, int windowHeight = 0, string? rendererName = null)
     {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var window = SDL_CreateWindow(title, width, height, flags);
+        var window = SDL_CreateWindow(title, windowWidth > 0 ? windowWidth : width, windowHeight > 0 ? windowHeight : height, flags);
         if (window == null)
         {
             error = SDL_GetError() ?? "unknown";
             return null;
         }
-        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        var renderer = rendererName is null ? SDL_CreateRenderer(window, (byte*)null) : SDL_CreateRenderer(window, rendererName);
         if (renderer == null)
         {
             error = SDL_GetError() ?? "unknown";

@@ -10,6 +10,10 @@ namespace Marrowgate.Desktop.Sdl;
 /// </summary>
 sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
 {
+    // Flat colour is drawn through one white texel: the software renderer blends untextured triangles as if
+    // their colour were straight, and every batch then goes the same way on every renderer.
+    readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { Smooth = false };
+
     const long FORGET_AFTER_FRAMES = 600;
 
     struct Copy
@@ -30,18 +34,21 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     public void Prepare(DrawList list)
     {
         _frame++;
-        foreach (var texture in list.Textures)
-        {
-            ref var copy = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture.Id, out _);
-            copy.LastUsed = _frame;
-            if (copy.Handle != null && copy.Version == texture.Version) continue;
-            Upload(texture, ref copy);
-        }
+        Keep(_white);
+        foreach (var texture in list.Textures) Keep(texture);
         if (_frame % FORGET_AFTER_FRAMES == 0) ForgetStale();
     }
 
-    /// <summary>The copy of a texture id, or null for flat colour and for textures with no pixels.</summary>
-    public SDL_Texture* Find(int id) => id != 0 && _copies.TryGetValue(id, out var c) ? c.Handle : null;
+    void Keep(Texture texture)
+    {
+        ref var copy = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture.Id, out _);
+        copy.LastUsed = _frame;
+        if (copy.Handle != null && copy.Version == texture.Version) return;
+        Upload(texture, ref copy);
+    }
+
+    /// <summary>The copy of a texture id (0, flat colour, is white); null for a texture with no pixels.</summary>
+    public SDL_Texture* Find(int id) => _copies.TryGetValue(id == 0 ? _white.Id : id, out var c) ? c.Handle : null;
 
     void Upload(Texture texture, ref Copy copy)
     {
