@@ -36,7 +36,7 @@ public sealed unsafe class ShotRunner : IDisposable
             error = SDL_GetError() ?? "unknown";
             return null;
         }
-        var screen = SdlScreen.Open(Game.MarrowgateGame.TITLE, width, height, hidden: true, out error);
+        var screen = SdlScreen.Open(Game.MarrowgateGame.TITLE, width, height, hidden: true, out error, rendererName: "software");
         if (screen is null)
         {
             SDL_Quit();
