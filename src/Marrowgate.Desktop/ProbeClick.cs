@@ -6,7 +6,7 @@ namespace Marrowgate.Desktop;
 
 /// <summary>
 /// A stand-in screen for checking the real window from outside: one button that logs where it is on the screen
-/// and in the window, and logs the press when the left button goes down on it.
+/// (game pixels, origin top left) and logs the press when the left button goes down on it.
 /// </summary>
 static class ProbeClick
 {
@@ -19,7 +19,6 @@ static class ProbeClick
         // Lower-left origin, y up, in game pixels: the button sits right of centre and low, away from any corner.
         Vector4 _rect;
         bool _lit;
-        Letterbox _told;
 
         public int Order => 0;
 
@@ -28,14 +27,14 @@ static class ProbeClick
             var screen = Runtime.Host.Screen;
             _rect = new Vector4(screen.Width * 0.55f, screen.Height * 0.2f, screen.Width * 0.2f, screen.Height * 0.15f);
             Runtime.Service<DrawSystem>().AddLayer(this);
-            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: button at {_rect.X:0} {_rect.Y:0} {_rect.Z:0} {_rect.W:0} (game pixels, lower left)"));
+            float top = screen.Height - _rect.Y - _rect.W;
+            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: button at {_rect.X:0} {top:0} {_rect.Z:0} {_rect.W:0}"));
         }
 
         protected override void OnDisable() => Runtime.Service<DrawSystem>().RemoveLayer(this);
 
         protected override void Step()
         {
-            TellWindowRect();
             var input = Runtime.Input;
             if (!input.MouseButtonDown(0)) return;
             var at = input.MousePosition;
@@ -44,16 +43,6 @@ static class ProbeClick
             if (!inside) return;
             _lit = !_lit;
             Runtime.Host.Log.Debug(PRESSED);
-        }
-
-        void TellWindowRect()
-        {
-            if (Runtime.Host.Screen is not Sdl.SdlScreen screen || screen.Box == _told) return;
-            _told = screen.Box;
-            float ppp = screen.PixelsPerPoint;
-            var topLeft = _told.ToOutput(new Vector2(_rect.X, _rect.Y + _rect.W)) / ppp;
-            var size = new Vector2(_rect.Z, _rect.W) * _told.Scale / ppp;
-            Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: button in window at {topLeft.X:0} {topLeft.Y:0} {size.X:0} {size.Y:0}"));
         }
 
         public void Draw(DrawList list)
