@@ -34,6 +34,6 @@ static unsafe class CrashReport
         Console.Error.WriteLine("Marrowgate: stopped by an unexpected fault." + where);
         if (Environment.GetEnvironmentVariable("MARROWGATE_NO_DIALOGS") is { Length: > 0 }) return;
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Marrowgate",
-            "Marrowgate has stopped because of an unexpected fault. Your progress up to now was saved." + where, window);
+            "Marrowgate has stopped because of an unexpected fault.\nYour progress up to now was saved." + where.Replace(" Details", "\nDetails", StringComparison.Ordinal), window);
     }
 }

@@ -6,7 +6,8 @@ namespace Marrowgate.Desktop;
 
 /// <summary>
 /// A stand-in screen for checking the real window from outside: one button that logs where it is on the screen
-/// (game pixels, origin top left) and logs the press when the left button goes down on it.
+/// (game pixels, origin top left) and logs the press when the left button goes down on it. The right button
+/// throws, to show what a fault in the game leaves behind.
 /// </summary>
 static class ProbeClick
 {
@@ -36,6 +37,7 @@ static class ProbeClick
         protected override void Step()
         {
             var input = Runtime.Input;
+            if (input.MouseButtonDown(1)) throw new InvalidOperationException("probe: the right button asks for a fault");
             if (!input.MouseButtonDown(0)) return;
             var at = input.MousePosition;
             bool inside = at.X >= _rect.X && at.Y >= _rect.Y && at.X < _rect.X + _rect.Z && at.Y < _rect.Y + _rect.W;

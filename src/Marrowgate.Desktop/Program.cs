@@ -90,10 +90,10 @@ public static unsafe class Program
 
     static int AlreadyRunning(string dataDir)
     {
-        var line = "Marrowgate is already running on " + dataDir + "; close that copy first.";
-        Console.Error.WriteLine("Marrowgate: " + line);
+        Console.Error.WriteLine("Marrowgate: already running on " + dataDir + "; close that copy first.");
         if (Environment.GetEnvironmentVariable("MARROWGATE_NO_DIALOGS") is not { Length: > 0 })
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Game.MarrowgateGame.TITLE, line, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Game.MarrowgateGame.TITLE,
+                "Marrowgate is already running on " + dataDir + ". Close that copy first.", null);
         return EXIT_ALREADY_RUNNING;
     }
 
