@@ -13,6 +13,10 @@ namespace Marrowgate.Desktop.Shots;
 /// Takes shots with the real renderer in a hidden window (SDL's offscreen driver needs no display), on a manual
 /// clock, with no sound and a save in memory, so a picture shows the game and nothing of this machine.
 /// </summary>
+/// <remarks>
+/// SDL picks the renderer: OpenGL through EGL where the machine has it. Its software renderer loses the blend of
+/// textured triangles that are not plain rectangles, so pictures from it show boxes around turned parts.
+/// </remarks>
 public sealed unsafe class ShotRunner : IDisposable
 {
     readonly SdlScreen _screen;
@@ -36,7 +40,7 @@ public sealed unsafe class ShotRunner : IDisposable
             error = SDL_GetError() ?? "unknown";
             return null;
         }
-        var screen = SdlScreen.Open(Game.MarrowgateGame.TITLE, width, height, hidden: true, out error, rendererName: "software");
+        var screen = SdlScreen.Open(Game.MarrowgateGame.TITLE, width, height, hidden: true, out error);
         if (screen is null)
         {
             SDL_Quit();
