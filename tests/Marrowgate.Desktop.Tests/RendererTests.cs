@@ -61,7 +61,7 @@ public sealed class RendererTests(OffscreenRenderer gpu) : IClassFixture<Offscre
 
     [Theory]
     [InlineData("opengl")]
-    [InlineData("software", Skip = "SDL's software renderer draws textured triangles that are not plain rectangles without their blend: transparent texels come out solid")]
+    [InlineData("software", Skip = "SDL's software renderer draws a textured triangle that is not part of a plain rectangle without its picture's alpha: clear texels come out solid")]
     public void The_window_draws_a_list_as_the_painter_does(string renderer)
     {
         var screen = gpu.Screen(renderer);

@@ -14,7 +14,7 @@ namespace Marrowgate.Desktop.Shots;
 /// clock, with no sound and a save in memory, so a picture shows the game and nothing of this machine.
 /// </summary>
 /// <remarks>
-/// SDL picks the renderer: OpenGL through EGL where the machine has it. Its software renderer loses the blend of
+/// SDL picks the renderer: OpenGL through EGL where the machine has it. Its software renderer loses the alpha of
 /// textured triangles that are not plain rectangles, so pictures from it show boxes around turned parts.
 /// </remarks>
 public sealed unsafe class ShotRunner : IDisposable
