@@ -1,17 +1,19 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Storage;
 
 namespace Marrowgate.Desktop;
 
 /// <summary>
 /// A stand-in screen for checking the real window from outside: one button that logs where it is on the screen
-/// (game pixels, origin top left) and logs the press when the left button goes down on it. The right button
-/// throws, to show what a fault in the game leaves behind.
+/// (game pixels, origin top left) and logs the press when the left button goes down on it, counting presses in
+/// the save so that closing can be seen to keep them. The right button throws, to show what a fault leaves behind.
 /// </summary>
 static class ProbeClick
 {
     public const string PRESSED = "showcase: button pressed";
+    public const string PRESSES_KEY = "probe.presses";
 
     public static SceneList Scenes() => new SceneList().Add("Probe", scene => scene.Add("probe").Add(new ProbeButton()));
 
@@ -44,6 +46,8 @@ static class ProbeClick
             Runtime.Host.Log.Debug(FormattableString.Invariant($"probe: left button down at {at.X:0.#} {at.Y:0.#}"));
             if (!inside) return;
             _lit = !_lit;
+            var prefs = Runtime.Service<Prefs>();
+            prefs.SetInt(PRESSES_KEY, prefs.GetInt(PRESSES_KEY) + 1);
             Runtime.Host.Log.Debug(PRESSED);
         }
 

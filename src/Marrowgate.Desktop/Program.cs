@@ -42,6 +42,11 @@ public static unsafe class Program
     {
         var dataDir = DataFolder.Choose(options.DataDir);
         DesktopOptions.DataDir = dataDir;
+        // A fault on a worker thread ends the process without passing the frame loop; it still leaves its report.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+        {
+            if (e.ExceptionObject is Exception fault) CrashReport.Tell(CrashReport.Write(dataDir, fault, DateTimeOffset.Now), null);
+        };
         using var held = InstanceLock.TryTake(dataDir);
         if (held is null) return AlreadyRunning(dataDir);
         log.Debug("data: " + dataDir);
