@@ -69,13 +69,19 @@ sealed unsafe partial class GameWindow : IDisposable
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
         using var intr = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         var clock = Stopwatch.StartNew();
-        double last = 0, deadline = 0;
+        double last = 0, deadline = 0, counted = 0;
+        long frames = 0;
         while (true)
         {
             if (!Pump() || _terminate) break;
             double now = clock.Elapsed.TotalSeconds;
             Run.Frame(now - last);
             last = now;
+            if (++frames % 600 == 0 && _log.DebugOn)
+            {
+                _log.Debug("window: " + (600 / (now - counted)).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " frames a second");
+                counted = now;
+            }
             if (_device.QuitAsked || Run.IsQuitting) break;
             deadline = Pace(clock, deadline, Run.Time.TargetFrameRate);
         }
