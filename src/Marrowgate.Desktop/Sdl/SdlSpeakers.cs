@@ -28,9 +28,9 @@ sealed unsafe class SdlSpeakers : ISpeakers, IDisposable
             log.Debug("audio: no audio (" + SDL_GetError() + "); playing silently");
             return;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = RATE };
+        var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = RATE };
         _self = GCHandle.Alloc(this);
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, GCHandle.ToIntPtr(_self));
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, GCHandle.ToIntPtr(_self));
         if (_stream == null)
         {
             log.Debug("audio: no output device (" + SDL_GetError() + "); playing silently");
