@@ -48,7 +48,7 @@ sealed unsafe partial class GameWindow
                     _input.Wheel(e.wheel.x * flip, e.wheel.y * flip);
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
-                    if (!e.key.repeat) _screen.ToggleFullscreen();
+                    if (!e.key.repeat) _log.Debug(_screen.ToggleFullscreen() ? "window: full screen" : "window: in a window");
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 case SDL_EventType.SDL_EVENT_KEY_UP:

@@ -39,6 +39,9 @@ static class ProbeClick
         protected override void Step()
         {
             var input = Runtime.Input;
+            for (var key = (Engine.Input.Key)0; key < Engine.Input.Key.Count; key++)
+                if (input.KeyDown(key)) Runtime.Host.Log.Debug("probe: key " + key);
+            if (input.TextTyped.Length > 0) Runtime.Host.Log.Debug("probe: typed " + input.TextTyped);
             if (input.MouseButtonDown(1)) throw new InvalidOperationException("probe: the right button asks for a fault");
             if (!input.MouseButtonDown(0)) return;
             var at = input.MousePosition;

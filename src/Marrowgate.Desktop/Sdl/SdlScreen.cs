@@ -88,11 +88,17 @@ sealed unsafe partial class SdlScreen : IScreen, IDisposable
         }
     }
 
-    public void ToggleFullscreen()
+    /// <summary>
+    /// Between a window and full screen; answers whether full screen is now asked for. The ask is kept here: the
+    /// window's own flag changes only once a window manager has done it, and some never do.
+    /// </summary>
+    public bool ToggleFullscreen()
     {
-        bool full = (SDL_GetWindowFlags(Window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        SDL_SetWindowFullscreen(Window, !full);
+        if (SDL_SetWindowFullscreen(Window, !_fullscreen)) _fullscreen = !_fullscreen;
+        return _fullscreen;
     }
+
+    bool _fullscreen;
 
     public void Present(DrawList list)
     {
