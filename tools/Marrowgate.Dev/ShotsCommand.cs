@@ -1,17 +1,54 @@
 using System.CommandLine;
+using Marrowgate.Desktop;
+using Marrowgate.Desktop.Shots;
+using Marrowgate.Engine.Logging;
 
 namespace Marrowgate.Dev;
 
+/// <summary>A PNG of every shot of the game, drawn by the real renderer with no display.</summary>
 static class ShotsCommand
 {
     public static Command Create()
     {
-        var command = new Command("shots", "A PNG of every screen from the real renderer.");
-        command.SetAction(_ =>
-        {
-            Console.Error.WriteLine("shots: nothing to do yet");
-            return 0;
-        });
+        var dir = new Argument<string>("dir") { Description = "Where the pictures go." };
+        var lang = new Option<string>("--lang") { Description = "The system language the game sees, such as de or ja-JP.", DefaultValueFactory = _ => "en-US" };
+        var size = new Option<string>("--size") { Description = "The game's screen, WxH.", DefaultValueFactory = _ => "1280x720" };
+        var command = new Command("shots", "A PNG of every screen from the real renderer.") { dir, lang, size };
+        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(lang)!, parse.GetValue(size)!));
         return command;
+    }
+
+    static int Run(string dir, string lang, string size)
+    {
+        if (!LaunchOptions.TryParseSize(size, out int width, out int height))
+        {
+            Console.Error.WriteLine($"shots: --size: '{size}' is not WxH, such as 1280x720");
+            return 2;
+        }
+        var log = new Log(null, Console.Error);
+        using var runner = ShotRunner.Open(width, height, log, out var error);
+        if (runner is null)
+        {
+            Console.Error.WriteLine("shots: cannot open the offscreen renderer: " + error);
+            return 1;
+        }
+        Directory.CreateDirectory(dir);
+        int failed = 0;
+        foreach (var shot in ShotList.Game().Shots)
+        {
+            var path = Path.Combine(dir, shot.Name + ".png");
+            try
+            {
+                using var picture = runner.Take(shot, lang);
+                ShotRunner.SavePng(picture, path);
+                Console.WriteLine(path);
+            }
+            catch (Exception e)
+            {
+                failed++;
+                Console.Error.WriteLine($"shots: {shot.Name}: {e}");
+            }
+        }
+        return failed == 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,86 @@
+using Marrowgate.Engine.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Marrowgate.Desktop.Sdl;
+
+/// <summary>
+/// The renderer's copies of the engine's textures, uploaded from their premultiplied pixels and again whenever a
+/// texture's version moves on. Copies not drawn for a while are freed; the pixels stay, so one comes back on demand.
+/// </summary>
+sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
+{
+    // Flat colour is drawn through one white texel: the software renderer blends untextured triangles as if
+    // their colour were straight, and every batch then goes the same way on every renderer.
+    readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { Smooth = false };
+
+    const long FORGET_AFTER_FRAMES = 600;
+
+    struct Copy
+    {
+        public SDL_Texture* Handle;
+        public int Version, Width, Height;
+        public long LastUsed;
+    }
+
+    readonly Dictionary<int, Copy> _copies = [];
+    readonly List<int> _stale = [];
+    long _frame;
+
+    public int Count => _copies.Count;
+    public int Uploads { get; private set; }
+
+    /// <summary>Uploads whatever this frame's list needs; called once a frame before drawing.</summary>
+    public void Prepare(DrawList list)
+    {
+        _frame++;
+        Keep(_white);
+        foreach (var texture in list.Textures) Keep(texture);
+        if (_frame % FORGET_AFTER_FRAMES == 0) ForgetStale();
+    }
+
+    void Keep(Texture texture)
+    {
+        ref var copy = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture.Id, out _);
+        copy.LastUsed = _frame;
+        if (copy.Handle != null && copy.Version == texture.Version) return;
+        Upload(texture, ref copy);
+    }
+
+    /// <summary>The copy of a texture id (0, flat colour, is white); null for a texture with no pixels.</summary>
+    public SDL_Texture* Find(int id) => _copies.TryGetValue(id == 0 ? _white.Id : id, out var c) ? c.Handle : null;
+
+    void Upload(Texture texture, ref Copy copy)
+    {
+        if (texture.Pixels is not { } pixels || pixels.Length < texture.Width * texture.Height * 4) return;
+        if (copy.Handle == null || copy.Width != texture.Width || copy.Height != texture.Height)
+        {
+            if (copy.Handle != null) SDL_DestroyTexture(copy.Handle);
+            copy.Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            if (copy.Handle == null) return;
+            copy.Width = texture.Width;
+            copy.Height = texture.Height;
+            SDL_SetTextureScaleMode(copy.Handle, texture.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        fixed (byte* p = pixels) SDL_UpdateTexture(copy.Handle, null, (IntPtr)p, texture.Width * 4);
+        copy.Version = texture.Version;
+        Uploads++;
+    }
+
+    void ForgetStale()
+    {
+        _stale.Clear();
+        foreach (var (id, copy) in _copies)
+            if (_frame - copy.LastUsed >= FORGET_AFTER_FRAMES) _stale.Add(id);
+        foreach (var id in _stale)
+        {
+            if (_copies.Remove(id, out var copy) && copy.Handle != null) SDL_DestroyTexture(copy.Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in _copies.Values) if (copy.Handle != null) SDL_DestroyTexture(copy.Handle);
+        _copies.Clear();
+    }
+}
