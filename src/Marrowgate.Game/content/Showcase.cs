@@ -25,12 +25,17 @@ public static class Showcase
         "씨앗 자루를 지켜라!",
     ];
 
+    static readonly string[] SOUNDS = ["ui/click", "plants/tomato_throw"];
+
     public static IReadOnlyList<string> Art => ["backgrounds/showcase_garden", "ui/button_wood", "ui/panel_parchment"];
 
     public static void Build(Scene scene)
     {
         var run = scene.Runtime;
         var art = run.Service<ArtLibrary>();
+        var sounds = run.Service<SoundLibrary>();
+        // Sounds render on workers while the scene is laid out, never later during play.
+        var rendering = sounds.Prepare(SOUNDS);
 
         var eye = scene.Add("Camera");
         eye.LocalPosition = new Vector3(0f, 0f, -10f);
@@ -50,8 +55,9 @@ public static class Showcase
         soldier.LocalPosition = new Vector3(-2.6f, -2.55f, 0f);
         soldier.LocalScale = new Vector3(SOLDIER_SCALE, SOLDIER_SCALE, 1f);
         scene.Add(soldier);
-        var click = soldier.Add(new AudioSource { Clip = run.Service<SoundLibrary>().Get("ui/click"), Spatial = false });
-        var throwSound = soldier.Add(new AudioSource { Clip = run.Service<SoundLibrary>().Get("plants/tomato_throw"), Spatial = false });
+        rendering.Wait();
+        var click = soldier.Add(new AudioSource { Clip = sounds.Get(SOUNDS[0]), Spatial = false });
+        var throwSound = soldier.Add(new AudioSource { Clip = sounds.Get(SOUNDS[1]), Spatial = false });
         var cheer = soldier.Add(new ShowcaseSoldier { Click = click, Throw = throwSound });
 
         scene.Add(BuildMenu(art, cheer));
