@@ -1,0 +1,142 @@
+using System.Numerics;
+using Marrowgate.Engine.Animation;
+
+namespace Marrowgate.Game.Tests.enemies;
+
+/// <summary>
+/// The walker figures and clips carry rules the enemy code leans on: which clips a kind has (a missing clip
+/// changes what the kind does), the bones it finds by name, a load shown only while carried, and walks whose
+/// planted feet keep still on the shelf.
+/// </summary>
+public class WalkerFigureTests
+{
+    static readonly string Assets = FindAssets();
+
+    static string FindAssets()
+    {
+        var root = AppContext.BaseDirectory;
+        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "clips"))) root = Path.GetDirectoryName(root);
+        return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
+    }
+
+    static RigModel Figure(string name) => RigModel.Parse(File.ReadAllText(Path.Combine(Assets, "art", "figures", name + ".svg")), name);
+
+    static Dictionary<string, Clip> Clips(RigModel model) =>
+        Directory.GetFiles(Path.Combine(Assets, "clips", model.Build), "*.clip").Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
+
+    const string WALK = "mov jump_start jump jump_end";
+    const string LOADED = "mov2 jump_start2 jump2 jump_end2 at2 at_loop2 death2 death_loop2";
+
+    [Theory]
+    [InlineData("infantry", WALK + " land_loop land_end at death death_loop", "at_loop", "head hat parachute")]
+    [InlineData("heavy_infantry", WALK + " land_loop land_end at at_loop death death_loop", "", "head hat parachute")]
+    [InlineData("kamikaze", WALK + " at death death_loop", "at_loop land_loop", "head wick fuse")]
+    [InlineData("gravedigger", WALK + " " + LOADED + " spc_start at at_loop death death_loop", "", "head plate")]
+    [InlineData("senior_gravedigger", WALK + " " + LOADED + " spc_start at at_loop death death_loop", "", "head plate plate_cracked")]
+    [InlineData("pyrotechnist", WALK + " spc_start at at_loop death death_loop death2", "mov2", "head rocket rocket_fuse")]
+    [InlineData("jackson", WALK + " mov2 spc_start at at_loop death death_loop", "jump2", "head")]
+    [InlineData("carrot", WALK + " death death_loop", "at", "head")]
+    [InlineData("carrot_bomb", WALK + " at", "", "head wick fuse")]
+    [InlineData("carrot_box", WALK + " mov2 jump_start2 jump2 jump_end2 land_loop land_end death death_loop", "at", "head box box_gadget glow_1 glow_2 glow_3 parachute")]
+    public void A_kind_has_its_clips_and_bones_and_lacks_the_clips_that_would_change_its_rules(string figure, string has, string lacks, string bones)
+    {
+        var model = Figure(figure);
+        var clips = Clips(model);
+        Assert.Equal(["intact", "damaged"], model.Skins);
+        Assert.NotNull(model.HitBox);
+        foreach (var name in has.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.True(clips.ContainsKey(name), $"{figure} lacks {name}");
+        foreach (var name in lacks.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.False(clips.ContainsKey(name), $"{figure} has {name}");
+        foreach (var name in bones.Split(' ')) Assert.True(model.IndexOf(name) >= 0, $"{figure} has no bone {name}");
+        foreach (var name in new[] { "jump_start", "jump_end" }) Assert.Equal(0.25f, clips[name].Length, 3);
+        foreach (var c in clips.Values.Where(c => c.Name.StartsWith("at", StringComparison.Ordinal))) Assert.Equal(1.2f, c.Length, 3);
+    }
+
+    // The carrying set of clips shows the load all the way through; every other walk, jump and attack hides it.
+    [Theory]
+    [InlineData("gravedigger", "plate", "2")]
+    [InlineData("senior_gravedigger", "plate", "2")]
+    [InlineData("carrot_box", "box", "2")]
+    public void A_load_shows_only_while_it_is_carried(string figure, string bone, string carriedSuffix)
+    {
+        var model = Figure(figure);
+        Assert.False(model.Bone(bone)!.RestVisible);
+        foreach (var clip in Clips(model).Values)
+        {
+            if (clip.Name is "spc_start") continue;
+            bool carried = clip.Name.EndsWith(carriedSuffix, StringComparison.Ordinal);
+            var track = clip.Tracks.FirstOrDefault(t => t.Bone == bone && t.Channel == ClipChannel.Visible);
+            for (float t = 0; t <= clip.Length; t += clip.Length / 8)
+                Assert.True(carried == (track is not null && track.Sample(t) >= 0.5f), $"{clip.Name} at {t}: {bone} shown is {!carried}");
+        }
+    }
+
+    [Theory]
+    [InlineData("infantry", "mov", -1)]
+    [InlineData("heavy_infantry", "mov", -1)]
+    [InlineData("kamikaze", "mov", -1)]
+    [InlineData("gravedigger", "mov", -1)]
+    [InlineData("gravedigger", "mov2", -1)]
+    [InlineData("senior_gravedigger", "mov2", -1)]
+    [InlineData("pyrotechnist", "mov", -1)]
+    [InlineData("jackson", "mov", -1)]
+    [InlineData("jackson", "mov2", -1)]
+    [InlineData("carrot", "mov", -1)]
+    [InlineData("carrot_bomb", "mov", 1)]
+    [InlineData("carrot_box", "mov", 1)]
+    [InlineData("carrot_box", "mov2", 1)]
+    public void A_planted_foot_keeps_still_while_the_walker_covers_half_a_cell(string figure, string clipName, int direction)
+    {
+        // Half a cell is 50 to 54 figure pixels, by the screen's shape; the clip is drawn for the middle of that.
+        const float TRAVEL = 52f;
+        var model = Figure(figure);
+        var clip = Clips(model)[clipName];
+        var planted = new Dictionary<string, float>(StringComparer.Ordinal);
+        int plantedSamples = 0;
+        for (int i = 0; i <= 64; i++)
+        {
+            float t = clip.Length * i / 64;
+            foreach (var leg in new[] { "leg_front", "leg_back" })
+            {
+                var foot = FootOf(model, clip, leg, t);
+                float groundX = foot.X + direction * TRAVEL * t / clip.Length;
+                Assert.True(foot.Y > -1.5f, $"{figure} {clipName} at {t}: {leg} sinks {foot.Y} px into the shelf");
+                if (foot.Y > 0.5f) { planted.Remove(leg); continue; }
+                plantedSamples++;
+                if (planted.TryGetValue(leg, out float at)) Assert.True(MathF.Abs(groundX - at) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - at} px");
+                else planted[leg] = groundX;
+            }
+        }
+        Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
+    }
+
+    // Where the point under a leg's hip, at the sole, lies when the clip poses the figure at time t (y up, from the foot point).
+    static Vector2 FootOf(RigModel model, Clip clip, string leg, float t)
+    {
+        int index = model.IndexOf(leg);
+        var rest = WorldOf(model, null, index, 0f);
+        var sole = new Vector2(0f, -rest.M32);
+        return Vector2.Transform(sole, WorldOf(model, clip, index, t));
+    }
+
+    static Matrix3x2 WorldOf(RigModel model, Clip? clip, int bone, float t)
+    {
+        var b = model.Bones[bone];
+        float x = 0, y = 0, angle = 0, sx = 1, sy = 1;
+        if (clip is not null)
+            foreach (var track in clip.Tracks.Where(k => k.Bone == b.Name))
+            {
+                float v = track.Sample(t);
+                switch (track.Channel)
+                {
+                    case ClipChannel.X: x = v; break;
+                    case ClipChannel.Y: y = v; break;
+                    case ClipChannel.Angle: angle = v; break;
+                    case ClipChannel.ScaleX: sx = v; break;
+                    case ClipChannel.ScaleY: sy = v; break;
+                }
+            }
+        var local = Matrix3x2.CreateScale(sx, sy) * Matrix3x2.CreateRotation((b.RestAngle + angle) * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(b.RestPosition.X + x, b.RestPosition.Y + y);
+        return b.Parent < 0 ? local : local * WorldOf(model, clip, b.Parent, t);
+    }
+}
