@@ -19,13 +19,20 @@ public sealed class AllocationTests
         var system = run.Service<AnimationSystem>();
         host.Run(run, 5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
+        void Frames()
         {
-            if (i % 40 == 0) player.CrossFade(i % 80 == 0 ? "shoot" : "idle", 0.1f);
-            system.Run(run, FramePhase.Animate);
-            sparks.Simulate(1f / 60);
+            for (int i = 0; i < 200; i++)
+            {
+                if (i % 40 == 0) player.CrossFade(i % 80 == 0 ? "shoot" : "idle", 0.1f);
+                system.Run(run, FramePhase.Animate);
+                sparks.Simulate(1f / 60);
+            }
         }
+
+        // A first round lets the runtime finish compiling and initialising what the frames touch.
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(sparks.ParticleCount > 0);
     }

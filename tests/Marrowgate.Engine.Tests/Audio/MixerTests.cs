@@ -119,15 +119,22 @@ public sealed class MixerTests
         for (int i = 0; i < ids.Length; i++) ids[i] = mixer.Play(clip, loop: true, pitch: 1f + i * 0.1f);
         mixer.Render(block);
         mixer.Advance(0.016);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 50; frame++)
+        void Frames()
         {
-            foreach (var id in ids) mixer.Set(id, 0.5f + frame * 0.01f, 0.1f, 1f);
-            mixer.Stop(ids[frame % ids.Length]);
-            ids[frame % ids.Length] = mixer.Play(clip, loop: true);
-            mixer.Advance(0.016);
-            mixer.Render(block);
+            for (int frame = 0; frame < 50; frame++)
+            {
+                foreach (var id in ids) mixer.Set(id, 0.5f + frame * 0.01f, 0.1f, 1f);
+                mixer.Stop(ids[frame % ids.Length]);
+                ids[frame % ids.Length] = mixer.Play(clip, loop: true);
+                mixer.Advance(0.016);
+                mixer.Render(block);
+            }
         }
+
+        // A first round lets the runtime finish compiling and initialising what the frames touch.
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
