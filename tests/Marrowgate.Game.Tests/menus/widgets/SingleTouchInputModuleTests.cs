@@ -1,5 +1,5 @@
-using Marrowgate.Engine;
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.widgets;
