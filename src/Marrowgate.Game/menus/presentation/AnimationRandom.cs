@@ -22,6 +22,8 @@ public sealed class AnimationRandom : Behaviour
         if (Get<Animator>() is { } animator)
         {
             animator.Speed = chance.Range(minSpeed, maxSpeed);
+            // A graph that has not begun has no current clip yet: enter its first state, then move it on.
+            animator.Update(0f);
             animator.Update(Phase(chance) * animator.CurrentClipLength);
             return;
         }

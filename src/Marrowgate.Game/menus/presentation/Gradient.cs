@@ -17,11 +17,9 @@ public sealed class Gradient : Behaviour
     protected override void OnEnable()
     {
         if (Get<Outline2>() is { } old) Runtime.DestroyImmediate(old);
-        if (_outline is null)
-        {
-            _outline = Entity.Add(new Outline());
-            _outline.EffectDistance = new System.Numerics.Vector2(4f, 4f);
-            _outline.EffectColor = new Color(0.2f, 0.2f, 0.2f, 0.8f);
-        }
+        _outline ??= Entity.Add(new Outline());
+        // The look is set each time, so a shown text always gets its soft outline back.
+        _outline.EffectDistance = new System.Numerics.Vector2(4f, 4f);
+        _outline.EffectColor = new Color(0.2f, 0.2f, 0.2f, 0.8f);
     }
 }

@@ -47,8 +47,9 @@ public sealed partial class SingleTouchInputModule
         if (!released && !forced) return;
 
         EventRouting.Execute(pointerEvent.PointerPress, pointerEvent, EventRouting.PointerUp, evenIfHidden: true);
+        // A tap that nothing under the finger clicks on is still a tap: it drops nothing, even on a drag surface.
         var clickHandler = EventRouting.GetEventHandler<IPointerClickHandler>(root);
-        if (pointerEvent.PointerPress is not null && ReferenceEquals(pointerEvent.PointerPress, clickHandler) && pointerEvent.EligibleForClick)
+        if (ReferenceEquals(pointerEvent.PointerPress, clickHandler) && pointerEvent.EligibleForClick)
             EventRouting.Execute(pointerEvent.PointerPress, pointerEvent, EventRouting.PointerClick);
         else if (pointerEvent.PointerDrag is not null)
             EventRouting.ExecuteHierarchy(root, pointerEvent, EventRouting.Drop);

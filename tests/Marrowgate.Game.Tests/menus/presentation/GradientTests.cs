@@ -23,7 +23,11 @@ public sealed class GradientTests
         Assert.Equal(new Vector2(4f, 4f), outline.EffectDistance);
         Assert.Equal(new Color(0.2f, 0.2f, 0.2f, 0.8f), outline.EffectColor);
         gradient.Enabled = false;
+        outline.EffectDistance = Vector2.One;
+        outline.EffectColor = Color.White;
         gradient.Enabled = true;
-        Assert.Single(text.Behaviours.OfType<Outline>());
+        Assert.Same(outline, Assert.Single(text.Behaviours.OfType<Outline>()));
+        Assert.Equal(new Vector2(4f, 4f), outline.EffectDistance);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.2f, 0.8f), outline.EffectColor);
     }
 }

@@ -137,4 +137,18 @@ public sealed class VisualScriptTests
         Assert.True(clips.Select(c => c.Speed).Distinct().Count() > 1);
         Assert.All(clips, c => Assert.Equal(fraction * 2f, c.Time, 1e-5f));
     }
+
+    [Fact]
+    public void An_animated_figure_starts_its_first_state_part_way_through_its_clip()
+    {
+        using var world = new World(seed: 7);
+        var e = new Entity("walker");
+        var player = e.Add(new ClipPlayer());
+        player.AddClip(ClipParser.Parse("length 2\nloop\n", "walk.clip"));
+        var animator = e.Add(new Animator()).AddState("walking", "walk");
+        Put(world, new AnimationRandom { minSpeed = 1f, maxSpeed = 1f, phaseOffset = 0.25f, minPhaseOffset = 0f, maxPhaseOffset = 0f }, e);
+
+        Assert.Equal("walking", animator.CurrentState);
+        Assert.Equal(0.5f, player["walk"]!.Time, 1e-5f);
+    }
 }

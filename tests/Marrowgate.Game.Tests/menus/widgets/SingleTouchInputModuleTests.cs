@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.widgets;
@@ -105,6 +106,29 @@ public sealed class SingleTouchInputModuleTests
         w.Finger(1, TouchPhase.Ended, MenuWorld.At(60, 0));
         Assert.Single(card.Log, "end-drag");
 
+    }
+
+    /// <summary>A surface that can be dragged and dropped on, and takes neither presses nor clicks.</summary>
+    sealed class Sheet : Behaviour, IDragHandler, IEndDragHandler, IDropHandler
+    {
+        public readonly List<string> Log = [];
+        public void OnDrag(PointerEventData e) { if (Log.Count == 0 || Log[^1] != "drag") Log.Add("drag"); }
+        public void OnEndDrag(PointerEventData e) => Log.Add("end-drag");
+        public void OnDrop(PointerEventData e) => Log.Add("drop");
+    }
+
+    [Theory]
+    [InlineData(0f, new[] { "end-drag" })]
+    [InlineData(80f, new[] { "drag", "drop", "end-drag" })]
+    public void Only_a_drag_drops_on_a_surface_with_no_click_a_tap_on_it_does_not(float move, string[] expected)
+    {
+        var w = new MenuWorld();
+        var sheet = w.Add<Sheet>("sheet", Vector2.Zero, new(600, 400));
+        w.Frame();
+        w.Finger(1, TouchPhase.Began, MenuWorld.At(0, 0));
+        w.Finger(1, TouchPhase.Moved, MenuWorld.At(move, 0));
+        w.Finger(1, TouchPhase.Ended, MenuWorld.At(move, 0));
+        Assert.Equal(expected, sheet.Log);
     }
 
     [Fact]
