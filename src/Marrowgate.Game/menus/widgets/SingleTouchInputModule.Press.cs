@@ -62,24 +62,4 @@ public sealed partial class SingleTouchInputModule
         pointerEvent.PointerDrag = null;
         HandlePointerExitAndEnter(pointerEvent, null);
     }
-
-    /// <summary>
-    /// The record of a touch's finger (made if new), with whether it went down and came up this frame; the
-    /// first UI hit under the finger becomes its current raycast.
-    /// </summary>
-    protected override PointerEventData GetTouchPointerEventData(Touch input, out bool pressed, out bool released)
-    {
-        bool created = GetPointerData(input.FingerId, out var data, true);
-        data.Reset();
-        pressed = created || input.Phase == TouchPhase.Began;
-        released = input.Phase is TouchPhase.Ended or TouchPhase.Canceled;
-        if (created) data.Position = input.Position;
-        data.Delta = pressed ? Vector2.Zero : input.Position - data.Position;
-        data.Position = input.Position;
-        HitCache.Clear();
-        EventSystem.RaycastAll(data.Position, HitCache);
-        data.PointerCurrentRaycast = FindFirstRaycast(HitCache);
-        HitCache.Clear();
-        return data;
-    }
 }
