@@ -31,8 +31,12 @@ public partial class GameLogic : Behaviour
         internal set => _kept.Value.This = value;
     }
 
+    public static int levelLocationNumber => _levelLocationNumber;
     public static int levelNumber => _levelLocationNumber % 30;
     public static int locationNumber => _levelLocationNumber / 30;
+
+    /// <summary>Set by the map, the briefing and the main menu before the battle scene loads.</summary>
+    public static void SetLevelLocationNumber(int levelNumber, int locationNumber) => _levelLocationNumber = levelNumber + 30 * locationNumber;
 
     public static bool inGame => _this is not null;
     public static bool isPause => _this is not { } g || g._phase is GAME_PHASE.START_LEVEL or GAME_PHASE.PAUSE;

@@ -35,7 +35,7 @@ public sealed class ApplicationStatistics : Singleton<ApplicationStatistics>
     public static void ZeroEnd(int killEnemyCount, bool tomatoShot, bool cornShot) { }
 
     public static void WinLoseLevel(bool win, int number, bool passAll, int fertelizerCount, int starForLevel, int starForLocation, int starTotal) =>
-        Counted(win ? "Win_level" : "Lose_level", ("lvl", Lvl(number)));
+        Counted(win ? "Win_level" : "Lose_level");
 
     public static void UseSpec(int id, int level)
     {

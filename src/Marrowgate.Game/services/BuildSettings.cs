@@ -52,7 +52,39 @@ public sealed record BuildSettings
     }
 
     public static BuildSettings Parse(string json) =>
-        JsonSerializer.Deserialize(json, BuildSettingsJson.Default.BuildSettings) ?? throw new JsonException("empty settings");
+        Filled(JsonSerializer.Deserialize(json, BuildSettingsJson.Default.BuildSettings) ?? throw new JsonException("empty settings"));
+
+    // A field written as null reads as empty, as if it were missing: readers never meet a null text.
+    static BuildSettings Filled(BuildSettings s) => s with
+    {
+        Platform = s.Platform ?? "AndroidPlayMarket",
+        BundleId = s.BundleId ?? "",
+        SocialLinks = s.SocialLinks is { } links ? [.. links.Select(l => l ?? "")] : ["", "", ""],
+        ReviewLink = s.ReviewLink ?? "",
+        FbAppId = s.FbAppId ?? "",
+        TwKey = s.TwKey ?? "",
+        TwSecret = s.TwSecret ?? "",
+        GoogleAccountId = s.GoogleAccountId ?? "",
+        FlurryKey = s.FlurryKey ?? "",
+        GooglePlayId = s.GooglePlayId ?? "",
+        VungleAppId = s.VungleAppId ?? "",
+        VideoAdsAppId = s.VideoAdsAppId ?? "",
+        MoneytappId = s.MoneytappId ?? "",
+        ChartboostAppId = s.ChartboostAppId ?? "",
+        ChartboostAppSignature = s.ChartboostAppSignature ?? "",
+        AdColonyAppId = s.AdColonyAppId ?? "",
+        AdColonyZoneId = s.AdColonyZoneId ?? "",
+        Adverts = s.Adverts is { } a
+            ? a with
+            {
+                InterstitialUnitKey = a.InterstitialUnitKey ?? "",
+                RewardedUnitKey = a.RewardedUnitKey ?? "",
+                AndroidAppKey = a.AndroidAppKey ?? "",
+                IosAppKey = a.IosAppKey ?? "",
+            }
+            : new AdvertSettings(),
+        GamingServicesEnvironment = s.GamingServicesEnvironment ?? "production",
+    };
 }
 
 public sealed record AdvertSettings

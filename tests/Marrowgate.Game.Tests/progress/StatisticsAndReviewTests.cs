@@ -35,4 +35,26 @@ public sealed class StatisticsAndReviewTests
         Assert.Same(first, ApplicationStatistics.Instance);
         Assert.Single(run.KeptScene.Roots, r => r.Name == nameof(ApplicationStatistics));
     }
+
+    public static TheoryData<Action, string> Events => new()
+    {
+        { () => ApplicationStatistics.ZeroStart("Restart"), "Statistics LevelZero_Start: Count=Uniq, Reason=Restart" },
+        { () => ApplicationStatistics.WinLoseLevel(true, 12, false, 3, 2, 40, 90), "Statistics Win_level: count=0, countPerSession=0" },
+        { () => ApplicationStatistics.UseSpec(2, 4), "Statistics Bonus_use_First_Aid: lvl=5, count=0, countPerSession=0" },
+        { () => ApplicationStatistics.BoughtContinue("Popup", 0), "Statistics Bought_game_continue: from=Shop, lvl=1, count=0, countPerSession=0" },
+        { () => ApplicationStatistics.OpenLocation("Stars", 2), "Statistics Open_location: method=Stars, number=3, count=0, countPerSession=0" },
+        { () => ApplicationStatistics.RestoreLifes("Coins"), "Statistics Restore_lifes: method=Coins, lvl=1, count=0, countPerSession=0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Events_carry_their_own_parameters_and_the_stored_counts(Action report, string line)
+    {
+        var lines = new List<string>();
+        var log = new Log(TextWriter.Null, null);
+        log.Line += (_, l) => lines.Add(l);
+        using var run = new Runtime(new HeadlessHost(log: log).Host, new SceneList());
+        report();
+        Assert.Contains(line, lines);
+    }
 }

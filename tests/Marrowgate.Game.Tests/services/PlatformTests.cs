@@ -33,4 +33,17 @@ public sealed class PlatformTests
         Assert.Equal(600f, s.Adverts.InterstitialIntervalSeconds);
         Assert.Equal("production", s.GamingServicesEnvironment);
     }
+
+    [Fact]
+    public void Settings_written_as_null_read_as_empty()
+    {
+        var s = BuildSettings.Parse("""{ "socialLinks": null, "fbAppId": null, "adverts": null, "gamingServicesEnvironment": null }""");
+        Assert.Equal(["", "", ""], s.SocialLinks);
+        Assert.Equal("", s.FbAppId);
+        Assert.Equal("", s.Adverts.AndroidAppKey);
+        Assert.Equal("production", s.GamingServicesEnvironment);
+        s = BuildSettings.Parse("""{ "socialLinks": ["a", null, "c"], "adverts": { "iosAppKey": null } }""");
+        Assert.Equal(["a", "", "c"], s.SocialLinks);
+        Assert.Equal("", s.Adverts.IosAppKey);
+    }
 }
