@@ -29,8 +29,11 @@ public sealed class ShowcaseSoldier : Behaviour
         if (clips is null) yield break;
         clips.CrossFade("at_start", 0.05f);
         yield return Wait.Seconds(clips["at_start"]?.Length ?? 0.15f);
-        clips.Play("at_end");
+        clips.Play("at");
+        yield return Wait.Seconds(clips["at"]?.Length ?? 0.3f);
+        // The tomato leaves the sling as the throw ends.
         Throw?.Play();
+        clips.Play("at_end");
         yield return Wait.Seconds(clips["at_end"]?.Length ?? 0.25f);
         clips.CrossFade("victory", 0.1f);
         yield return Wait.Seconds(1.6f);
