@@ -103,6 +103,11 @@ public static partial class TextLint
             yield return "is empty";
             yield break;
         }
+        if (string.Equals(value, LocalizedText.PLACEHOLDER, StringComparison.Ordinal))
+        {
+            yield return "is the placeholder, never written";
+            yield break;
+        }
         if (value.Contains('#', StringComparison.Ordinal)) yield return "holds a \"#\" that no caller fills";
         if (translated && language != LANGUAGE.ENGLISH && string.Equals(value, english, StringComparison.Ordinal))
             yield return "is the English text, not a translation";

@@ -31,6 +31,7 @@ public sealed class BubbleTextsTests
     [InlineData(2, LANGUAGE.ITALIAN, "", "bubble 2 (ITALIAN): is empty")]
     [InlineData(4, LANGUAGE.RUSSIAN, "Перезаряжаюсь,\nподождите,\nтоварищи!", "bubble 4 (RUSSIAN): 3 lines, more than 2")]
     [InlineData(0, LANGUAGE.KOREAN, "아야아야아야내늙은뼈가부러져", "bubble 0 (KOREAN): line 0 is 28 wide, more than 24")]
+    [InlineData(1, LANGUAGE.GERMAN, LocalizedText.PLACEHOLDER, "bubble 1 (GERMAN): is the placeholder, never written")]
     [InlineData(4, LANGUAGE.SPANISH, "Reloading!", "bubble 4 (SPANISH): is the English text, not a translation")]
     public void A_planted_slip_in_a_bubble_is_named(int index, LANGUAGE language, string value, string fault)
     {
