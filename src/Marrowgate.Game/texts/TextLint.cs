@@ -8,7 +8,7 @@ namespace Marrowgate.Game.texts;
 /// a caller splits on gone missing. Faults read "file:line: message" when the row's source is known, else
 /// "table row N NAME: message".
 /// </summary>
-public static class TextLint
+public static partial class TextLint
 {
     // Rows whose every "#" a caller replaces with a value; English must carry at least one.
     static readonly HashSet<TEXT_ID> _filled = [TEXT_ID.HARD_POPUP_TEXT, TEXT_ID.SHOP_TIME_TEXT, TEXT_ID.AVAILABLE_FROM];
@@ -27,9 +27,10 @@ public static class TextLint
     static readonly HashSet<TEXT_ID> _firstPartUsed = [TEXT_ID.WIN_LOSE_HEADER];
     static readonly HashSet<(TEXT_ID, LANGUAGE)> _unbroken = [(TEXT_ID.WIN_LOSE_HEADER, LANGUAGE.CHINESE_2)];
 
-    /// <summary>Every fault of the game's text table and glossary.</summary>
+    /// <summary>Every fault of the game's text table, glossary, hint cards and speech bubbles.</summary>
     public static IEnumerable<string> Check() =>
-        Check(LocalizedTexts.values, LocalizedTexts.SourceOf).Concat(LocalizedTexts.DoubleRows).Concat(CheckGlossary());
+        Check(LocalizedTexts.values, LocalizedTexts.SourceOf).Concat(LocalizedTexts.DoubleRows).Concat(CheckGlossary())
+            .Concat(CheckCardsAndBubbles());
 
     /// <summary>The faults of a table laid out like the game's, one row per <see cref="TEXT_ID"/> number.</summary>
     public static IEnumerable<string> Check(IReadOnlyList<LocalizedText?> rows) => Check(rows, _ => null);
