@@ -1,0 +1,90 @@
+using Marrowgate.Engine.Animation;
+
+namespace Marrowgate.Engine.Tests.Animation;
+
+/// <summary>
+/// The bosses' figures against what their behaviours ask of them: every clip of each table, the bones the game
+/// hangs bullets, balls and captives on, and the skins it walks through as the boss wears down.
+/// </summary>
+public sealed class BossFigureTests
+{
+    static string AssetsRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return Path.Combine(d.FullName, "assets");
+        throw new DirectoryNotFoundException("the source tree is not above the test binaries");
+    }
+
+    static RigModel Figure(string name) => RigModel.Load(Path.Combine(AssetsRoot(), "art", "figures", name + ".svg"));
+
+    static Dictionary<string, Clip> ClipsOf(RigModel model) =>
+        Directory.GetFiles(Path.Combine(AssetsRoot(), "clips", model.Build), "*.clip")
+            .Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
+
+    public static TheoryData<string, string, string, string> Tables() => new()
+    {
+        { "captain", "idle idle2 idle3 idle4 death retire", "ladle helmet", "intact dented battered wrecked" },
+        { "dracula", "idle idle1 idle2 idle3 idle4 death escape retire", "cloche crown bat", "intact damaged" },
+        { "king", "idle idle2 idle3 idle4 spc attack_start attack_loop attack_end1a attack_end1b attack_end2 death_start death_end retire",
+            "throw_point bomb crown", "intact dented battered wrecked" },
+        { "zombopoleon", "idle_start idle_loop idle_end idle2 idle4 idle3_start idle3_end at_start at_end at2_start at2_end death retire",
+            "muzzle ball fuse flash", "intact dented battered wrecked" },
+        { "dyson", "idle mov jump_start jump jump_end mov2 jump_start2 jump2 jump_end2 spc at at_loop at2 at_loop2 death death_loop death2 death_loop2",
+            "head steam", "intact damaged" },
+        { "cage", "idle hit open", "prisoner door lock", "intact cracked shattered" },
+        { "king_bullet", "spin", "shell spark", "default" },
+        { "zombopoleon_bullet", "fly", "shell spark", "default" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Every_boss_has_the_clips_bones_and_skins_its_behaviour_plays(string figure, string clips, string bones, string skins)
+    {
+        var model = Figure(figure);
+        var library = ClipsOf(model);
+        var missingClips = clips.Split(' ').Where(c => !library.ContainsKey(c)).ToList();
+        Assert.True(missingClips.Count == 0, $"{figure} lacks the clips {string.Join(", ", missingClips)}");
+        var missingBones = bones.Split(' ').Where(b => model.IndexOf(b) < 0).ToList();
+        Assert.True(missingBones.Count == 0, $"{figure} lacks the bones {string.Join(", ", missingBones)}");
+        Assert.Equal(skins.Split(' '), model.Skins);
+        Assert.Empty(RigBuilder.Lint(model, library.Values));
+    }
+
+    [Theory]
+    [InlineData("captain")]
+    [InlineData("dracula")]
+    [InlineData("king")]
+    [InlineData("dyson")]
+    public void A_boss_idles_in_a_seamless_loop_of_about_a_second_and_a_fifth(string figure)
+    {
+        var idle = ClipsOf(Figure(figure))["idle"];
+        Assert.True(idle.Loop);
+        Assert.InRange(idle.Length, 1.1f, 1.3f);
+        Assert.Empty(ClipLibrary.Faults(idle));
+    }
+
+    [Fact]
+    public void The_captive_stands_on_the_cage_floor_where_the_game_seats_it()
+    {
+        // The game seats a captive at 0.45 units above the cage's foot; at a hundred pixels a unit that is the floor.
+        var model = Figure("cage");
+        var prisoner = model.Bone("prisoner")!;
+        var cage = model.Bone("cage")!;
+        Assert.Equal(model.IndexOf("cage"), prisoner.Parent);
+        Assert.Equal(System.Numerics.Vector2.Zero, cage.RestPosition);
+        Assert.Equal(new System.Numerics.Vector2(0, 45), prisoner.RestPosition);
+    }
+
+    [Fact]
+    public void What_the_king_throws_starts_hidden_in_his_hand_and_shows_only_while_he_holds_it()
+    {
+        var model = Figure("king");
+        var clips = ClipsOf(model);
+        Assert.False(model.Bone("bomb")!.RestVisible);
+        Assert.Equal(model.IndexOf("hand_front"), model.Bone("throw_point")!.Parent);
+        float Shown(string clip, float t) => clips[clip].Tracks.Single(k => k.Bone == "bomb" && k.Channel == ClipChannel.Visible).Sample(t);
+        Assert.Equal(1f, Shown("attack_loop", 0.2f));
+        Assert.Equal(1f, Shown("attack_end1a", clips["attack_end1a"].Length));
+        Assert.Equal(0f, Shown("attack_end1b", 0f));
+    }
+}
