@@ -1,4 +1,6 @@
 using Marrowgate.Engine;
+using Marrowgate.Game.battle.level;
+using Marrowgate.Game.enemies;
 
 namespace Marrowgate.Game.battle;
 
@@ -44,4 +46,23 @@ public partial class GameLogic : Behaviour
     public static bool isEnd => _this is { } g && g._phase is GAME_PHASE.MENU or GAME_PHASE.END_LEVEL;
     public static bool isLose => _this is { } g && g._phase is GAME_PHASE.MENU or GAME_PHASE.END_LEVEL && !g._win;
     public static bool lifeSpent => _this is { } g && g._lifeSpent && _levelLocationNumber >= 0;
+
+    static GameLevel? Level => _this?.curentLevel;
+
+    public static BOSS_TYPE bossType => Level?.bossType ?? BOSS_TYPE.NONE;
+    public static BonusChanses? bonusChanses => Level?.bonusChanses;
+    public static DescentParameter? descentParameter => Level?.descentParameter;
+    public static KamikazeParameter? kamikazeParameter => Level?.kamikazeParameter;
+    public static GoodPilotParameter? goodPilotParameter => Level?.goodPilotParameter;
+    public static EnemyAppearance[]? enemyAppearances => Level?.enemyAppearances;
+    public static EnemyAppearance[]? enemyLoopAppearances => bossType == BOSS_TYPE.NONE ? null : Level?.enemyLoopAppearances;
+    public static ShelfPosition[]? shelfPositions => Level?.shelfPositions;
+    public static ShelfStuff[]? shelfStuffs => Level?.shelfStuffs;
+    public static FrogParameter? frogParameter => Level?.frogParameter;
+    public static int carrotKillCount => Level?.carrotKillCount ?? 0;
+    public static float boxPoints => Level?.boxPoints ?? 0f;
+    public static float currentBoxPoints => _this?._boxPoints ?? 0f;
+    public static float dysonSpeed => Level is { bossSpeed: > 0f } l ? l.bossSpeed : 0.1f;
+
+    public static float GetBossHealth(BOSS_TYPE bossType) => Level is { bossHealth: > 0f } l ? l.bossHealth : CONST.BOSS_HEALTH(bossType);
 }

@@ -1,5 +1,7 @@
 using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.progress;

@@ -2,7 +2,7 @@ using Marrowgate.Engine;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.enemies;
-using Marrowgate.Game.menus;
+using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.Tests.battle;
 

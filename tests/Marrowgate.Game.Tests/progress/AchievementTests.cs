@@ -1,5 +1,5 @@
 using Marrowgate.Game.enemies;
-using Marrowgate.Game.menus;
+using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 using static Marrowgate.Game.Tests.progress.ProgressGame;

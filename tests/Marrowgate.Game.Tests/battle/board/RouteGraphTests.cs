@@ -4,7 +4,7 @@ using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.level;
 using Marrowgate.Game.battle.Virel;
-using Marrowgate.Game.menus;
+using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.Tests.battle.board;
 

@@ -3,7 +3,7 @@ using Marrowgate.Engine;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.progress;
 
-namespace Marrowgate.Game.menus;
+namespace Marrowgate.Game.menus.framework;
 
 // Screen metrics and the battle grid, worked out once per run by the first menu that is made.
 public abstract partial class BaseMenu : Behaviour

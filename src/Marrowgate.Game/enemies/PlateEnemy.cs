@@ -1,9 +1,0 @@
-// Stand-in until the real class lands.
-using Marrowgate.Engine;
-
-namespace Marrowgate.Game.enemies;
-
-public class PlateEnemy : Behaviour
-{
-    public static int GetCount() => 0;
-}

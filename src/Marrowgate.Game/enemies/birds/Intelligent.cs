@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.birds;
+
+/// <summary>The fastest, frailest bird.</summary>
+public partial class Intelligent : BirdEnemy
+{
+}

@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.bosses;
+
+/// <summary>The general with a cannon.</summary>
+public partial class Zombopoleon : DefaultBoss
+{
+}

@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.bosses;
+
+/// <summary>A cannon ball of the general.</summary>
+public partial class ZombopoleonBullet : BaseEnemy
+{
+}

@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.planes;
+
+/// <summary>The small enemy plane.</summary>
+public partial class Pilot : PilotBase
+{
+}

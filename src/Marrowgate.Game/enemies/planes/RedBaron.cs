@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.planes;
+
+/// <summary>The red enemy plane, tougher than the small one.</summary>
+public partial class RedBaron : PilotBase
+{
+}

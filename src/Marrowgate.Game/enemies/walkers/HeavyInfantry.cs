@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.walkers;
+
+/// <summary>The armoured foot soldier.</summary>
+public partial class HeavyInfantry : JumpEnemy
+{
+}

@@ -1,0 +1,6 @@
+namespace Marrowgate.Game.enemies.walkers;
+
+/// <summary>The foot soldier.</summary>
+public partial class Infantry : JumpEnemy
+{
+}

@@ -1,0 +1,14 @@
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+
+namespace Marrowgate.Game.menus.framework;
+
+/// <summary>The offer of a plant's next rank for this level, free in battle or for a price after it.</summary>
+public partial class TempUpgradeMenu : WaitMenu
+{
+    public Image?[] plantIcon = new Image?[3];
+    /// <summary>Indexed by UPGRADE_ENTITY.</summary>
+    public Sprite[] plantSprites = [];
+
+    public void Show(int index, int value, string price, BaseMenu? backMenu, Action<bool>? callback) { }
+}

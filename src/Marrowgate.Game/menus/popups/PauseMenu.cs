@@ -1,0 +1,21 @@
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.menus.framework;
+
+namespace Marrowgate.Game.menus.popups;
+
+/// <summary>The battle's pause popup.</summary>
+public partial class PauseMenu : BaseMenu
+{
+    public WaitMenu? healthMenu;
+    public WaitMenu? restartExitMenu;
+    public BaseMenu? loadingMenu;
+    public Label? mission;
+    public Toggle? toggleSoundButton;
+    public Label? shopCount;
+
+    public void Resume() { }
+    public void Restart() { }
+    public void OpenLevelSelect() { }
+    public void OpenShop() { }
+    public override void ClickBackButton() { }
+}
