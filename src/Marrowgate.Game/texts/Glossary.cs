@@ -89,8 +89,9 @@ public static class Glossary
     public static readonly LocalizedText SEED_SACKS = new("Seed sacks", "Saatsäcke", "Sacs de graines",
         "Sacos de semillas", "Sacchi di semi", "Мешки семян", "種子袋", "씨앗 자루", "タネ袋", "种子袋");
 
-    // The power-ups bought by charges. The annihilating one is sold and offered as the airstrike.
-    public static readonly LocalizedText FIRST_AID = new("First Aid", "Erste Hilfe", "Premiers Soins",
+    // The power-ups bought by charges. The annihilating one is sold and offered as the airstrike. The shop and the
+    // offers write the first-aid kit with a hyphen in English, so every other text does too.
+    public static readonly LocalizedText FIRST_AID = new("First-Aid", "Erste Hilfe", "Premiers Soins",
         "Primeros Auxilios", "Pronto Soccorso", "Аптечка", "急救包", "구급상자", "救急箱", "急救包");
     public static readonly LocalizedText UNTOUCHABLE = new("Untouchable", "Unverwundbar", "Intouchable", "Intocable",
         "Intoccabile", "Неуязвимость", "無敵", "무적", "無敵", "无敌");
