@@ -6,7 +6,7 @@ public sealed partial class AchievementDesc
     static AchievementDesc[] Bosses =>
     [
         new(27, "Fighter\nSave private Tomato\n\nYou saved private Tomato\n",
-            "Kämpfer\nRette Gefreiten Tomate\n\nDu hast Gefreiten Tomate gerettet\n",
+            "Kämpfer\nRette Soldat Tomate\n\nDu hast Soldat Tomate gerettet\n",
             "Combattant\nSauvez le soldat Tomate\n\nVous avez sauvé le soldat Tomate\n",
             "Combatiente\nRescata al soldado Tomate\n\nHas rescatado al soldado Tomate\n",
             "Combattente\nSalva il soldato Pomodoro\n\nHai salvato il soldato Pomodoro\n",
