@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.effects;
@@ -41,6 +42,8 @@ public partial class Bonus : InputElementBase
     public Template? effect;
     /// <summary>The bonus's picture: one cell of the bonus sheet.</summary>
     public SpriteRenderer? look;
+    /// <summary>What a taken bonus sounds like, by BONUS_TYPE; played by the pick-up effect.</summary>
+    public SoundClip?[] takeSounds = [];
     bool _gone;
 
     public override int priority => (int)PRIORITY.BONUS;
@@ -127,14 +130,18 @@ public partial class Bonus : InputElementBase
         var p = Entity.Position;
         if (WORDS[(int)_type] is var word and not COMICS_TEXT.UNKNOWN) ComicsText.Appearance(new Vector2(p.X, p.Y), word);
         GameLogic.TakeBonus(_type);
-        Vanish();
+        Vanish((int)_type < takeSounds.Length ? takeSounds[(int)_type] : null);
         return this;
     }
 
-    void Vanish()
+    void Vanish(SoundClip? sound = null)
     {
         _gone = true;
-        if (effect is not null) Runtime.Spawn(effect, Entity.Parent, Entity.Position + new Vector3(0f, 0f, -0.5f));
+        if (effect is not null)
+        {
+            var puff = Runtime.Spawn(effect, Entity.Parent, Entity.Position + new Vector3(0f, 0f, -0.5f));
+            if (sound is not null) puff.Get<AudioSource>()?.PlayOneShot(sound);
+        }
         Runtime.Destroy(Entity);
     }
 
