@@ -4,6 +4,8 @@ using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Logging;
 using Marrowgate.Game.battle.level;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
 
 namespace Marrowgate.Dev;
 
@@ -42,6 +44,22 @@ static class LintCommand
         yield return ("sounds", () => SoundLibrary.Lint(assets));
         yield return ("texts", () => Marrowgate.Game.texts.TextLint.Check());
         yield return ("briefings", () => Marrowgate.Game.texts.BriefingLint.Check());
+        yield return ("settings", () => Settings(Path.Combine(assets, BuildSettings.FILE)));
+    }
+
+    // The stored achievement keys are made from the store identifiers, so a build's settings must name each once.
+    static IEnumerable<string> Settings(string file)
+    {
+        BuildSettings settings;
+        try
+        {
+            settings = BuildSettings.Parse(File.ReadAllText(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            return [$"{BuildSettings.FILE}: {e.Message}"];
+        }
+        return MGate_Achievement.IdentifierFaults(settings).Select(f => BuildSettings.FILE + ": " + f);
     }
 
     // Every picture through the real loader: a file that does not load says so on the error log.
