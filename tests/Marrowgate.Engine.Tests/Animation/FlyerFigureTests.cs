@@ -26,6 +26,11 @@ public sealed class FlyerFigureTests
         { "bird_elusive", "mov mov2 at at_loop death", "pose body head", "intact damaged" },
         { "bird_intelligent", "mov mov2 at at_loop death", "pose body head", "intact damaged" },
         { "bird_sturdy", "mov spc_start spc_loop spc_end at at_loop death", "pose tap_target", "intact damaged" },
+        { "plane_pilot", "mov at death death_loop", "pose pilot propeller drop_point", "intact damaged" },
+        { "plane_baron", "mov at death death_loop", "pose pilot propeller drop_point", "intact damaged" },
+        { "carrot_bomber", "mov at death death_loop", "pose pilot crate drop_point", "carrying empty" },
+        { "good_plane", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
+        { "good_baron", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
     };
 
     [Theory]
