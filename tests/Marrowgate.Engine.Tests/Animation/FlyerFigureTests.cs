@@ -31,6 +31,9 @@ public sealed class FlyerFigureTests
         { "carrot_bomber", "mov at death death_loop", "pose pilot crate drop_point", "carrying empty" },
         { "good_plane", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
         { "good_baron", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
+        { "gorilla", "mov jump_start jump_end change at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
+        { "gorilla_big", "mov jump_start jump_end change spc_start spc_loop at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
+        { "liana", "sway", "vine grip", "default" },
     };
 
     [Theory]
@@ -46,5 +49,38 @@ public sealed class FlyerFigureTests
         Assert.Equal(skins.Split(' '), model.Skins);
         Assert.Empty(RigBuilder.Lint(model, library.Values));
         Assert.All(library.Values, c => Assert.Empty(ClipLibrary.Faults(c)));
+    }
+
+    // A bird makes its show, and a gorilla is the big one, only when its clips include "spc_start".
+    [Theory]
+    [InlineData("bird_elusive", false)]
+    [InlineData("bird_intelligent", false)]
+    [InlineData("bird_sturdy", true)]
+    [InlineData("gorilla", false)]
+    [InlineData("gorilla_big", true)]
+    public void Only_the_SturdyFellow_and_the_big_gorilla_put_on_a_show(string figure, bool shows) =>
+        Assert.Equal(shows, ClipsOf(Figure(figure)).ContainsKey("spc_start"));
+
+    [Theory]
+    [InlineData("gorilla")]
+    [InlineData("gorilla_big")]
+    public void The_vine_hand_points_the_vine_straight_up_the_swing(string figure)
+    {
+        // The vine hangs from the grip pointing up the figure; the swing's roll then lines it up with the arc's centre.
+        var model = Figure(figure);
+        var mov = ClipsOf(model)["mov"];
+        float Turn(string bone, float t)
+        {
+            var b = model.Bone(bone)!;
+            float angle = b.RestAngle;
+            foreach (var k in mov.Tracks.Where(k => k.Bone == bone && k.Channel == ClipChannel.Angle)) angle += k.Sample(t);
+            return angle;
+        }
+        foreach (float t in new[] { 0f, mov.Length / 3, mov.Length / 2 })
+        {
+            float total = 0f;
+            for (var b = model.Bone("grip"); b is not null; b = b.Parent < 0 ? null : model.Bones[b.Parent]) total += Turn(b.Name, t);
+            Assert.InRange(total, -1f, 1f);
+        }
     }
 }
