@@ -34,6 +34,7 @@ public sealed class FlyerFigureTests
         { "gorilla", "mov jump_start jump_end change at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
         { "gorilla_big", "mov jump_start jump_end change spc_start spc_loop at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
         { "liana", "sway", "vine grip", "default" },
+        { "frog", "jump_start idle idle2 idle3 spc_start spc_loop spc_end spc_loop2 spit spit_end jump_end victory", "pose mouth tongue", "default" },
     };
 
     [Theory]
