@@ -3,14 +3,20 @@ namespace Marrowgate.Game.content.battle;
 // The pictures the HUD shows, by art name.
 public sealed partial class HudTemplates
 {
-    const string PANEL = "ui/panel_parchment";
-    const string WOOD = "ui/button_wood";
+    const string PANEL = "ui/panels#parchment";
+    const string ROUND = "ui/buttons#round";
+    const string ROUND_PRESSED = "ui/buttons#round_pressed";
+    const string GO = "ui/buttons#large_green";
+    const string GO_PRESSED = "ui/buttons#large_green_pressed";
+    const string STOP = "ui/buttons#large";
+    const string STOP_PRESSED = "ui/buttons#large_pressed";
 
     static readonly string[] HUD_ART =
     [
-        PANEL, WOOD, "hud/button_round", "hud/button_locked", "hud/icon_pause", "hud/badge", "hud/flash",
-        "hud/bar_frame", "hud/bar_fill_green", "hud/bar_fill_red", "hud/wave_mark", "hud/goal_frame",
-        "hud/check_slot", "hud/check_killed", "hud/check_home", "hud/arrow", "hud/picture_frame",
+        PANEL, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, "ui/icons#pause", "ui/icons#flag",
+        "ui/icons#check", "ui/icons#cross", "ui/panels#hint_card", "ui/panels#picture_slot", "ui/panels#ribbon",
+        "hud/button_locked", "hud/badge", "hud/flash", "hud/bar_frame", "hud/bar_fill_green", "hud/bar_fill_red",
+        "hud/goal_frame", "hud/check_slot", "hud/arrow", "hud/picture_frame",
     ];
 
     /// <summary>The goal icons by the HUD's icon number: the boss, the box pile or the walkers of a plain level.</summary>

@@ -25,13 +25,14 @@ public sealed partial class HudTemplates
         hud.sliders = [health, waves];
         hud.progressIcons = [healthIcon, wavesIcon];
         hud.wavesTrack = track;
-        var mark = art.Get("hud/wave_mark");
+        var mark = art.Get("ui/icons#flag");
         hud.toolbarWave = new Template("WaveMark", () =>
         {
             var e = new Entity("WaveMark");
             var r = UiRect.Of(e);
-            r.Pivot = new Vector2(0.2f, 0.15f);
-            r.SizeDelta = new Vector2(40f, 76f);
+            // The pole's foot stands on the bar; the flag flies above it.
+            r.Pivot = new Vector2(0.22f, 0.25f);
+            r.SizeDelta = new Vector2(80f, 80f);
             Picture(e, mark);
             return e;
         });
@@ -80,14 +81,14 @@ public sealed partial class HudTemplates
         row.AddChild(sample);
         hud.carrotCheck = sample.GetChild(0).Get<Image>();
         hud.carrotCheckHolder = new Template("CarrotCheck", Holder);
-        hud.carrotCheckSprites = [art.Get("hud/check_killed"), art.Get("hud/check_home")];
+        hud.carrotCheckSprites = [art.Get("ui/icons#cross"), art.Get("ui/icons#check")];
         sample.SetActive(false);
     }
 
     static void EarthquakeButton(GameMenu hud, ArtLibrary art)
     {
         var e = Rect(hud.Entity, "EarthQuake", new Vector2(1f, 1f), new Vector2(-100f, -290f), new Vector2(130f, 137f));
-        Button(e, art.Get("hud/button_round"), hud.EarthQuake);
+        Button(e, art.Get(ROUND), hud.EarthQuake, pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(e, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(96f, 96f)), art.Get(EARTHQUAKE_ICON));
         e.SetActive(false);
         hud.earthQuakeButton = e;

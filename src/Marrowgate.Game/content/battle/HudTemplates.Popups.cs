@@ -33,7 +33,7 @@ public sealed partial class HudTemplates
         var (menu, panel) = Popup<HintMenu>(root, art, "HintMenu", new Vector2(1320f, 700f));
         menu.atlas = name => HINT_PICTURES.TryGetValue(name, out var picture) ? art.Get(picture) : null;
         // One frame serves every card; a card is its picture, with its caption and words beside it.
-        var framed = Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(280f, 30f), new Vector2(420f, 420f));
+        var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(280f, 30f), new Vector2(420f, 420f));
         Picture(framed, art.Get("hud/picture_frame"), sliced: true);
         for (int i = 0; i < menu.hintList.Length; i++)
         {
@@ -50,7 +50,9 @@ public sealed partial class HudTemplates
             card.SetActive(false);
             menu.hintList[i] = card;
         }
-        menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CONTINUE_GAME, new Vector2(-240f, 90f));
+        // The card's pinned frame lies over the picture, whose edges show through its open middle.
+        Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(280f, 30f), new Vector2(440f, 440f)), art.Get("ui/panels#hint_card"), sliced: true);
+        menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CONTINUE_GAME, new Vector2(-240f, 90f), go: true);
         menu.Entity.SetActive(false);
         return menu;
     }
@@ -69,13 +71,13 @@ public sealed partial class HudTemplates
         {
             var holder = Rect(panel, "Plant " + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 new Vector2(0.5f, 0.5f), at[i], new Vector2(240f, 240f));
-            Picture(holder, art.Get("hud/picture_frame"), sliced: true);
+            Picture(holder, art.Get("ui/panels#picture_slot"), sliced: true);
             menu.plantIcon[i] = Picture(Stretch(holder, "Icon", 34f), null);
         }
         var description = Rect(panel, "Price", new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(600f, 60f));
         menu.description = Text(description, "", 44f, INK, outline: 0f);
         var ok = Rect(panel, "Ok", new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(380f, 130f));
-        menu.okButton = Button(ok, art.Get(WOOD), menu.Confirm, sliced: true);
+        menu.okButton = Button(ok, art.Get(GO), menu.Confirm, sliced: true, pressed: art.Get(GO_PRESSED));
         Text(Rect(ok, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(320f, 80f)),
             LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 52f);
         menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CANCEL, new Vector2(-200f, 90f));
@@ -84,10 +86,10 @@ public sealed partial class HudTemplates
     }
 
     /// <summary>The cancel button at the panel's lower right, and the empty place that stands in for it.</summary>
-    static Entity?[] DialogButtons(WaitMenu menu, Entity panel, ArtLibrary art, TEXT_ID caption, Vector2 at)
+    static Entity?[] DialogButtons(WaitMenu menu, Entity panel, ArtLibrary art, TEXT_ID caption, Vector2 at, bool go = false)
     {
         var cancel = Rect(panel, "Cancel", new Vector2(1f, 0f), at, new Vector2(380f, 130f));
-        Button(cancel, art.Get(WOOD), menu.ClickBackButton, sliced: true);
+        Button(cancel, art.Get(go ? GO : STOP), menu.ClickBackButton, sliced: true, pressed: art.Get(go ? GO_PRESSED : STOP_PRESSED));
         Text(Rect(cancel, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(320f, 80f)), LocalizedTexts.GetValue(caption), 52f);
         var none = Rect(panel, "NoCancel", new Vector2(1f, 0f), at, Vector2.Zero);
         return [cancel, none];
@@ -101,7 +103,7 @@ public sealed partial class HudTemplates
         var mission = Rect(panel, "Mission", new Vector2(0.5f, 1f), new Vector2(0f, -240f), new Vector2(700f, 80f));
         menu.mission = Text(mission, "", 50f, INK, outline: 0f);
         var resume = Rect(panel, "Resume", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(440f, 150f));
-        Button(resume, art.Get(WOOD), menu.Resume, sliced: true);
+        Button(resume, art.Get(GO), menu.Resume, sliced: true, pressed: art.Get(GO_PRESSED));
         Text(Rect(resume, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(380f, 90f)),
             LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 58f);
         menu.Entity.SetActive(false);

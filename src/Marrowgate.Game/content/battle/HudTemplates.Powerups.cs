@@ -27,8 +27,8 @@ public sealed partial class HudTemplates
 
         var face = Stretch(e, "Face");
         int value = id;
-        powerup.button = Button(face, art.Get("hud/button_round"), () => hud.UsePowerup(value));
-        powerup.backButtonSprite = [art.Get("hud/button_locked"), art.Get("hud/button_round")];
+        powerup.button = Button(face, art.Get(ROUND), () => hud.UsePowerup(value));
+        powerup.backButtonSprite = [art.Get("hud/button_locked"), art.Get(ROUND)];
         Picture(Rect(face, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(92f, 92f)), art.Get(POWERUP_ICONS[id]));
 
         var holder = Rect(e, "Count", new Vector2(1f, 0f), new Vector2(-18f, 22f), new Vector2(64f, 64f));

@@ -62,11 +62,19 @@ public sealed partial class HudTemplates
         });
     }
 
-    static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false)
+    /// <summary>A button that tints when it cannot be used, and shows its pressed picture while held when it has one.</summary>
+    static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null)
     {
         var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
         e.Add(image);
         var button = e.Add(new ButtonOnlyLeft { TargetGraphic = image });
+        if (pressed is not null)
+        {
+            // The pressed picture has the face already sunk onto its edge, so the control itself stays put.
+            button.Display = StateDisplay.SpriteSwap;
+            button.Sprites = new StateSprites(null, pressed, null, null);
+            button.PressedOffset = Vector2.Zero;
+        }
         button.OnClick.AddListener(onClick);
         return button;
     }

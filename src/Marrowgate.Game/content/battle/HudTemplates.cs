@@ -59,8 +59,8 @@ public sealed partial class HudTemplates : IBattleArea
     {
         var screen = hud.Entity;
         var pause = Rect(screen, "Pause", new Vector2(0f, 1f), new Vector2(110f, -100f), new Vector2(150f, 158f));
-        Button(pause, art.Get("hud/button_round"), hud.Pause);
-        Picture(Rect(pause, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(70f, 70f)), art.Get("hud/icon_pause"));
+        Button(pause, art.Get(ROUND), hud.Pause, pressed: art.Get(ROUND_PRESSED));
+        Picture(Rect(pause, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f)), art.Get("ui/icons#pause"));
 
         ProgressBar(hud, art);
         CarrotChecks(hud, art);

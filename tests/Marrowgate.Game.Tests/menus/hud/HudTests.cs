@@ -123,7 +123,7 @@ public sealed class HudTests
         var button = w.Hud.powerupButton[PowerupButton.FIRS_AID];
         Assert.Equal(text, button.count!.Text);
         Assert.True(HudWorld.Shown(button.count.Entity));
-        Assert.Equal("hud/button_round", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
+        Assert.Equal("ui/buttons#round", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
     }
 
     [Theory]
