@@ -40,10 +40,10 @@ public sealed partial class HudTemplates
             var card = Stretch(framed, "Hint " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 52f);
             // The bonuses card has no picture of its own on the sheet and keeps this one.
             Picture(card, i == 9 ? art.Get(HINT_PICTURES["hint_bonuses"]) : null);
-            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(420f, -10f), new Vector2(700f, 110f));
+            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(432f, -10f), new Vector2(680f, 110f));
             Text(caption, "", 76f, Color.Hex("#ffd24a"), outline: 8f);
             caption.Add(new HintTextLabel { index = i, part = HINT_PART.CAPTION });
-            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(420f, -200f), new Vector2(760f, 240f));
+            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(432f, -200f), new Vector2(680f, 240f));
             // The cards break their own lines; they only shrink when a font runs wide.
             Text(text, "", 50f, INK, outline: 0f, wrap: false);
             text.Add(new HintTextLabel { index = i, part = HINT_PART.TEXT });
