@@ -96,7 +96,8 @@ static class PlayAttempt
                 if (pictures is not null && run.Time.Now >= nextShot)
                 {
                     Save(pictures, run, shots!, index, seed, run.Time.Now);
-                    nextShot += SHOT_EVERY;
+                    // Often while the level opens, then now and then.
+                    nextShot += run.Time.Now < 60 ? SHOT_EVERY : 6 * SHOT_EVERY;
                 }
                 if (started && game._phase is GAME_PHASE.END_LEVEL or GAME_PHASE.MENU)
                 {

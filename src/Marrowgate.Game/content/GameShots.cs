@@ -21,5 +21,12 @@ public static class GameShots
         BaseMenu.Init();
         GameLogic._levelLocationNumber = index;
         run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / 30));
+        // The battle's art is drawn on workers while the background shows; the picture waits for the battle.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (run.FindScene(BackScale.BATTLE_SCENE) is null && waited.Elapsed.TotalSeconds < 60)
+        {
+            run.Frame(1.0 / 60);
+            Thread.Sleep(5);
+        }
     }
 }
