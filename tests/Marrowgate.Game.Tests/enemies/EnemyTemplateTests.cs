@@ -2,10 +2,12 @@ using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.enemies.walkers;
 
+using Marrowgate.Game.Tests.stage;
+
 namespace Marrowgate.Game.Tests.enemies;
 
 /// <summary>The real templates carry what the rules lean on: which clips each kind has, its effect marks and its load.</summary>
-[Collection(menus.widgets.MenuWorld.COLLECTION)]
+[Collection(BattleRuns.COLLECTION)]
 public sealed class EnemyTemplateTests : IDisposable
 {
     readonly EnemyWorld _world = new();
@@ -25,7 +27,7 @@ public sealed class EnemyTemplateTests : IDisposable
     [InlineData(ENEMY_TYPE.PYROTECHNIST, typeof(Pyrotechnist), "death2 spc_start at_loop", "")]
     public void Each_walker_kind_has_the_clips_its_rules_need_and_carries_its_effect_marks(ENEMY_TYPE type, Type kind, string has, string lacks)
     {
-        var walker = _world.Make<JumpEnemy>(type);
+        var walker = EnemyWorld.Make<JumpEnemy>(type);
         Assert.IsType(kind, walker);
         foreach (var clip in ("mov jump_start jump jump_end death " + has).Split(' '))
             Assert.True(walker.animLength[Array.IndexOf(JumpEnemy._animName, clip)] > 0f, $"{type} lacks {clip}");
@@ -45,8 +47,8 @@ public sealed class EnemyTemplateTests : IDisposable
     [Fact]
     public void A_carried_tombstone_or_rocket_is_a_live_enemy_with_only_its_picture_hidden()
     {
-        var digger = _world.Make<Gravedigger>(ENEMY_TYPE.GRAVEDIGGER);
-        var pyro = _world.Make<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
+        var digger = EnemyWorld.Make<Gravedigger>(ENEMY_TYPE.GRAVEDIGGER);
+        var pyro = EnemyWorld.Make<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
         foreach (var (load, picture) in new (BaseEnemy, Marrowgate.Engine.Entity?)[] { (digger.plate!, digger.plate!.picture), (pyro.rocket!, pyro.rocket!.picture) })
         {
             Assert.True(load.Entity.ActiveInHierarchy);

@@ -2,10 +2,12 @@ using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.enemies.walkers;
 
+using Marrowgate.Game.Tests.stage;
+
 namespace Marrowgate.Game.Tests.enemies;
 
 /// <summary>The schedule as a level plays it: delays, gates, the loop list, restarts and the early win.</summary>
-[Collection(menus.widgets.MenuWorld.COLLECTION)]
+[Collection(BattleRuns.COLLECTION)]
 public sealed class SpawnerTests : IDisposable
 {
     readonly EnemyWorld _world = new();
@@ -24,7 +26,7 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(3, Walkers);
         _world.Seconds(0.2f);
         Assert.Equal(4, Walkers);
-        Assert.Equal(3f, _world.Spawner.levelTime);
+        Assert.Equal(3f, EnemyWorld.Spawner.levelTime);
         // The main list is spent: what comes after it is worth half.
         Assert.Equal(0.5f, Enemies.pointsMul);
         Assert.Equal(1f, JumpEnemy.all[0].pointsMul);
@@ -45,15 +47,17 @@ public sealed class SpawnerTests : IDisposable
     public void A_restart_in_place_leaves_nothing_of_the_last_attempt_and_its_gates_hold_nothing()
     {
         _world.Start("ENEMY_APPEARANCE\nGRAVEDIGGER 0\nINFANTRY 1 0 True\nINFANTRY 5");
-        _world.Frames(2);
+        _world.Seconds(3f);
         Assert.Equal(2, Walkers);
-        _world.Start("ENEMY_APPEARANCE\nKAMIKAZE 1\nKAMIKAZE 1");
+        BaseEnemy.FreezeAll();
+        _world.Restart();
         Assert.Empty(BaseEnemy.all);
         Assert.Empty(JumpEnemy.all);
         Assert.Empty(PlateEnemy.all);
-        Assert.Null(_world.Spawner.boss);
+        Assert.Null(EnemyWorld.Spawner.boss);
         _world.Frames(1);
-        Assert.Single(JumpEnemy.all);
+        Assert.Equal(2, Walkers);
+        Assert.All(JumpEnemy.all, w => Assert.Equal(0f, w._freezeTime));
         Assert.Equal(1f, Enemies.pointsMul);
     }
 
@@ -81,11 +85,11 @@ public sealed class SpawnerTests : IDisposable
         _world.Seconds(2f);
         var walkers = JumpEnemy.all.ToList();
         Enemies.StartWin();
-        Assert.False(_world.Spawner.Enabled);
+        Assert.False(EnemyWorld.Spawner.Enabled);
         Assert.All(walkers, w => Assert.True(w.isRetiring));
         Assert.True(_world.Until(() => walkers.All(w => w.phase is JUMP_ENEMY_PHASE.ESCAPE_START or JUMP_ENEMY_PHASE.ESCAPE || !w), 10f));
         Assert.True(_world.Until(() => walkers.All(w => !w), 10f));
-        Assert.Equal(walkers.Count, _world.Spawner.released);
+        Assert.Equal(walkers.Count, EnemyWorld.Spawner.released);
         _world.Seconds(2f);
         Assert.Empty(JumpEnemy.all);
     }

@@ -5,10 +5,12 @@ using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.walkers;
 
+using Marrowgate.Game.Tests.stage;
+
 namespace Marrowgate.Game.Tests.enemies;
 
 /// <summary>A walker as the player meets it: where it goes, when it can be hit, how it dies and what the effects do to it.</summary>
-[Collection(menus.widgets.MenuWorld.COLLECTION)]
+[Collection(BattleRuns.COLLECTION)]
 public sealed class WalkerTests : IDisposable
 {
     readonly EnemyWorld _world = new();
@@ -42,7 +44,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void A_walker_can_be_hit_only_once_its_box_is_measured_and_only_where_it_stands()
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         var shot = new Circle(Vector2.Zero, 0.2f);
         Assert.False(walker.IsCollision(shot).isExist);
         _world.Frames(1);
@@ -56,7 +58,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(2.5f, "intact", true)]
     public void A_hit_down_to_half_health_shows_the_damaged_look_and_a_killing_hit_does_not(float damage, string skin, bool dies)
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         _world.Frames(1);
         walker.ApplyDamage(damage);
         Assert.Equal(skin, walker.rig!.Skin);
@@ -66,8 +68,8 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void A_killed_walker_falls_in_front_of_every_other_walker_and_is_gone()
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
-        _world.Enter<HeavyInfantry>(ENEMY_TYPE.HEAVY_INFANTRY, 2);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
+        EnemyWorld.Enter<HeavyInfantry>(ENEMY_TYPE.HEAVY_INFANTRY, 2);
         _world.Frames(2);
         walker.ApplyDamage(2.5f);
         _world.Frames(1);
@@ -84,9 +86,9 @@ public sealed class WalkerTests : IDisposable
     [InlineData(10000f, true)]
     public void Once_the_level_has_ended_only_a_deadly_blow_still_counts(float damage, bool dies)
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         _world.Frames(1);
-        _world.Logic._phase = GAME_PHASE.END_LEVEL;
+        EnemyWorld.Logic._phase = GAME_PHASE.END_LEVEL;
         walker.ApplyDamage(damage);
         Assert.Equal(dies, walker.health <= 0f);
     }
@@ -94,9 +96,9 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void Freeze_and_slowdown_exclude_each_other_and_the_longer_freeze_holds()
     {
-        var a = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
-        var b = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 1);
-        var c = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 2);
+        var a = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
+        var b = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 1);
+        var c = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 2);
         _world.Frames(1);
         Assert.True(a.Freeze(5f));
         Assert.True(a.Freeze(3f));
@@ -122,7 +124,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(true, 2f)]
     public void A_slowed_walker_takes_twice_as_long_over_its_step(bool slowed, float times)
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         if (slowed) Assert.True(walker.Slowdown(30f));
         float step = walker.animLength[(int)JUMP_ENEMY_ANIM.MOVE];
         int frames = 0;
@@ -133,7 +135,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void A_walker_frozen_in_mid_jump_freezes_when_it_walks_again_and_a_dying_one_refuses()
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.JUMP, 20f));
         Assert.True(walker.Freeze(3f));
         Assert.Equal(0f, walker._freezeTime);
@@ -151,7 +153,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void Poison_eats_at_a_walker_until_it_runs_out()
     {
-        var walker = _world.Enter<Jackson>(ENEMY_TYPE.JACKSON);
+        var walker = EnemyWorld.Enter<Jackson>(ENEMY_TYPE.JACKSON);
         _world.Frames(1);
         BaseEnemy.PoisonAll();
         Assert.True(walker.poisonObject!.ActiveSelf);
@@ -165,11 +167,11 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void A_pause_holds_a_walker_and_its_clip_where_they_stood_and_play_goes_on_from_there()
     {
-        var walker = _world.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         _world.Frames(10);
         var at = walker.Entity.Position;
         float clock = walker._time;
-        _world.Pause(true);
+        EnemyWorld.Pause(true);
         _world.Frames(1);
         float stored = walker._currentAnimPos;
         Assert.True(stored > 0f);
@@ -177,7 +179,7 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(stored, walker._currentAnimPos);
         Assert.Equal(at, walker.Entity.Position);
         Assert.Equal(clock, walker._time);
-        _world.Pause(false);
+        EnemyWorld.Pause(false);
         _world.Frames(1);
         Assert.Equal(-1f, walker._currentAnimPos);
         Assert.NotEqual(at.X, walker.Entity.Position.X);
