@@ -4,6 +4,8 @@ using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Logging;
 using Marrowgate.Game.battle.level;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
 
 namespace Marrowgate.Dev;
 
@@ -42,6 +44,22 @@ static class LintCommand
         yield return ("sounds", () => SoundLibrary.Lint(assets));
         yield return ("texts", () => Marrowgate.Game.texts.TextLint.Check());
         yield return ("briefings", () => Marrowgate.Game.texts.BriefingLint.Check());
+        yield return ("settings", () => Settings(Path.Combine(assets, BuildSettings.FILE)));
+    }
+
+    // The stored achievement keys are made from the store identifiers, so a build's settings must name each once.
+    static IEnumerable<string> Settings(string file)
+    {
+        BuildSettings settings;
+        try
+        {
+            settings = BuildSettings.Parse(File.ReadAllText(file));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            return [$"{BuildSettings.FILE}: {e.Message}"];
+        }
+        return MGate_Achievement.IdentifierFaults(settings).Select(f => BuildSettings.FILE + ": " + f);
     }
 
     // Every picture through the real loader: a file that does not load says so on the error log.
@@ -52,7 +70,20 @@ static class LintCommand
         log.Line += (level, line) => { if (level != LogLevel.Debug) faults.Add(line); };
         using var art = new ArtLibrary { Log = log };
         foreach (var name in art.AllNames()) art.Get(name);
+        foreach (var (_, names) in UiKit.Families(ArtLibrary.AssetsRoot))
+            foreach (var name in names) faults.AddRange(UiPicture(art, name));
         return faults;
+    }
+
+    // A ui picture stretches by its borders: borders that meet or cross leave no middle to stretch.
+    static IEnumerable<string> UiPicture(ArtLibrary art, string name)
+    {
+        var sprite = art.Get(name);
+        var b = sprite.Border;
+        float k = art.PixelsPerUnit;
+        if (sprite.Size.X <= 0) yield break;
+        if (b.X + b.Z >= sprite.Size.X || b.Y + b.W >= sprite.Size.Y)
+            yield return FormattableString.Invariant($"art: {name}: data-border {b.X * k:0} {b.Y * k:0} {b.Z * k:0} {b.W * k:0} leaves nothing to stretch in {sprite.Size.X * k:0}x{sprite.Size.Y * k:0}");
     }
 
     static IEnumerable<string> Levels(string folder)

@@ -8,16 +8,20 @@ static class SheetsCommand
     public static Command Create()
     {
         var dir = new Argument<string>("dir") { Description = "Folder for the sheets" };
-        var command = new Command("sheets", "Contact sheets of every figure, skin and clip; every sound as WAV.") { dir };
+        var only = new Option<string?>("--only") { Description = "One kind alone: figures, ui or sounds" };
+        only.AcceptOnlyFromAmong("figures", "ui", "sounds");
+        var command = new Command("sheets", "Contact sheets of every figure, skin and clip and of every ui picture; every sound as WAV.") { dir, only };
         command.SetAction(parse =>
         {
             var output = Path.GetFullPath(parse.GetValue(dir)!);
             Directory.CreateDirectory(output);
             var assets = AssetsRoot();
+            var kind = parse.GetValue(only);
             int faults = 0;
             // Each kind of asset writes its own sheets; sounds join as a step of their own.
-            faults += FigureSheets.WriteAll(assets, output);
-            SheetsSounds.WriteWavs(output);
+            if (kind is null or "figures") faults += FigureSheets.WriteAll(assets, output);
+            if (kind is null or "ui") faults += UiSheets.WriteAll(assets, output);
+            if (kind is null or "sounds") SheetsSounds.WriteWavs(output);
             return faults == 0 ? 0 : 1;
         });
         return command;

@@ -18,6 +18,8 @@ public sealed partial class SoundLibrary : IRunAware
     const float MISSING_LENGTH = 0.05f;
 
     readonly ConcurrentDictionary<string, Task<SoundClip>> _clips = new(StringComparer.Ordinal);
+    // A recipe renders to the same samples every time, so a process renders each file once, whatever its runs.
+    static readonly ConcurrentDictionary<string, Lazy<SoundClip?>> _rendered = new(StringComparer.Ordinal);
     string? _root;
     Logging.Log? _log;
 
@@ -51,14 +53,31 @@ public sealed partial class SoundLibrary : IRunAware
 
     SoundClip LoadOrQuiet(string name)
     {
+        string root = Root;
+        var once = _rendered.GetOrAdd(Path.Combine(root, name), _ => new Lazy<SoundClip?>(() => TryLoad(root, name)));
+        if (once.Value is { } clip) return clip;
+        // A fault is told to every run that asks for the sound.
+        _rendered.TryRemove(new KeyValuePair<string, Lazy<SoundClip?>>(Path.Combine(root, name), once));
         try
         {
-            return Load(Root, name);
+            return Load(root, name);
         }
         catch (Exception e) when (e is RecipeException or IOException)
         {
             _log?.Error($"sound '{name}': {e.Message}");
             return new SoundClip(name, new float[(int)(MISSING_LENGTH * SoundClip.SAMPLE_RATE)], 1);
+        }
+    }
+
+    static SoundClip? TryLoad(string root, string name)
+    {
+        try
+        {
+            return Load(root, name);
+        }
+        catch (Exception e) when (e is RecipeException or IOException)
+        {
+            return null;
         }
     }
 

@@ -18,8 +18,13 @@ public sealed class UiRect : Behaviour
     int _seenParentVersion = -1, _seenTransform = -1;
     bool _dirty = true;
 
-    /// <summary>Counts every change of the computed rectangle or placement; children compare against it.</summary>
-    public int Version { get; private set; }
+    int _version;
+
+    /// <summary>
+    /// Counts every change of the computed rectangle or placement; children compare against it. Reading it brings
+    /// the rectangle up to date first, so a change far up the tree reaches a child through holders that draw nothing.
+    /// </summary>
+    public int Version { get { Refresh(); return _version; } }
 
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
@@ -163,7 +168,7 @@ public sealed class UiRect : Behaviour
         if (Entity.LocalAngle != 0) m *= Matrix3x2.CreateRotation(Entity.LocalAngle * MathF.PI / 180f);
         m *= Matrix3x2.CreateTranslation(_pivotInParent + _visualOffset);
         _toCanvas = m * parentToCanvas;
-        Version++;
+        _version++;
     }
 
     int HashTransform() => HashCode.Combine(Entity.LocalAngle, Entity.LocalScale.X, Entity.LocalScale.Y);

@@ -11,6 +11,7 @@ public partial class GameLogic : Behaviour
     {
         public int LevelLocationNumber;
         public GameLogic? This;
+        public string? LevelError;
     }
 
     static readonly RunLocal<Kept> _kept = new(() => new Kept());
@@ -31,6 +32,15 @@ public partial class GameLogic : Behaviour
     {
         get => _kept.Value.This is { } g && g ? g : null;
         internal set => _kept.Value.This = value;
+    }
+
+    /// <summary>
+    /// Why the last level could not be read, for the menu scene to show in its dialog once; null when it could.
+    /// </summary>
+    public static string? levelError
+    {
+        get => _kept.Value.LevelError;
+        set => _kept.Value.LevelError = value;
     }
 
     public static int levelLocationNumber => _levelLocationNumber;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
@@ -6,14 +5,21 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.level;
 using Marrowgate.Game.battle.plants;
-using Marrowgate.Game.enemies;
 using Marrowgate.Game.menus.hud;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.battle;
 
 // The controller of one running level: its phase, its content, the score and the attempt's counters.
 public partial class GameLogic
 {
+    public const string MENU_SCENE = "Interface";
+    public const string BATTLE_SCENE = "02_game";
+    public const string BACK_SCENE = "02_back_";
+    public const string INTRO_CUT_SCENE = "04_intro";
+    public const string WAS_INTRO_KEY = "was_intro";
+
     public PlantControl plants = null!;
     public AllLevels allLevels = null!;
     public GameLevel? curentLevel;
@@ -24,7 +30,8 @@ public partial class GameLogic
     internal int _killEnemyCount;
     internal bool _tomatoShot, _cornShot;
     public FogAnim fog = null!;
-    public Texture[] shelfTextures = [];
+    /// <summary>One shelf picture per location; the intro uses the last.</summary>
+    public Sprite?[] shelfTextures = [];
     public Material shelfMaterial = null!;
     internal float _boxPoints;
     internal bool _showAdditionalLife;
@@ -36,41 +43,101 @@ public partial class GameLogic
     public Image fade = null!;
     /// <summary>The level loop, the win jingle and the loss jingle.</summary>
     public SoundClip[] musics = [];
+    /// <summary>Where the music plays; on the controller's object.</summary>
+    public AudioSource? music;
 
-    protected override void OnCreate() => _this = this;
+    /// <summary>A drop-only level whose last drop went while play was held; it is won as play resumes.</summary>
+    internal bool _dropWinPending;
+
+    internal static bool InIntro => _levelLocationNumber < 0;
+
+    protected override void OnCreate()
+    {
+        _this = this;
+        Runtime.FocusChanged += OnApplicationPause;
+    }
+
+    protected override void OnStart() => PreStartLevel(true);
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_kept.Value.This, this)) _this = null;
+        Runtime.FocusChanged -= OnApplicationPause;
+        if (!ReferenceEquals(_kept.Value.This, this)) return;
+        _this = null;
+        Upgrade.tempUpgrade = UPGRADE_ENTITY.ALL;
+        // The intro's index only lives for its battle; afterwards the menus see -1.
+        if (_levelLocationNumber < -29) _levelLocationNumber %= 30;
     }
 
-    /// <summary>A fresh model of a level, read from its text; the intro for a negative level.</summary>
-    public static GameLevel GetLevel(int locationNumber, int levelNumber) => new();
+    void OnApplicationPause(bool focus)
+    {
+        if (_phase == GAME_PHASE.PLAY && !_showAdditionalLife && Alive(gameMenu)) gameMenu.Pause();
+        GameLog.Debug("PAuse GL " + (!focus ? "True" : "False"));
+    }
 
-    public static void PreStartLevel(bool fromMainMenu) { }
-    public static void StartLevel() { }
+    public static void Pause()
+    {
+        if (_this is { _phase: GAME_PHASE.PLAY } g) g._phase = GAME_PHASE.PAUSE;
+    }
 
-    public static void Pause() { }
-    public static void UnPause() { }
-    public static void TogglePause() { }
+    public static void UnPause()
+    {
+        if (_this is { _phase: GAME_PHASE.PAUSE } g) g._phase = GAME_PHASE.PLAY;
+    }
 
-    public static void AddPoints(int value, string reason) { }
-    public static void AddBoxPoints(float value) { }
+    public static void TogglePause()
+    {
+        if (isPause) UnPause();
+        else Pause();
+    }
 
-    /// <summary>A kill report; the enemy is named by its exact class.</summary>
-    public static void DeathEnemy(Type enemyType, float pointsMul) { }
-    public static void DeKillEnemy(int value) { }
-    public static void TakeBonus(BONUS_TYPE type) { }
+    public static void SetProgress(float value)
+    {
+        if (_this?.Menu is { } m) m.SetProgress(value);
+    }
 
-    public static void SetProgress(float value) { }
-    public static void InitWaves(float[] waves) { }
-    public static void SetCarrotKillCount(bool kill) { }
-    public static void SetEnableEarthQuake(bool value) { }
+    public static void InitWaves(float[] waves)
+    {
+        if (_this?.Menu is { } m) m.InitWaves(waves);
+    }
 
-    public static void AfterUpgrade() { }
-    public static void TakeGadget(int index) { }
-    public static void Quake() { }
-    public static void Annihilation() { }
-    public static void Earthquake() { }
-    public static bool CanAnnihilation() => false;
+    public static void SetCarrotKillCount(bool kill)
+    {
+        if (_this?.Menu is { } m) m.SetCarrotKillCount(kill);
+    }
+
+    public static void SetEnableEarthQuake(bool value)
+    {
+        if (_this?.Menu is { earthQuakeButton: { } b }) b.SetActive(value);
+    }
+
+    public static void AfterUpgrade() => _this?.Plants?.AfterUpgrade();
+    public static void TakeGadget(int index) => _this?.Plants?.TakeGadget(index);
+    public static void Quake() => _this?.Plants?.Quake();
+    public static void Annihilation() => _this?.Plants?.Annihilation();
+    public static void Earthquake() => _this?.Plants?.Earthquake();
+    public static bool CanAnnihilation() => _this?.Plants?.CanAnnihilation() ?? false;
+
+    GameMenu? Menu => Alive(gameMenu) ? gameMenu : null;
+    PlantControl? Plants => Alive(plants) ? plants : null;
+
+    void PlayMusic(int index, bool loop)
+    {
+        if (music is null || index >= musics.Length) return;
+        music.Stop();
+        music.Clip = musics[index];
+        music.Loop = loop;
+        music.Play();
+    }
+
+    /// <summary>Loads a scene by name when the game has it; a missing one is logged rather than thrown mid-battle.</summary>
+    internal void LoadScene(string name)
+    {
+        if (Runtime.SceneList.IndexOf(name) < 0)
+        {
+            GameLog.Error("no scene " + name);
+            return;
+        }
+        Runtime.LoadScene(name);
+    }
 }

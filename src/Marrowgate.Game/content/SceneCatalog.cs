@@ -1,10 +1,38 @@
 using Marrowgate.Engine;
+using Marrowgate.Game.content.back;
+using Marrowgate.Game.content.battle;
+using Marrowgate.Game.content.levels;
+using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>Every scene of the game with its builder.</summary>
+/// <summary>Every scene of the game with its builder; the first is where a run starts.</summary>
 public static class SceneCatalog
 {
-    public static SceneList Build() => new SceneList()
-        .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
+    public const string MENU = "Interface", INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
+
+    public static SceneList Build() => Build(LevelSource.FromAssets());
+
+    /// <summary>The scene list with the battles reading their level texts from the given source.</summary>
+    public static SceneList Build(LevelSource levels)
+    {
+        var list = new SceneList().Add(MENU, scene => Menu(scene, levels));
+        for (int location = 0; location < LevelSource.LOCATIONS; location++)
+        {
+            int l = location;
+            list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
+        }
+        return list
+            .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
+            // The cut scenes come later; until then they lead back to the menus, which lead on to the next battle.
+            .Add(INTRO_CUT, scene => Menu(scene, levels))
+            .Add(FINAL_CUT, scene => Menu(scene, levels))
+            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
+    }
+
+    static void Menu(Scene scene, LevelSource levels)
+    {
+        BaseMenu.Init();
+        scene.Add("Menu").Add(new MenuStandIn { levels = levels });
+    }
 }

@@ -7,6 +7,7 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.utilities;
 using Marrowgate.Game.battle.Virel;
+using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.enemies;
 
@@ -38,12 +39,17 @@ public partial class BaseEnemy : Behaviour
     internal int _index;
     internal float _health, _healthMax;
     internal Box _collider = Box.zero;
+    // Until the first late step has measured the box, nothing may hit the enemy: a zero box at the world's
+    // origin would otherwise catch shots aimed anywhere near the centre of the board.
+    internal bool _colliderReady;
     public float pointsMul = 1f;
     internal bool _retireStarted;
     public float speedScale = 1f;
     /// <summary>Seconds per clip of the kind's clip-name table; 0 for a clip the object lacks.</summary>
     public float[] animLength = [];
     public ClipPlayer? anim;
+    /// <summary>The figure, whose damaged skin shows from half health on.</summary>
+    public Rig? rig;
     internal int _currentAnim = -1;
     internal float _currentAnimPos = -1f;
     internal float _curAnimTime;
@@ -66,6 +72,7 @@ public partial class BaseEnemy : Behaviour
     public float healthMax => _healthMax;
     public int GetIndex() => _index;
     public Box GetCollider() => _collider;
+    public bool isRetiring => _retireStarted;
 
     public static void Add(BaseEnemy enemy)
     {
@@ -75,49 +82,149 @@ public partial class BaseEnemy : Behaviour
 
     public static void Remove(BaseEnemy enemy) => all.Remove(enemy);
 
+    /// <summary>Kind set-up at creation: health and clip lengths.</summary>
     public virtual void Init() { }
 
-    protected override void OnCreate() => Add(this);
+    protected override void OnCreate()
+    {
+        Add(this);
+        Init();
+        var sound = Entity.Child("Sound");
+        _audio = sound.Add(new ZeroZed());
+        _audioSource = sound.Add(new AudioSource { MaxDistance = 20f });
+        SetDefaultEffect();
+        UnsetPoisonEffect();
+        if (FreezeDestroyEmitter is { } burst) { burst.Stop(); burst.Clear(); }
+    }
 
     protected override void OnDestroy() => Remove(this);
 
+    /// <summary>Placement when the spawner releases the enemy.</summary>
     public virtual void Appearance() { }
-    public virtual void _GetCollider() { }
-    public virtual IntersectResult IsCollision(Circle circle) => IntersectResult.noExist;
-    public virtual IntersectResult IsCollision(Segment segment) => IntersectResult.noExist;
-    public virtual bool CanCollide() => false;
+
+    public virtual Box _GetCollider()
+    {
+        var p = Entity.Position;
+        float r = CONST.CELL_RADIUS;
+        return new Box(new(p.X - 0.5f * r, p.Y), new(p.X + 0.5f * r, p.Y + r));
+    }
+
+    /// <summary>A box about the foot point, its sides in cell radii.</summary>
+    protected Box FootBox(float left, float right, float bottom, float top)
+    {
+        var p = Entity.Position;
+        float r = CONST.CELL_RADIUS;
+        return new Box(new(p.X + left * r, p.Y + bottom * r), new(p.X + right * r, p.Y + top * r));
+    }
+
+    public virtual IntersectResult IsCollision(Circle circle) =>
+        CanCollide() && _colliderReady ? CollisionClass.GetIntersect(circle, _collider) : IntersectResult.noExist;
+
+    public virtual IntersectResult IsCollision(Segment segment) =>
+        CanCollide() && _colliderReady ? CollisionClass.GetIntersect(segment, _collider) : IntersectResult.noExist;
+
+    public virtual bool CanCollide() => !_isEating;
+
     /// <summary>Whether the pumpkin's landing on that node crushes this enemy.</summary>
     public virtual bool PumpkinCollide(Node node) => false;
-    public virtual void StartDeath(bool burn) { }
-    public virtual void StartAttack() { }
-    public virtual void StartRetire() { }
+
+    public virtual void StartDeath(bool burn)
+    {
+        PlaySound(deathSound);
+        SetDefaultEffect();
+        UnsetPoisonEffect();
+        // A death not caused by poison breaks the run of poison kills.
+        if (!poisonAch && !GameLogic.isEnd) MGate_Progress.ResetParam(ACHIEVEMENT.POISON);
+        GameLogic.DeathEnemy(GetType(), pointsMul);
+    }
+
+    public virtual void StartAttack() => PlaySound(attackSound);
+
+    public virtual void StartRetire()
+    {
+        _retireStarted = true;
+        GameLogic.DeathEnemy(GetType(), pointsMul);
+    }
+
+    /// <summary>The kind's clip names, indexed like its clip table.</summary>
     public virtual string[] animName => [];
-    public virtual float PlayAnim(int clip, float time, bool blend) => 0f;
+
+    /// <summary>Starts a clip at a time and answers the seconds left in it; 0 when the object lacks it.</summary>
+    public virtual float PlayAnim(int clip, float time, bool blend)
+    {
+        if (clip >= 0 && clip < animLength.Length && animLength[clip] > 0f)
+        {
+            if (!blend && anim is not null && anim[animName[clip]] is { } state)
+            {
+                anim.Play(state.Name);
+                state.Time = time;
+            }
+            _currentAnim = clip;
+            return animLength[clip] - time;
+        }
+        string name = clip >= 0 && clip < animName.Length ? animName[clip] : clip.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Runtime.Host.Log.Error("NO ANIMATION: " + name);
+        anim?.Stop();
+        _currentAnim = -1;
+        return 0f;
+    }
+
     public float PlayAnim(int clip, float time) => PlayAnim(clip, time, false);
+
+    /// <summary>The length of the clip last started, 0 when none plays.</summary>
+    protected float CurrentLength => _currentAnim >= 0 && _currentAnim < animLength.Length ? animLength[_currentAnim] : 0f;
+
+    protected override void LateStep()
+    {
+        if (GameLogic.isPause)
+        {
+            if (anim is not null && _currentAnimPos < 0f)
+            {
+                _currentAnimPos = _currentAnim >= 0 && anim[animName[_currentAnim]] is { } s ? s.Time : 0f;
+                // The player holds the pose where it stood rather than dropping the figure to rest.
+                anim.Speed = 0f;
+                if (FreezeEmitter is { IsPlaying: true } ice) ice.Pause();
+            }
+            return;
+        }
+        if (_currentAnimPos >= 0f)
+        {
+            if (anim is not null) anim.Speed = 1f;
+            if (_currentAnim >= 0) PlayAnim(_currentAnim, _currentAnimPos);
+            _currentAnimPos = -1f;
+        }
+        if (_freezeTime > 0f && FreezeEmitter is { } freeze && (!freeze.IsPlaying || freeze.IsPaused)) freeze.Play();
+        float dt = Runtime.Time.Delta;
+        _time += dt * GetCoef();
+        UpdateEffect(dt);
+        if (!_isEating && !IsDead) PhaseUpdate();
+        _collider = _GetCollider();
+        _colliderReady = true;
+    }
+
+    /// <summary>The kind's movement and phase logic, every late step of play.</summary>
     public virtual void PhaseUpdate() { }
+
+    /// <summary>The factor on frame time for the enemy's own clock.</summary>
     public virtual float GetCoef() => 1f;
-    public virtual void ApplyDamage(float value, bool burn) { }
+
+    public virtual void ApplyDamage(float value, bool burn)
+    {
+        if (_health <= 0f || _isEating) return;
+        if (GameLogic.isEnd && value < Enemies.DEATH_DAMAGE) return;
+        float before = _health;
+        _health -= value;
+        if (_health <= 0f) { StartDeath(burn); return; }
+        if (before > _healthMax * 0.5f && _health <= _healthMax * 0.5f) ChangeState();
+    }
+
     public void ApplyDamage(float value) => ApplyDamage(value, false);
-    public virtual void ChangeState() { }
-    public virtual void UpdateEffect(float deltaTime) { }
-    public virtual bool Slowdown(float time) => false;
-    public virtual void SetSlowdownEffect() { }
-    public virtual bool Freeze(float time) => false;
-    public virtual void SetFreezeEffect() { }
-    public virtual void Poison(float time) { }
-    public virtual void SetPoisonEffect() { }
-    public virtual void UnsetPoisonEffect() { }
-    public virtual void SetDefaultEffect() { }
-    /// <summary>The row used for depth ordering.</summary>
-    public virtual int GetY() => 0;
-    public virtual bool CanEat() => false;
-    public virtual void StartEat() { }
 
-    public void PlaySound(ENEMY_SOUND sound) { }
-    public void PlaySound(SoundClip? clip) { }
-
-    /// <summary>The slowdown bonus and power-up; answers how many enemies took it.</summary>
-    public static int SlowdownAll() => 0;
-    public static int FreezeAll() => 0;
-    public static void PoisonAll() { }
+    /// <summary>The damaged look, a quarter of the texture to the right of the intact one.</summary>
+    public virtual void ChangeState()
+    {
+        if (rig is not null && rig.Model.SkinIndex("damaged") >= 0) rig.SetSkin("damaged");
+        foreach (var r in smrAdd.Prepend(smr))
+            if (r is not null) r.Material.TextureOffset += new System.Numerics.Vector2(0.25f, 0f);
+    }
 }

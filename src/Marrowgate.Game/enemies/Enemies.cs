@@ -48,32 +48,43 @@ public partial class Enemies : Behaviour
     internal EnemyAppearance? _currentEnemyAppearance;
     internal float _soundTime = 5f;
     public ClipPlayer? attack;
+    internal AudioSource? _audioSource;
 
     /// <summary>The score multiplier handed to each new enemy.</summary>
     public static float pointsMul { get => _kept.Value.PointsMul; set => _kept.Value.PointsMul = value; }
 
-    protected override void OnCreate() => _kept.Value.This = this;
+    public BaseEnemy? boss => _boss;
+    public int released => _currentAppearanceEnemy;
+
+    protected override void OnCreate()
+    {
+        _kept.Value.This = this;
+        _audioSource = Get<AudioSource>() ?? Entity.Add(new AudioSource { Spatial = false });
+        // The schedule runs only once a level has started it.
+        Enabled = false;
+    }
 
     protected override void OnDestroy()
     {
         if (ReferenceEquals(_kept.Value.This, this)) _kept.Value.This = null;
     }
 
-    public static void StartLevel() { }
-    public static void StartWave() { }
-    public static void CheckBossWin() { }
-    public static void StartWin() { }
-    public static void KillCarrot() { }
-    public static void ReachCarrot() { }
-    public static void ApplyDamageBoss(float value) { }
     /// <summary>The boss's health share; 0 without a spawner or a boss.</summary>
-    public static float bossHealthPercent => 0f;
+    public static float bossHealthPercent => _this?._boss is { healthMax: > 0f } b && b ? b.health / b.healthMax : 0f;
+
     /// <summary>The parent of floating texts, bubbles and explosions; none outside a battle.</summary>
     public static Entity? GetTransform() => _this?.Entity;
-    public static void Untouchable() { }
-    public static BaseEnemy? DescentEnemy(ENEMY_TYPE type) => null;
-    public static int GetEnemyPoints(ENEMY_TYPE type) => 0;
 
-    public BaseEnemy? NewEnemy(ENEMY_TYPE type, float speedScale) => NewEnemy(type, true, speedScale);
-    public BaseEnemy? NewEnemy(ENEMY_TYPE type, bool notDescent, float speedScale) => null;
+    public static void Untouchable() => _this?.PlaySound(7);
+
+    /// <summary>An enemy for a plane's drop; the plane places it.</summary>
+    public static BaseEnemy? DescentEnemy(ENEMY_TYPE type) => _this?.NewEnemy(type, false, 1f);
+
+    void PlaySound(int index)
+    {
+        if (_audioSource is null || index >= sounds.Length || sounds[index] is not { } clip) return;
+        _audioSource.Stop();
+        _audioSource.Clip = clip;
+        _audioSource.Play();
+    }
 }

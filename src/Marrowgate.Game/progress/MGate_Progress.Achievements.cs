@@ -36,7 +36,7 @@ public static partial class MGate_Progress
         for (int i = 0; i < achievements.Length; i++)
         {
             var a = (ACHIEVEMENT)i;
-            achievements[i] = MGate_Achievement.Make(a, MGate_Achievement.Identifier(a, MGate_Platform.current, MGate_Platform.prefix));
+            achievements[i] = MGate_Achievement.Make(a, MGate_Achievement.Identifier(a));
         }
         return achievements;
     }

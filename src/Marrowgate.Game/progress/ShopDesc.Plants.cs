@@ -46,14 +46,14 @@ public sealed partial class ShopDesc
         "Soldado de primera", "Soldato scelto", "Ефрейтор", "上等兵", "상병", "上等兵", "上等兵");
     static readonly LocalizedText LEGIONNAIRE = new("Legionnaire", "Legionär", "Légionnaire", "Legionario",
         "Legionario", "Легионер", "軍團兵", "군단병", "軍団兵", "军团兵");
-    static readonly LocalizedText SENIOR_ENGINEER = new("Senior Engineer", "Oberingenieur", "Ingénieur-chef",
-        "Ingeniero mayor", "Ingegnere capo", "Старший инженер", "高級工兵", "선임 공병", "上級工兵", "高级工兵");
+    static readonly LocalizedText SENIOR_ENGINEER = new("Senior Engineer", "Oberpionier", "Sapeur-chef",
+        "Ingeniero mayor", "Geniere scelto", "Старший сапёр", "高級工兵", "선임 공병", "上級工兵", "高级工兵");
     static readonly LocalizedText MAJOR = new("Major", "Major", "Commandant", "Comandante", "Maggiore",
         "Майор", "少校", "소령", "少佐", "少校");
     static readonly LocalizedText SENIOR_BOMBARDIER = new("Senior Bombardier", "Oberbombardier", "Bombardier-chef",
-        "Bombardero mayor", "Bombardiere scelto", "Старший бомбардир", "高級砲手", "선임 포병", "上級砲兵", "高级炮手");
+        "Bombardero mayor", "Bombardiere scelto", "Старший бомбардир", "高級投彈手", "선임 폭격병", "上級爆撃手", "高级投弹手");
     static readonly LocalizedText SENIOR_CANNONEER = new("Senior Cannoneer", "Oberkanonier", "Canonnier-chef",
-        "Artillero mayor", "Cannoniere scelto", "Старший канонир", "高級砲兵", "선임 포수", "上級砲手", "高级炮兵");
+        "Artillero mayor", "Cannoniere scelto", "Старший канонир", "高級砲手", "선임 포병", "上級砲手", "高级炮手");
     static readonly LocalizedText SENIOR_PYROTECHNIST = new("Senior Pyrotechnist", "Oberfeuerwerker",
         "Artificier-chef", "Pirotécnico mayor", "Pirotecnico scelto", "Старший пиротехник", "高級爆破手",
         "선임 화약병", "上級花火師", "高级爆破手");

@@ -22,9 +22,6 @@ public sealed partial class ShopDesc
         "Élimine tous les zombies", "Elimina a todos los zombis", "Elimina tutti gli zombi", "Уничтожает всех зомби",
         "消滅所有殭屍", "모든 좀비 섬멸", "すべてのゾンビを殲滅", "消灭所有僵尸");
 
-    // The shop writes the first-aid kit with a hyphen in English; every other language takes the glossary's word.
-    static readonly LocalizedText FIRST_AID = Named(l => l == LANGUAGE.ENGLISH ? "First-Aid" : Glossary.FIRST_AID[l]);
-
     static readonly LocalizedText SALE = new("Sale", "Angebot", "Promo", "Oferta", "Saldi",
         "Распродажа", "特賣", "세일", "セール", "特卖");
     static readonly LocalizedText FORTY_OFF = new("40% discount", "40 % Rabatt", "40 % de remise",
@@ -35,11 +32,11 @@ public sealed partial class ShopDesc
 
     static void AddPowerUpRows(ShopDesc?[] rows)
     {
-        PowerUp(rows, SHOP_ITEM.FIRS_AID, 0, FIRST_AID, REFILLS_SACKS);
+        PowerUp(rows, SHOP_ITEM.FIRS_AID, 0, Glossary.FIRST_AID, REFILLS_SACKS);
         PowerUp(rows, SHOP_ITEM.UNTOUCHABLE, 3, Glossary.UNTOUCHABLE, SLOWS_ZOMBIES);
         PowerUp(rows, SHOP_ITEM.TOTAL_ANNIHILATION, 6, Glossary.AIRSTRIKE, ELIMINATES_ZOMBIES);
 
-        LocalizedText[] all = [FIRST_AID, Glossary.UNTOUCHABLE, Glossary.AIRSTRIKE];
+        LocalizedText[] all = [Glossary.FIRST_AID, Glossary.UNTOUCHABLE, Glossary.AIRSTRIKE];
         // The pack keeps its bullets in every language: three lines of the same shape read as a list.
         Row(rows, SHOP_ITEM.PACK, 7, Price(CONST.PRICE_SPEC[6]),
             Columns(l => SALE[l] + "\n" + FORTY_OFF[l]

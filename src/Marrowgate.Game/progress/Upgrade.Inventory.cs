@@ -32,6 +32,14 @@ public static partial class Upgrade
         SaveValues();
     }
 
+    /// <summary>Makes a power-up never yet available available with no charges; one already available stays as it is.</summary>
+    public static void OpenSpec(int id)
+    {
+        if (W._specCount[id] >= 0) return;
+        W._specCount[id] = 0;
+        SaveValues();
+    }
+
     public static bool UseSpec(int id)
     {
         if (W._specCount[id] <= 0) return false;

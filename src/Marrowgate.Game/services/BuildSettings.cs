@@ -27,6 +27,8 @@ public sealed record BuildSettings
     public string ChartboostAppSignature { get; init; } = "";
     public string AdColonyAppId { get; init; } = "";
     public string AdColonyZoneId { get; init; } = "";
+    /// <summary>The store's achievement identifiers on the first variant, by the achievement's file name.</summary>
+    public Dictionary<string, string> AchievementIds { get; init; } = [];
     public AdvertSettings Adverts { get; init; } = new();
     public string GamingServicesEnvironment { get; init; } = "production";
 
@@ -74,6 +76,9 @@ public sealed record BuildSettings
         ChartboostAppSignature = s.ChartboostAppSignature ?? "",
         AdColonyAppId = s.AdColonyAppId ?? "",
         AdColonyZoneId = s.AdColonyZoneId ?? "",
+        AchievementIds = s.AchievementIds is { } ids
+            ? ids.ToDictionary(p => p.Key, p => p.Value ?? "", StringComparer.Ordinal)
+            : [],
         Adverts = s.Adverts is { } a
             ? a with
             {

@@ -11,8 +11,8 @@ public static partial class AllBriefing
         "\n¡El Capitán dirige en persona a \nlos no muertos! Golpeadlo fuerte \nhasta que huya, amigos.",
         "\nIl Capitano guida di persona i \nnon morti! Colpitelo forte finché \nnon scappa, amici!",
         "\nКапитан сам ведёт нежить \nв бой! Бейте его, друзья, \nпока он не сбежит!",
-        "\n대위가 직접 언데드를\n이끌고 왔어요! 친구들,\n도망칠 때까지 세게\n공격하세요!",
-        "\nキャプテンみずから\nアンデッドをひきいて\nきました！にげ出すまで\n思いきり攻撃して！",
+        "\n대장이 직접 언데드를\n이끌고 왔어요! 친구들,\n도망칠 때까지 세게\n공격하세요!",
+        "\n機長みずから\nアンデッドをひきいて\nきました！にげ出すまで\n思いきり攻撃して！",
         "\n上尉亲自率领亡灵\n来了！朋友们，狠狠地\n打他，直到他逃跑！");
 
     static LocalizedText CaptainBack() => Say(
@@ -22,8 +22,8 @@ public static partial class AllBriefing
         "\nEl Capitán ha curado sus heridas \ny ha vuelto. ¡Echadlo del campo \nuna vez más!",
         "\nIl Capitano si è curato le ferite \ned è tornato. Cacciatelo dal \ncampo ancora una volta!",
         "\nКапитан залечил раны \nи вернулся. Прогоните его \nс поля ещё раз!",
-        "\n대위가 상처를 치료하고\n돌아왔어요. 다시 한번\n전장에서 쫓아내요!",
-        "\nキャプテンが傷をいやして\nもどってきました。\nもう一度、戦場から\n追いはらいましょう！",
+        "\n대장이 상처를 치료하고\n돌아왔어요. 다시 한번\n전장에서 쫓아내요!",
+        "\n機長が傷をいやして\nもどってきました。\nもう一度、戦場から\n追いはらいましょう！",
         "\n上尉养好了伤，\n又回来了。再一次\n把他赶出战场！");
 
     static LocalizedText CaptainLast() => Say(
@@ -33,8 +33,8 @@ public static partial class AllBriefing
         "\n¡Otra vez el Capitán! Esta vez \nno escapará. ¡Derrotadlo para \nsiempre, amigos!",
         "\nDi nuovo il Capitano! Stavolta \nnon scapperà. Sconfiggetelo \nper sempre, amici!",
         "\nСнова Капитан! На этот раз \nон не уйдёт. Победите его \nраз и навсегда, друзья!",
-        "\n또 대위예요! 이번에는\n놓치지 않아요. 친구들,\n완전히 물리쳐요!",
-        "\nまたキャプテンです！\n今度はにがしません。\nみんな、完全にたおして！",
+        "\n또 대장이에요! 이번에는\n놓치지 않아요. 친구들,\n완전히 물리쳐요!",
+        "\nまた機長です！\n今度はにがしません。\nみんな、完全にたおして！",
         "\n又是上尉！这次\n绝不让他跑掉。\n朋友们，彻底打败他！");
 
     static LocalizedText DraculaHere() => Say(
@@ -77,9 +77,9 @@ public static partial class AllBriefing
         "\nZombopoleón, el emperador de los \nno muertos, trae aquí su ejército. \n¡Heridlo y obligadlo a retirarse, \namigos!",
         "\nZombopoleone, l'imperatore dei \nnon morti, guida qui il suo \nesercito. Feritelo e costringetelo \na ritirarsi, amici!",
         "\nЗомбополеон, император \nнежити, ведёт сюда своё войско. \nРаньте его и заставьте \nотступить, друзья!",
-        "\n언데드의 황제 좀보폴레옹이\n군대를 이끌고 와요.\n친구들, 상처를 입혀\n물러나게 해요!",
-        "\nアンデッドの皇帝\nゾンボレオンが軍をひきいて\nきます。みんな、傷を負わせて\n退かせましょう！",
-        "\n亡灵皇帝僵破仑\n率领大军来了。\n朋友们，打伤他，\n逼他撤退！");
+        "\n언데드의 황제 좀보폴리온이\n군대를 이끌고 와요.\n친구들, 상처를 입혀\n물러나게 해요!",
+        "\nアンデッドの皇帝\nゾンボポーレオンが軍をひきいて\nきます。みんな、傷を負わせて\n退かせましょう！",
+        "\n亡灵皇帝僵尸首领\n率领大军来了。\n朋友们，打伤他，\n逼他撤退！");
 
     static LocalizedText ZombopoleonBack() => Say(
         "\nSquad, Zombopoleon is back \nfor revenge! Hit him with \neverything until he \nretreats!",
@@ -88,9 +88,9 @@ public static partial class AllBriefing
         "\n¡Pelotón, Zombopoleón vuelve en \nbusca de venganza! Dadle con todo \nhasta que se retire.",
         "\nSquadra, Zombopoleone torna per \nvendicarsi! Colpitelo con tutto \nfinché non si ritira!",
         "\nОтряд, Зомбополеон вернулся \nмстить! Бейте всем, что есть, \nпока он не отступит!",
-        "\n분대, 좀보폴레옹이 복수하러\n돌아왔다! 물러날 때까지\n모든 걸 퍼부어라!",
-        "\n分隊、ゾンボレオンが\n復讐に来たぞ！退くまで\nありったけ撃ちこめ！",
-        "\n全体注意，僵破仑\n回来复仇了！\n火力全开，\n直到他撤退！");
+        "\n분대, 좀보폴리온이 복수하러\n돌아왔다! 물러날 때까지\n모든 걸 퍼부어라!",
+        "\n分隊、ゾンボポーレオンが\n復讐に来たぞ！退くまで\nありったけ撃ちこめ！",
+        "\n全体注意，僵尸首领\n回来复仇了！\n火力全开，\n直到他撤退！");
 
     static LocalizedText ZombopoleonLast() => Say(
         "\nZombopoleon's last campaign! \nLet's burn his ambitions to \nashes and beat him for good!",
@@ -99,7 +99,7 @@ public static partial class AllBriefing
         "\n¡La última campaña de Zombopoleón! \nQuememos sus ambiciones hasta \nlas cenizas y venzámoslo \npara siempre.",
         "\nL'ultima campagna di Zombopoleone! \nRiduciamo in cenere le sue mire \ne sconfiggiamolo per sempre!",
         "\nПоследний поход Зомбополеона! \nСожжём его планы дотла \nи разобьём его навсегда!",
-        "\n좀보폴레옹의 마지막 원정이다!\n그 야망을 잿더미로 만들고\n완전히 끝장내자!",
-        "\nゾンボレオン最後の遠征だ！\nその野望を灰にして、\n完全にたおしてやろう！",
-        "\n僵破仑的最后一战！\n把他的野心烧成灰，\n彻底打败他！");
+        "\n좀보폴리온의 마지막 원정이다!\n그 야망을 잿더미로 만들고\n완전히 끝장내자!",
+        "\nゾンボポーレオン最後の遠征だ！\nその野望を灰にして、\n完全にたおしてやろう！",
+        "\n僵尸首领的最后一战！\n把他的野心烧成灰，\n彻底打败他！");
 }

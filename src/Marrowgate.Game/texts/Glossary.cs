@@ -56,12 +56,13 @@ public static class Glossary
 
     // The bosses.
     public static readonly LocalizedText CAPTAIN = new("Captain", "Hauptmann", "Capitaine", "Capitán", "Capitano",
-        "Капитан", "上尉", "대위", "キャプテン", "上尉");
+        "Капитан", "上尉", "대장", "機長", "上尉");
     public static readonly LocalizedText DRACULA = new("Dracula", "Dracula", "Dracula", "Drácula", "Dracula",
         "Дракула", "德古拉", "드라큘라", "ドラキュラ", "德古拉");
-    // A zombie emperor; every language bends the emperor's name its own way, Chinese by folding "zombie" into it.
+    // A zombie emperor; every language bends the emperor's name its own way, and Chinese calls him the zombie chief.
+    // The briefing board shows this name as its caption, so the texts must not spell him differently.
     public static readonly LocalizedText ZOMBOPOLEON = new("Zombopoleon", "Zombopoleon", "Zombopoléon", "Zombopoleón",
-        "Zombopoleone", "Зомбополеон", "殭破崙", "좀보폴레옹", "ゾンボレオン", "僵破仑");
+        "Zombopoleone", "Зомбополеон", "殭屍首領", "좀보폴리온", "ゾンボポーレオン", "僵尸首领");
     public static readonly LocalizedText DYSON = new("Dyson", "Dyson", "Dyson", "Dyson", "Dyson",
         "Дайсон", "戴森", "다이슨", "ダイソン", "戴森");
     // No article, so the name also fits inside a phrase ("the King's court").
@@ -88,8 +89,9 @@ public static class Glossary
     public static readonly LocalizedText SEED_SACKS = new("Seed sacks", "Saatsäcke", "Sacs de graines",
         "Sacos de semillas", "Sacchi di semi", "Мешки семян", "種子袋", "씨앗 자루", "タネ袋", "种子袋");
 
-    // The power-ups bought by charges. The annihilating one is sold and offered as the airstrike.
-    public static readonly LocalizedText FIRST_AID = new("First Aid", "Erste Hilfe", "Premiers Soins",
+    // The power-ups bought by charges. The annihilating one is sold and offered as the airstrike. The shop and the
+    // offers write the first-aid kit with a hyphen in English, so every other text does too.
+    public static readonly LocalizedText FIRST_AID = new("First-Aid", "Erste Hilfe", "Premiers Soins",
         "Primeros Auxilios", "Pronto Soccorso", "Аптечка", "急救包", "구급상자", "救急箱", "急救包");
     public static readonly LocalizedText UNTOUCHABLE = new("Untouchable", "Unverwundbar", "Intouchable", "Intocable",
         "Intoccabile", "Неуязвимость", "無敵", "무적", "無敵", "无敌");

@@ -94,7 +94,7 @@ public static partial class HintTexts
             "무적을 클릭하면 모든 언데드가\n얼어붙고 느려져요!\n두 번은 무료예요.",
             "無敵をクリックすると\nアンデッドが凍って鈍くなる!\n2回は無料だよ。",
             "点击无敌，冻住并减速所有亡灵!\n前两次免费。"),
-        new("Click First Aid to patch up\nthe seed sacks!\nTwo are on the house.",
+        new("Click First-Aid to patch up\nthe seed sacks!\nTwo are on the house.",
             "Klicke auf Erste Hilfe, um die\nSaatsäcke zu flicken!\nZwei gehen aufs Haus.",
             "Cliquez sur Premiers Soins pour\nrecoudre les sacs de graines !\nDeux essais offerts.",
             "Haz clic en Primeros Auxilios\npara remendar los sacos de\nsemillas. Dos van de regalo.",

@@ -81,4 +81,21 @@ public sealed class LayoutTests
         float top = 510;
         Assert.Equal([(490f, top - 50, 90f, 50f), (595f, top - 50, 90f, 50f), (700f, top - 50, 90f, 50f), (490f, top - 110, 90f, 50f)], Rects(grid));
     }
+
+    [Fact]
+    public void A_picture_follows_a_scale_change_made_above_holders_that_draw_nothing()
+    {
+        var w = new UiWorld();
+        var panel = UiWorld.Box(w.Canvas.Entity, "panel", Vector2.Zero, new(400, 200));
+        var holder = UiWorld.Box(panel, "holder", Vector2.Zero, new(400, 200));
+        holder.Get<UiRect>()!.Stretch();
+        var picture = UiWorld.Box(holder, "picture", new(100, 0), new(100, 100));
+        picture.Add(new Image());
+        panel.LocalScale = new Vector3(0.1f, 0.1f, 1);
+        w.Frame();
+        Assert.Equal((645f, 355f, 10f, 10f), Rects(holder)[0]);
+        panel.LocalScale = Vector3.One;
+        w.Frame();
+        Assert.Equal((690f, 310f, 100f, 100f), Rects(holder)[0]);
+    }
 }

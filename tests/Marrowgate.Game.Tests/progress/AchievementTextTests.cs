@@ -6,16 +6,40 @@ namespace Marrowgate.Game.Tests.progress;
 
 public sealed class AchievementTextTests
 {
+    static BuildSettings Shipped() => BuildSettings.Parse(File.ReadAllText(
+        Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "assets", "settings.json")));
+
     [Fact]
     public void Identifiers_are_distinct_store_ids_on_the_first_variant_with_the_four_placeholders_in_order()
     {
-        var ids = Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.AndroidPlayMarket, "mgiab")).ToArray();
+        var settings = Shipped();
+        Assert.Empty(MGate_Achievement.IdentifierFaults(settings));
+        var ids = Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.AndroidPlayMarket, "mgiab", settings.AchievementIds)).ToArray();
         Assert.Equal(32, ids.Distinct(StringComparer.Ordinal).Count());
         Assert.All(ids, id => Assert.Equal(18, id.Length));
         Assert.Equal(["XXXXXXXXXXXXXXXXXA", "XXXXXXXXXXXXXXXXXB", "XXXXXXXXXXXXXXXXXC", "XXXXXXXXXXXXXXXXXD"],
             new[] { ACHIEVEMENT.DYSON, ACHIEVEMENT.KING, ACHIEVEMENT.BONUS, ACHIEVEMENT.CUT_LIANE }.Select(a => ids[(int)a]));
-        Assert.Equal("mgiab.polkovodec", MGate_Achievement.Identifier(ACHIEVEMENT.POLKAN, PLATFORM.iOS, "mgiab"));
-        Assert.Equal(32, Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.iOS, "p")).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal("mgiab.polkovodec", MGate_Achievement.Identifier(ACHIEVEMENT.POLKAN, PLATFORM.iOS, "mgiab", settings.AchievementIds));
+        Assert.Equal(32, Enumerable.Range(0, 32).Select(i => MGate_Achievement.Identifier((ACHIEVEMENT)i, PLATFORM.iOS, "p", settings.AchievementIds)).Distinct(StringComparer.Ordinal).Count());
+    }
+
+    [Fact]
+    public void Store_identifiers_that_are_missing_short_shared_or_stray_are_named_and_keys_stay_apart()
+    {
+        var ids = new Dictionary<string, string>(Shipped().AchievementIds, StringComparer.Ordinal);
+        string tomato = ids["boec"];
+        ids.Remove("polkovodec");
+        ids["armia"] = "SHORT";
+        ids["gryppa"] = tomato;
+        ids["speshka"] = "MGNOTINTHESTORE000";
+        var faults = MGate_Achievement.IdentifierFaults(new BuildSettings { AchievementIds = ids }).ToList();
+        Assert.Equal(4, faults.Count);
+        Assert.Contains(faults, f => f.Contains("\"polkovodec\" needs", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Contains("\"armia\" needs", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Contains("\"gryppa\" has the identifier of \"boec\"", StringComparison.Ordinal));
+        Assert.Contains(faults, f => f.Contains("\"speshka\" is no achievement", StringComparison.Ordinal));
+        // A build whose settings lack an identifier still keeps that achievement's progress apart from the others.
+        Assert.Equal("mgiab.polkovodec", MGate_Achievement.Identifier(ACHIEVEMENT.POLKAN, PLATFORM.AndroidPlayMarket, "mgiab", ids));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ sealed class ProgressGame : IDisposable
     public static void Intro() => GameLogic._levelLocationNumber = -31;
 
     public static string AchievementKey(ACHIEVEMENT a) =>
-        MGate_Progress.PREFIX_KEY + "ach_" + MGate_Achievement.Identifier(a, MGate_Platform.current, MGate_Platform.prefix);
+        MGate_Progress.PREFIX_KEY + "ach_" + MGate_Achievement.Identifier(a);
 
     public void Dispose() => _run.Dispose();
 }

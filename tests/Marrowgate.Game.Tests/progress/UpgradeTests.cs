@@ -191,6 +191,25 @@ public sealed class UpgradeTests
         Assert.Equal(after, Upgrade.GetSpec(0));
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    public void Opening_a_power_up_gives_no_charge_and_takes_none(int start, int after)
+    {
+        using var game = new Game();
+        if (start >= 0)
+        {
+            Upgrade.AddSpec(1, 1);
+            Upgrade.UseSpec(1);
+            Upgrade.AddSpec(1, start);
+        }
+        Upgrade.OpenSpec(1);
+        Assert.Equal(after, Upgrade.GetSpec(1));
+        game.Restart();
+        Assert.Equal(after, Upgrade.GetSpec(1));
+    }
+
     [Fact]
     public void Badges_count_a_price_equal_to_the_balance_as_affordable()
     {

@@ -118,6 +118,24 @@ public sealed class BriefingTableTests
         }
     }
 
+    // The caption of a boss level is the boss's name: the texts beneath it and elsewhere must spell it the same way.
+    [Theory]
+    [InlineData(DESK_OBJECT.BOSS_CAPTAIN)]
+    [InlineData(DESK_OBJECT.BOSS_ZOMBOPOLEON)]
+    [InlineData(DESK_OBJECT.BOSS_DYSON)]
+    public void A_boss_caption_names_the_boss_as_every_other_text_does(DESK_OBJECT boss)
+    {
+        var name = boss switch
+        {
+            DESK_OBJECT.BOSS_CAPTAIN => Glossary.CAPTAIN,
+            DESK_OBJECT.BOSS_ZOMBOPOLEON => Glossary.ZOMBOPOLEON,
+            _ => Glossary.DYSON,
+        };
+        var caption = AllBriefing.Caption(boss, 0, 9);
+        for (var language = LANGUAGE.ENGLISH; language < LANGUAGE.ALL; language++)
+            if (language != LANGUAGE.CHINESE) Assert.Equal(name[language], caption[language]);
+    }
+
     [Theory]
     [InlineData("en-US", 0, "Defense")]
     [InlineData("de-DE", 11 + 60, "Krötenfütterung")]

@@ -15,6 +15,9 @@ public partial class ComicsText : Behaviour
 
     static readonly RunLocal<Kept> _kept = new(() => new Kept());
 
+    public const float LIFE = 1.05f;
+    public const float DEPTH = -8.1f;
+
     /// <summary>The word shown last.</summary>
     public static ComicsText? _prev { get => _kept.Value.Prev; set => _kept.Value.Prev = value; }
     public static int _prevFrameCount { get => _kept.Value.PrevFrameCount; set => _kept.Value.PrevFrameCount = value; }
@@ -26,9 +29,58 @@ public partial class ComicsText : Behaviour
     /// <summary>One picture per word, indexed by COMICS_TEXT.</summary>
     public Sprite[] sprites = [];
     internal Vector3 _ls = new(0.25f, 0.5f, 1f);
+    internal float _age;
 
     public static void Appearance(Vector2 position, COMICS_TEXT index) => Appearance(position, index, 0f);
 
     /// <summary>The word at a board position, turning by rotation degrees each late step.</summary>
-    public static void Appearance(Vector2 position, COMICS_TEXT index, float rotation) { }
+    public static void Appearance(Vector2 position, COMICS_TEXT index, float rotation)
+    {
+        if (Templates.comicsTextTemplate is not { } template || index is < 0 or >= COMICS_TEXT.ALL) return;
+        var word = template.Spawn(Effects.Parent(), new Vector3(position.X, position.Y, DEPTH));
+        word._position = word.Entity.LocalPosition;
+        word._rotation = rotation;
+        word.type = index;
+        if (word.spriteRenderer is { } r && (int)index < word.sprites.Length) r.Sprite = word.sprites[(int)index];
+        word.Invoke(word.Remove, LIFE);
+
+        int frame = (int)word.Runtime.Time.Frame;
+        if (_prev is { } prev && prev && _prevFrameCount >= frame)
+        {
+            // In one frame a plain blast yields to any of the stronger words, whichever came first.
+            if (prev.type == COMICS_TEXT.KABOOM && IsStrong(index))
+            {
+                prev.Runtime.Destroy(prev.Entity);
+                _prev = word;
+            }
+            else if (IsStrong(prev.type) && index == COMICS_TEXT.KABOOM) word.Runtime.Destroy(word.Entity);
+            return;
+        }
+        _prev = word;
+        _prevFrameCount = frame;
+    }
+
+    static bool IsStrong(COMICS_TEXT t) => t is COMICS_TEXT.SMASHED or COMICS_TEXT.GODLIKE or COMICS_TEXT.CLINK or COMICS_TEXT.POW;
+
+    void Remove() => Runtime.Destroy(Entity);
+
+    // The word's own clip: it bursts in past full size, settles, and shrinks away at the end, rising a little.
+    protected override void Step()
+    {
+        _age += Runtime.Time.Delta;
+        float t = _age / LIFE;
+        float s = t < 0.15f ? 1.3f * t / 0.15f : t < 0.25f ? 1.3f - 0.3f * (t - 0.15f) / 0.1f : t > 0.85f ? (1f - t) / 0.15f : 1f;
+        s = MathF.Max(s, 0f);
+        Entity.LocalScale = new Vector3(s, s, s);
+        Entity.LocalPosition = new Vector3(0f, 0.3f * t, 0f);
+        Entity.LocalAngle = 0f;
+    }
+
+    protected override void LateStep()
+    {
+        var scale = Entity.LocalScale * CONST.CHARACTER_SIZE_MULTIPLIER;
+        Entity.LocalScale = new Vector3(scale.X * _ls.X, scale.Y * _ls.Y, scale.Z * _ls.Z);
+        Entity.LocalPosition += _position;
+        Entity.LocalAngle += _rotation;
+    }
 }

@@ -1,15 +1,101 @@
+using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Particles;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.plates;
+using Marrowgate.Game.enemies.walkers;
 
 namespace Marrowgate.Game.content.battle;
 
-/// <summary>The battle's content for the walkers, tombstones, rockets and fuses.</summary>
-public sealed class EnemyTemplates : IBattleArea
+/// <summary>The battle's content for the walkers, tombstones, rockets and fuses, and the spawner they come from.</summary>
+public sealed partial class EnemyTemplates : IBattleArea
 {
-    public IReadOnlyList<string> Art => [];
-    public IReadOnlyList<string> Sounds => [];
+    /// <summary>The registry's enemy slots, one per schedule kind; the walkers fill theirs here.</summary>
+    public const int SLOT_COUNT = 29;
 
-    public void Fill(Templates templates, BattleAssets assets) { }
+    // Figures are drawn at 100 px to a cell radius and a walker is scaled by the character size, which is the cell
+    // radius over 0.8; so the figure takes 0.8 of it, and one unit under a walker is one cell radius.
+    const float FIGURE_SCALE = 0.8f;
+    // Things are drawn for a board cell of 160 px, 0.5926 world units to their 100 px; a cell radius is about 0.87.
+    const float THING_SCALE = 0.68f;
 
-    public Entity? Build(BattleAssets assets) => null;
+    static readonly string[] AMBIENT =
+    [
+        "enemies/ambient_groan", "enemies/ambient_moan", "enemies/ambient_cackle", "enemies/ambient_bones",
+        "enemies/ambient_pots", "enemies/ambient_mutter", "enemies/ambient_howl",
+    ];
+
+    const string UNTOUCHABLE = "fx/untouchable";
+    const string WAVE = "fx/wave";
+
+    public IReadOnlyList<string> Art =>
+    [
+        "things/status_slowed", "things/status_frozen", "things/status_poisoned", "things/burn_dissolve",
+        "things/particles#snowflake", "things/particles#ice_shard", "things/particles#poison_bubble", "things/particles#ember",
+        "things/particles#spark", "things/particles#smoke_puff", "things/particles#star",
+    ];
+
+    public IReadOnlyList<string> Sounds =>
+    [
+        .. AMBIENT, UNTOUCHABLE, WAVE,
+        "enemies/infantry_attack", "enemies/infantry_death", "enemies/heavy_attack", "enemies/heavy_death",
+        "enemies/kamikaze_fuse", "enemies/kamikaze_attack", "enemies/kamikaze_death",
+        "enemies/gravedigger_attack", "enemies/gravedigger_death", "enemies/senior_attack", "enemies/senior_death",
+        "enemies/tombstone_land", "enemies/tombstone_break", "enemies/jackson_special", "enemies/jackson_attack", "enemies/jackson_death",
+        "enemies/pyro_fuse", "enemies/pyro_boom", "enemies/pyro_plant", "enemies/pyro_attack", "enemies/pyro_death",
+        "enemies/rocket_launch", "enemies/rocket_hit",
+    ];
+
+    public void Fill(Templates templates, BattleAssets assets)
+    {
+        if (templates._enemyTemplates.Length < SLOT_COUNT) Array.Resize(ref templates._enemyTemplates, SLOT_COUNT);
+        var slots = templates._enemyTemplates;
+        slots[(int)ENEMY_TYPE.INFANTRY] = Walker<Infantry>(assets, "infantry", "infantry");
+        slots[(int)ENEMY_TYPE.HEAVY_INFANTRY] = Walker<HeavyInfantry>(assets, "heavy_infantry", "heavy");
+        slots[(int)ENEMY_TYPE.KAMIKAZE] = Walker<Kamikaze>(assets, "kamikaze", "kamikaze", (root, k, a) => WireKamikaze(root, k, a));
+        slots[(int)ENEMY_TYPE.GRAVEDIGGER] = Walker<Gravedigger>(assets, "gravedigger", "gravedigger", (root, g, a) => g.plate = Tombstone(root, a));
+        slots[(int)ENEMY_TYPE.SENIOR_GRAVEDIGGER] = Walker<SeniorGravedigger>(assets, "senior_gravedigger", "senior", (root, g, a) => WireSenior(root, g, a));
+        slots[(int)ENEMY_TYPE.PYROTECHNIST] = Walker<Pyrotechnist>(assets, "pyrotechnist", "pyro", (root, p, a) => WirePyrotechnist(root, p, a));
+        slots[(int)ENEMY_TYPE.JACKSON] = Walker<Jackson>(assets, "jackson", "jackson", (root, j, a) => j.specSound = Sound(a, "enemies/jackson_special"));
+        templates._burnShader = new Material { Name = "burn", Texture = assets.Art.Get("things/burn_dissolve") };
+        templates._burnFX = new Template<ParticleEmitter>("burn_fx", () => BurnFlames(assets));
+    }
+
+    /// <summary>The spawner, with its ambient, power-up and wave sounds.</summary>
+    public Entity? Build(BattleAssets assets)
+    {
+        var root = new Entity("Enemies");
+        root.Add(new AudioSource { Spatial = false });
+        root.Add(new Enemies { sounds = [.. AMBIENT.Select(n => Sound(assets, n)), Sound(assets, UNTOUCHABLE), Sound(assets, WAVE)] });
+        return root;
+    }
+
+    static SoundClip Sound(BattleAssets assets, string name) => assets.Sounds.Get(name);
+
+    delegate void Wiring<T>(Entity root, T enemy, BattleAssets assets);
+
+    static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, string sounds, Wiring<T>? wire = null) where T : JumpEnemy, new() =>
+        new(figure, () =>
+        {
+            // The figure is the root, so its clips are loaded before the walker reads their lengths.
+            var root = RigBuilder.Build(assets.Art, figure);
+            var enemy = new T
+            {
+                figureScale = FIGURE_SCALE,
+                anim = root.Get<ClipPlayer>(),
+                rig = root.Get<Rig>(),
+                deathSound = Sound(assets, $"enemies/{sounds}_death"),
+                attackSound = Sound(assets, $"enemies/{sounds}_attack"),
+            };
+            AddStatus(root, enemy, assets);
+            wire?.Invoke(root, enemy, assets);
+            root.Add(enemy);
+            return root;
+        });
+
+    static SpriteRenderer? PartOf(Rig rig, string bone) => rig.Bone(bone)?.Get<SpriteRenderer>();
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 
 namespace Marrowgate.Game.menus.framework;
@@ -19,8 +21,9 @@ public abstract partial class BaseMenu
     /// <summary>The visible popup, or none.</summary>
     public static BaseMenu? activePopupMenu => _active.Value.Popup is { } p && p ? p : null;
 
-    internal static BaseMenu? _activeMenu { get => _active.Value.Menu; set => _active.Value.Menu = value; }
-    internal static BaseMenu? _activePopupMenu { get => _active.Value.Popup; set => _active.Value.Popup = value; }
+    // A destroyed menu reads as none, so a scene change never leaves a dead screen on top.
+    internal static BaseMenu? _activeMenu { get => activeMenu; set => _active.Value.Menu = value; }
+    internal static BaseMenu? _activePopupMenu { get => activePopupMenu; set => _active.Value.Popup = value; }
 
     /// <summary>Drawn over a full-screen menu rather than in its place.</summary>
     public bool popup;
@@ -34,13 +37,101 @@ public abstract partial class BaseMenu
     /// <summary>Raised after every Back this menu performed.</summary>
     public UiEvent OnBackButtonClick => _onBackButtonClisk;
 
-    public void Open() { }
-    public virtual void OpenWithBack(BaseMenu back) { }
-    public virtual void ClickBackButton() { }
-    public virtual void SetActive(bool value) { }
+    /// <summary>Back acts only for the visible popup, or for the visible screen when no popup is over it.</summary>
+    public bool IsTopMenu => popup
+        ? ReferenceEquals(_activePopupMenu, this)
+        : _activePopupMenu is null && ReferenceEquals(_activeMenu, this);
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_active.Value.Menu, this)) _active.Value.Menu = null;
+        if (ReferenceEquals(_active.Value.Popup, this)) _active.Value.Popup = null;
+    }
+
+    /// <summary>Shows the menu as a fresh screen: a full-screen menu first closes what is open.</summary>
+    public void Open()
+    {
+        if (!popup) CloseOpened();
+        ShowWithPopIn();
+    }
+
+    public virtual void OpenWithBack(BaseMenu? back)
+    {
+        _backMenu = back;
+        ShowWithPopIn();
+    }
+
+    void ShowWithPopIn()
+    {
+        _popupTime = popup ? 1f : 0f;
+        SetPopupScale(popup ? 0f : 1f);
+        SetActive(true);
+        ClickButton();
+    }
+
+    public virtual void ClickBackButton()
+    {
+        if (!IsTopMenu) return;
+        SetActive(false);
+        if (_backMenu is { } back)
+        {
+            _backMenu = null;
+            back.SetActive(true);
+        }
+        else if (backMenu is { } fixedBack) fixedBack.SetActive(true);
+        ClickButton();
+        _onBackButtonClisk.Invoke();
+    }
+
+    public virtual void SetActive(bool value)
+    {
+        Entity.SetActive(value);
+        if (value)
+        {
+            var shown = popup ? _activePopupMenu : _activeMenu;
+            if (shown is not null && !ReferenceEquals(shown, this))
+            {
+                shown.SetActive(false);
+                if (popup) _activePopupMenu = null;
+                else _activeMenu = null;
+            }
+            if (popup) _activePopupMenu = this;
+            else _activeMenu = this;
+        }
+        else if (popup) { if (ReferenceEquals(_activePopupMenu, this)) _activePopupMenu = null; }
+        else if (ReferenceEquals(_activeMenu, this)) _activeMenu = null;
+    }
 
     /// <summary>Hides the full-screen menu, then the popup.</summary>
-    public static void CloseOpened() { }
+    public static void CloseOpened()
+    {
+        _activeMenu?.SetActive(false);
+        _activePopupMenu?.SetActive(false);
+    }
 
-    public void ClickButton() { }
+    public void ClickButton() => MenuController.Click();
+
+    protected override void Step()
+    {
+        if (Runtime.Input.KeyDown(Key.Back)) ClickBackButton();
+        PopIn();
+    }
+
+    /// <summary>The pop-in: from nothing, a little past full size, and back to it over a quarter of a second.</summary>
+    protected void PopIn()
+    {
+        if (_popupTime <= 0f) return;
+        _popupTime -= 4f * Runtime.Time.Delta;
+        if (_popupTime <= 0f) { SetPopupScale(1f); return; }
+        float x = (1f - _popupTime) * 1.3f - 1f;
+        SetPopupScale((1f - x * x) / 0.91f);
+    }
+
+    void SetPopupScale(float s)
+    {
+        foreach (var element in popupScale)
+            if (element) element.Entity.LocalScale = new Vector3(s, s, s);
+    }
 }

@@ -10,5 +10,16 @@ public partial class TempUpgradeMenu : WaitMenu
     /// <summary>Indexed by UPGRADE_ENTITY.</summary>
     public Sprite[] plantSprites = [];
 
-    public void Show(int index, int value, string price, BaseMenu? backMenu, Action<bool>? callback) { }
+    public void Show(int index, int value, string price, BaseMenu? backMenu, Action<bool>? callback)
+    {
+        for (int i = 0; i < plantIcon.Length; i++)
+        {
+            if (plantIcon[i] is not { } icon || !icon) continue;
+            if (index >= 0 && index < plantSprites.Length) icon.Sprite = plantSprites[index];
+            bool shown = i == 0 ? value != 0 : value == 0;
+            icon.Entity.Parent?.SetActive(shown);
+        }
+        bool priced = price.Length > 0;
+        Show("", price, priced, !priced, priced, backMenu, callback);
+    }
 }

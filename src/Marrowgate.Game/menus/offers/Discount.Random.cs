@@ -1,3 +1,4 @@
+using Marrowgate.Game.battle;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.menus.offers;
@@ -35,6 +36,13 @@ public sealed partial class Discount
         }
         return indexes;
     }
+
+    /// <summary>The longest an offer of any kind can be drawn to last.</summary>
+    internal static readonly TimeSpan LONGEST_DURATION = TimeSpan.FromHours(new[]
+    {
+        CONST.DISCOUNT_PARTIAL_TIME_MAX, CONST.DISCOUNT_COMPLETE_TIME_MAX, CONST.DISCOUNT_GROUP_TIME_MAX,
+        CONST.DISCOUNT_PACK_TIME_MAX, CONST.DISCOUNT_COINS_TIME_MAX,
+    }.Max());
 
     /// <summary>An offer lasts a whole number of half hours: the drawn hours are rounded, halves to even.</summary>
     internal static TimeSpan Duration(float hours) =>

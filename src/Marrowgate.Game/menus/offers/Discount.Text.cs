@@ -59,6 +59,10 @@ public sealed partial class Discount
         if (!long.TryParse(fields[at], NumberStyles.None, CultureInfo.InvariantCulture, out long ticks) || ticks > DateTime.MaxValue.Ticks)
             return Fail("no time \"" + fields[at] + "\"", out fault);
         if (!bool.TryParse(fields[at + 1], out bool started)) return Fail("no start flag \"" + fields[at + 1] + "\"", out fault);
+        // A waiting offer holds its duration, which the map adds to the clock when it shows: one longer than any the
+        // game draws was never written by it, and a large enough one would fail that addition at every start.
+        if (!started && ticks > LONGEST_DURATION.Ticks)
+            return Fail("a waiting offer of " + fields[at] + " ticks, longer than any offer lasts", out fault);
         bool fromWin = false;
         if (fields.Length > at + 2 && !bool.TryParse(fields[at + 2], out fromWin))
             return Fail("no win flag \"" + fields[at + 2] + "\"", out fault);

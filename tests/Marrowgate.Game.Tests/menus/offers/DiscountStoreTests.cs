@@ -42,6 +42,8 @@ public sealed class DiscountStoreTests
     [InlineData("COINS;COINS,POT;-5;True;False")]
     [InlineData("COINS;COINS,POT;99999999999999999999;True;False")]
     [InlineData("COINS;COINS,POT;3155378976000000000;True;False")]
+    [InlineData("COINS;COINS,POT;3155378975999999999;False;False")]
+    [InlineData("COINS;COINS,POT;324000000001;False;False")]
     [InlineData("COINS;COINS,POT;soon;True;False")]
     [InlineData("COINS;COINS,POT;@;yes;False")]
     [InlineData("COINS;COINS,POT;@;True;maybe")]

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.bonuses;
+using Marrowgate.Game.battle.effects;
+using Marrowgate.Game.battle.plants;
+using Marrowgate.Game.content.levels;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.hud;
+using Marrowgate.Game.menus.widgets;
+
+namespace Marrowgate.Game.content.battle;
+
+/// <summary>
+/// The battle scene "02_game", laid over a location's background: the camera, the template registry filled by
+/// every part of the battle's content, the level controller with its level texts, the board, each part's own
+/// object, and the touch surface that hands the board's touches to the plant control.
+/// </summary>
+public static class BattleScene
+{
+    public const string NAME = BackScale.BATTLE_SCENE;
+    public const string MUSIC_LOOP = "music/garden_battle", MUSIC_WIN = "music/win_jingle", MUSIC_LOSS = "music/loss_jingle";
+    /// <summary>Half the board's height: 8 rows of 0.8 fill the screen's height.</summary>
+    public const float ORTHOGRAPHIC_SIZE = 3.2f;
+
+    static IBattleArea[] Areas() => [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates()];
+
+    public static IReadOnlyList<string> Art()
+    {
+        var art = new List<string>(BoardArt.Art());
+        foreach (var area in Areas()) art.AddRange(area.Art);
+        return art;
+    }
+
+    public static void Build(Scene scene, LevelSource levels)
+    {
+        var run = scene.Runtime;
+        // The menu scene works the grid out first; a battle started directly does it here.
+        BaseMenu.Init();
+        var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
+        var areas = Areas();
+        var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
+        foreach (var area in areas) sounds.AddRange(area.Sounds);
+        var rendering = assets.Sounds.Prepare(sounds.Distinct());
+
+        scene.Add(Camera());
+        var registry = new Entity("Templates");
+        var templates = registry.Add(new Templates());
+        foreach (var area in areas) area.Fill(templates, assets);
+        scene.Add(registry);
+
+        int location = GameLogic._levelLocationNumber < 0 ? 3 : GameLogic.locationNumber;
+        var shelfMaterial = new Material { Name = "Shelf", Texture = assets.Art.Get(BoardArt.Shelf(Math.Clamp(location, 0, 3))) };
+        var board = new Entity("Board");
+        board.Add(new PathClass { shelfTemplate = BoardArt.ShelfTemplate(shelfMaterial), shelfStuff = BoardArt.Decorations(assets.Art) });
+        scene.Add(board);
+
+        var parts = new List<Entity>();
+        foreach (var area in areas)
+            if (area.Build(assets) is { } part) parts.Add(part);
+        var plants = Find<PlantControl>(parts) ?? Stand<PlantControl>(parts, "Plants");
+        var menu = Find<GameMenu>(parts) ?? Stand<GameMenu>(parts, "Game Menu");
+        var fog = Find<FogAnim>(parts) ?? Stand<FogAnim>(parts, "Fog");
+        if (Find<Enemies>(parts) is null) Stand<Enemies>(parts, "Enemies");
+        if (Find<Bonuses>(parts) is null) Stand<Bonuses>(parts, "Bonuses");
+
+        rendering.Wait();
+        var controller = new Entity("GameLogic");
+        var holder = controller.Add(new AllLevels());
+        levels.Fill(holder);
+        controller.Add(new AudioSource { Spatial = false, Bus = Bus.Music });
+        var (fade, fadeImage) = FadeImage();
+        controller.Add(new GameLogic
+        {
+            plants = plants,
+            allLevels = holder,
+            fog = fog,
+            shelfMaterial = shelfMaterial,
+            shelfTextures = [],
+            gameMenu = menu,
+            fade = fadeImage,
+            musics = [assets.Sounds.Get(MUSIC_LOOP), assets.Sounds.Get(MUSIC_WIN), assets.Sounds.Get(MUSIC_LOSS)],
+        });
+        // The controller is made before the parts, so its first frame prepares the level before theirs run.
+        scene.Add(controller);
+        foreach (var part in parts) scene.Add(part);
+        scene.Add(TouchSurface(plants));
+        scene.Add(fade);
+        run.Service<EventSystem>().Module = new SingleTouchInputModule();
+    }
+
+    static Entity Camera()
+    {
+        var eye = new Entity("Camera") { LocalPosition = new Vector3(0f, 0f, -10f) };
+        eye.Add(new Camera { OrthographicSize = ORTHOGRAPHIC_SIZE, Background = Color.Hex("#202830") });
+        eye.Add(new AudioListener());
+        eye.Add(new CameraDebug());
+        return eye;
+    }
+
+    static T? Find<T>(List<Entity> parts) where T : Behaviour
+    {
+        foreach (var p in parts)
+            if (p.GetInChildren<T>(includeInactive: true) is { } found) return found;
+        return null;
+    }
+
+    // A part of the content that has not made its object yet still leaves the battle playable.
+    static T Stand<T>(List<Entity> parts, string name) where T : Behaviour, new()
+    {
+        var e = new Entity(name);
+        parts.Add(e);
+        return e.Add(new T());
+    }
+
+    /// <summary>The board's touch surface: a canvas under every other, covered by one invisible picture.</summary>
+    static Entity TouchSurface(PlantControl plants)
+    {
+        var root = new Entity("Board Touch");
+        root.Add(new Canvas { SortOrder = -100 });
+        var catcher = new Entity("Catcher");
+        UiRect.Of(catcher).Stretch();
+        catcher.Add(new ImageInvisible());
+        catcher.Add(new BoardTouch { plants = plants });
+        // Where a driver of the real window can press the board.
+        catcher.Add(new ReportScreenRect { What = "board: button at" });
+        root.AddChild(catcher);
+        return root;
+    }
+
+    /// <summary>The black the intro fades out to, off until the controller turns it on.</summary>
+    static (Entity Root, Image Image) FadeImage()
+    {
+        var root = new Entity("Fade");
+        root.Add(new Canvas { SortOrder = 100 });
+        var picture = new Entity("Fade Image");
+        UiRect.Of(picture).Stretch();
+        var image = picture.Add(new ImageNoRaycast { Color = new Color(0f, 0f, 0f, 0f) });
+        root.AddChild(picture);
+        picture.SetActive(false);
+        return (root, image);
+    }
+}

@@ -1,0 +1,155 @@
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Particles;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.progress;
+
+namespace Marrowgate.Game.enemies;
+
+// The three timed effects, the sounds, and the batch calls of the bonuses and power-ups.
+public partial class BaseEnemy
+{
+    internal ParticleEmitter? FreezeEmitter => freezeObject?.GetInChildren<ParticleEmitter>(true);
+    internal ParticleEmitter? FreezeDestroyEmitter => freezeDestroyObject?.GetInChildren<ParticleEmitter>(true);
+
+    ParticleEmitter? PoisonEmitter => poisonEmitter ??= poisonObject?.GetInChildren<ParticleEmitter>(true);
+
+    public virtual void UpdateEffect(float deltaTime)
+    {
+        if (_slowdownTime > 0f)
+        {
+            _slowdownTime -= deltaTime;
+            if (_slowdownTime <= 0f) SetDefaultEffect();
+        }
+        else if (_freezeTime > 0f)
+        {
+            _freezeTime -= deltaTime;
+            if (_freezeTime <= 0f)
+            {
+                FreezeDestroyEmitter?.Play();
+                SetDefaultEffect();
+            }
+        }
+        if (_poisonTime > 0f)
+        {
+            _poisonTime -= deltaTime;
+            if (_poisonTime <= 0f) UnsetPoisonEffect();
+            poisonAch = _health > 0f;
+            ApplyDamage(deltaTime * CONST.EFFECT_POISON_DAMAGE, false);
+            if (poisonAch && _health <= 0f) MGate_Progress.IncParam(ACHIEVEMENT.POISON);
+            poisonAch = false;
+        }
+    }
+
+    public virtual bool Slowdown(float time)
+    {
+        if (time <= 0f || slowdownObject is null || _freezeTime > 0f) return false;
+        if (_slowdownTime <= 0f)
+        {
+            _slowdownTime = time;
+            SetSlowdownEffect();
+        }
+        else _slowdownTime = MathF.Max(_slowdownTime, time);
+        return true;
+    }
+
+    public virtual void SetSlowdownEffect() => slowdownObject?.SetActive(true);
+
+    public virtual bool Freeze(float time)
+    {
+        if (time <= 0f || freezeObject is null) return false;
+        float old = _freezeTime;
+        SetDefaultEffect();
+        _freezeTime = MathF.Max(old, time);
+        SetFreezeEffect();
+        return true;
+    }
+
+    public virtual void SetFreezeEffect()
+    {
+        freezeObject?.SetActive(true);
+        FreezeEmitter?.Play();
+    }
+
+    public virtual void Poison(float time)
+    {
+        Runtime.Host.Log.Debug("poison");
+        if (time <= 0f || poisonObject is null) return;
+        if (_poisonTime <= 0f)
+        {
+            _poisonTime = time;
+            SetPoisonEffect();
+        }
+        else _poisonTime = MathF.Max(_poisonTime, time);
+    }
+
+    public virtual void SetPoisonEffect()
+    {
+        poisonObject?.SetActive(true);
+        PoisonEmitter?.Play();
+    }
+
+    public virtual void UnsetPoisonEffect()
+    {
+        if (poisonObject is not null)
+        {
+            PoisonEmitter?.Stop();
+            poisonObject.SetActive(false);
+        }
+        _poisonTime = 0f;
+    }
+
+    /// <summary>Ends slowdown and freeze; poison runs on.</summary>
+    public virtual void SetDefaultEffect()
+    {
+        _slowdownTime = 0f;
+        slowdownObject?.SetActive(false);
+        _freezeTime = 0f;
+        if (FreezeEmitter is { } ice) { ice.Stop(); ice.Clear(); }
+        freezeObject?.SetActive(false);
+    }
+
+    /// <summary>The row used for depth ordering.</summary>
+    public virtual int GetY() => 0;
+
+    /// <summary>Whether the frog may eat this enemy.</summary>
+    public virtual bool CanEat() => !_isEating && _health >= 0f;
+
+    public virtual void StartEat() => _isEating = true;
+
+    public void PlaySound(ENEMY_SOUND sound)
+    {
+        switch (sound)
+        {
+            case ENEMY_SOUND.DEATH: PlaySound(deathSound); break;
+            case ENEMY_SOUND.ATTACK: PlaySound(attackSound); break;
+        }
+    }
+
+    public void PlaySound(SoundClip? clip)
+    {
+        if (_audioSource is null || clip is null) return;
+        _audioSource.Stop();
+        _audioSource.Clip = clip;
+        _audioSource.Play();
+    }
+
+    /// <summary>The slowdown bonus and power-up; answers how many enemies took it.</summary>
+    public static int SlowdownAll()
+    {
+        int n = 0;
+        foreach (var e in all) if (e.Slowdown(CONST.EFFECT_SLOWDOWN_TIME)) n++;
+        return n;
+    }
+
+    public static int FreezeAll()
+    {
+        int n = 0;
+        foreach (var e in all) if (e.Freeze(CONST.EFFECT_FREEZE_TIME)) n++;
+        return n;
+    }
+
+    public static void PoisonAll()
+    {
+        foreach (var e in all) e.Poison(CONST.EFFECT_POISON_TIME);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Marrowgate.Game.enemies.walkers;
+
+// How slowdown, freeze and poison act on a walker: only on its walk, and only in the phases that allow them.
+public partial class JumpEnemy
+{
+    public override float GetCoef() => _phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL or JUMP_ENEMY_PHASE.MOVE_TO_CELL
+        ? _slowdownTime > 0f ? 0.5f : _freezeTime > 0f ? 0f : 1f
+        : 1f;
+
+    public override bool Slowdown(float time) => _phase < JUMP_ENEMY_PHASE.CHANGE_START && base.Slowdown(time);
+
+    public override void Poison(float time)
+    {
+        if (_phase < JUMP_ENEMY_PHASE.ESCAPE_START) base.Poison(time);
+    }
+
+    public override bool Freeze(float time)
+    {
+        if (_phase > JUMP_ENEMY_PHASE.SPECIAL_END) return false;
+        if (_phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL or JUMP_ENEMY_PHASE.MOVE_TO_CELL) return base.Freeze(time);
+        // Landing, jumping or in its special: the ice waits for the next walk.
+        if (time <= 0f || freezeObject is null) return false;
+        _mustSetFreezeEffectTime = MathF.Max(_mustSetFreezeEffectTime, time);
+        return true;
+    }
+
+    public override void SetSlowdownEffect()
+    {
+        RememberWalkSpeeds();
+        base.SetSlowdownEffect();
+        SetWalkSpeeds(0.5f);
+    }
+
+    public override void SetFreezeEffect()
+    {
+        RememberWalkSpeeds();
+        base.SetFreezeEffect();
+        SetWalkSpeeds(0f);
+    }
+
+    public override void SetDefaultEffect()
+    {
+        base.SetDefaultEffect();
+        if (_animSpeed is not null) SetWalkSpeeds(1f);
+    }
+
+    static readonly int[] WALKS = [(int)JUMP_ENEMY_ANIM.MOVE, (int)JUMP_ENEMY_ANIM.MOVE_2];
+
+    void RememberWalkSpeeds()
+    {
+        if (_animSpeed is not null || anim is null) return;
+        _animSpeed = new float[WALKS.Length];
+        for (int i = 0; i < WALKS.Length; i++) _animSpeed[i] = anim[_animName[WALKS[i]]]?.Speed ?? 1f;
+    }
+
+    void SetWalkSpeeds(float factor)
+    {
+        if (_animSpeed is null || anim is null) return;
+        for (int i = 0; i < WALKS.Length; i++)
+            if (anim[_animName[WALKS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
+    }
+}

@@ -1,0 +1,87 @@
+using Marrowgate.Engine.Animation;
+
+namespace Marrowgate.Engine.Tests.Animation;
+
+/// <summary>
+/// The figures of the sky and the jungle against what their behaviours ask of them: every clip each one plays,
+/// the bones the game hangs troopers, bombs, taps, tongues and vines on, and the skins it switches between.
+/// </summary>
+public sealed class FlyerFigureTests
+{
+    static string AssetsRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return Path.Combine(d.FullName, "assets");
+        throw new DirectoryNotFoundException("the source tree is not above the test binaries");
+    }
+
+    static RigModel Figure(string name) => RigModel.Load(Path.Combine(AssetsRoot(), "art", "figures", name + ".svg"));
+
+    static Dictionary<string, Clip> ClipsOf(RigModel model) =>
+        Directory.GetFiles(Path.Combine(AssetsRoot(), "clips", model.Build), "*.clip")
+            .Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
+
+    public static TheoryData<string, string, string, string> Tables() => new()
+    {
+        { "bird_elusive", "mov mov2 at at_loop death", "pose body head", "intact damaged" },
+        { "bird_intelligent", "mov mov2 at at_loop death", "pose body head", "intact damaged" },
+        { "bird_sturdy", "mov spc_start spc_loop spc_end at at_loop death", "pose tap_target", "intact damaged" },
+        { "plane_pilot", "mov at death death_loop", "pose pilot propeller drop_point", "intact damaged" },
+        { "plane_baron", "mov at death death_loop", "pose pilot propeller drop_point", "intact damaged" },
+        { "carrot_bomber", "mov at death death_loop", "pose pilot crate drop_point", "carrying empty" },
+        { "good_plane", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
+        { "good_baron", "mov at", "pose pilot bomb drop_point tap_target", "carrying empty" },
+        { "gorilla", "mov jump_start jump_end change at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
+        { "gorilla_big", "mov jump_start jump_end change spc_start spc_loop at_start at_end death death2 death_loop", "pose grip", "intact damaged" },
+        { "liana", "sway", "vine grip", "default" },
+        { "frog", "jump_start idle idle2 idle3 spc_start spc_loop spc_end spc_loop2 spit spit_end jump_end victory", "pose mouth tongue", "default" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Every_flyer_has_the_clips_bones_and_skins_its_behaviour_plays(string figure, string clips, string bones, string skins)
+    {
+        var model = Figure(figure);
+        var library = ClipsOf(model);
+        var missingClips = clips.Split(' ').Where(c => !library.ContainsKey(c)).ToList();
+        Assert.True(missingClips.Count == 0, $"{figure} lacks the clips {string.Join(", ", missingClips)}");
+        var missingBones = bones.Split(' ').Where(b => model.IndexOf(b) < 0).ToList();
+        Assert.True(missingBones.Count == 0, $"{figure} lacks the bones {string.Join(", ", missingBones)}");
+        Assert.Equal(skins.Split(' '), model.Skins);
+        Assert.Empty(RigBuilder.Lint(model, library.Values));
+        Assert.All(library.Values, c => Assert.Empty(ClipLibrary.Faults(c)));
+    }
+
+    // A bird makes its show, and a gorilla is the big one, only when its clips include "spc_start".
+    [Theory]
+    [InlineData("bird_elusive", false)]
+    [InlineData("bird_intelligent", false)]
+    [InlineData("bird_sturdy", true)]
+    [InlineData("gorilla", false)]
+    [InlineData("gorilla_big", true)]
+    public void Only_the_SturdyFellow_and_the_big_gorilla_put_on_a_show(string figure, bool shows) =>
+        Assert.Equal(shows, ClipsOf(Figure(figure)).ContainsKey("spc_start"));
+
+    [Theory]
+    [InlineData("gorilla")]
+    [InlineData("gorilla_big")]
+    public void The_vine_hand_points_the_vine_straight_up_the_swing(string figure)
+    {
+        // The vine hangs from the grip pointing up the figure; the swing's roll then lines it up with the arc's centre.
+        var model = Figure(figure);
+        var mov = ClipsOf(model)["mov"];
+        float Turn(string bone, float t)
+        {
+            var b = model.Bone(bone)!;
+            float angle = b.RestAngle;
+            foreach (var k in mov.Tracks.Where(k => k.Bone == bone && k.Channel == ClipChannel.Angle)) angle += k.Sample(t);
+            return angle;
+        }
+        foreach (float t in new[] { 0f, mov.Length / 3, mov.Length / 2 })
+        {
+            float total = 0f;
+            for (var b = model.Bone("grip"); b is not null; b = b.Parent < 0 ? null : model.Bones[b.Parent]) total += Turn(b.Name, t);
+            Assert.InRange(total, -1f, 1f);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.sacks;
+using Marrowgate.Game.services;
+
+namespace Marrowgate.Game.Tests.battle.sacks;
+
+public sealed class SackTests
+{
+    const string PLAIN = "PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 1";
+
+    static ControlWorld Playing(int upperHits, int lowerHits)
+    {
+        var w = new ControlWorld().Level(0, 5, PLAIN).Start(0, 5);
+        for (int i = 0; i < upperHits; i++) Fertilizer.MakeDamage(0);
+        for (int i = 0; i < lowerHits; i++) Fertilizer.MakeDamage(1);
+        return w;
+    }
+
+    [Theory]
+    [InlineData(3, 0, 2, 2, 3)]
+    [InlineData(2, 2, 2, 2, 2)]
+    [InlineData(1, 0, 1, 3, 3)]
+    [InlineData(3, 1, 2, 1, 3)]
+    public void A_first_aid_gives_each_sack_a_unit_and_two_while_the_other_is_full(int upperHits, int lowerHits, int gained, int upper, int lower)
+    {
+        using var w = Playing(upperHits, lowerHits);
+        Assert.True(Fertilizer.CanRestore());
+        Assert.Equal(gained, Fertilizer.RestoreHealth());
+        w.Seconds(2.1f);
+        Assert.Equal((upper, lower), (ControlWorld.Sack(0)._health, ControlWorld.Sack(1)._health));
+        Assert.False(ControlWorld.Sack(0).bonus!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Full_sacks_take_no_first_aid_and_each_hit_costs_a_thousand_points()
+    {
+        using var w = Playing(0, 0);
+        Assert.Equal(6, Fertilizer.GetCount());
+        Assert.False(Fertilizer.CanRestore());
+        Fertilizer.MakeDamage(1);
+        Fertilizer.MakeDamage(1);
+        Assert.Equal(16000, GameLogic.levelPoints);
+        Assert.Equal(2, Fertilizer.deathFertilizerCount);
+    }
+
+    [Fact]
+    public void A_hit_on_an_empty_sack_cancels_the_unit_it_was_owed_but_not_the_one_falling()
+    {
+        using var w = Playing(3, 1);
+        Fertilizer.RestoreHealth();
+        Assert.True(Fertilizer.MakeDamage(0));
+        Assert.Equal(0, ControlWorld.Sack(0)._restoreTo);
+        Assert.Equal(18000 - 4000, GameLogic.levelPoints);
+        w.Seconds(1.1f);
+        Assert.Equal(1, ControlWorld.Sack(0)._health);
+        w.Seconds(1.1f);
+        Assert.Equal(1, ControlWorld.Sack(0)._health);
+    }
+
+    [Fact]
+    public void A_sack_emptied_while_a_unit_falls_onto_the_other_does_not_lose_the_level()
+    {
+        using var w = Playing(3, 2);
+        Fertilizer.RestoreHealth();
+        Fertilizer.MakeDamage(1);
+        Fertilizer.MakeDamage(1);
+        Assert.False(w.Logic._showAdditionalLife);
+        w.Seconds(2.5f);
+        for (int i = 0; i < 3; i++) Fertilizer.MakeDamage(0);
+        for (int i = 0; i < 3; i++) Fertilizer.MakeDamage(1);
+        Assert.True(w.Logic._showAdditionalLife);
+    }
+
+    [Theory]
+    [InlineData(0, 16, false, 4)]
+    [InlineData(0, 16, true, 6)]
+    [InlineData(-1, -1, false, 4)]
+    [InlineData(0, 15, false, 6)]
+    public void The_first_aid_lesson_and_the_intro_start_with_two_units_a_sack(int location, int level, bool won, int count)
+    {
+        using var w = new ControlWorld().Level(location, level, PLAIN).Intro(PLAIN);
+        if (won) Stored.SetInt("points_" + location + "_" + level, 9000);
+        w.Start(location, level);
+        Assert.Equal(count, Fertilizer.GetCount());
+    }
+
+    [Fact]
+    public void The_intros_fourth_hit_loses_it_without_an_offer()
+    {
+        using var w = new ControlWorld().Intro(PLAIN).StartIntro();
+        for (int i = 0; i < 2; i++) Fertilizer.MakeDamage(0);
+        for (int i = 0; i < 2; i++) Fertilizer.MakeDamage(1);
+        Assert.Equal(GAME_PHASE.END_LEVEL, w.Logic._phase);
+        Assert.False(Fertilizer.CanAttack(0));
+    }
+}

@@ -1,0 +1,37 @@
+using System.Xml.Linq;
+
+namespace Marrowgate.Dev;
+
+/// <summary>
+/// The ui kit's picture names: every group with an id directly under the root of a file in art/ui is one picture,
+/// "ui/file#id". Deeper groups are parts of their picture and are not offered on their own.
+/// </summary>
+static class UiKit
+{
+    public static IEnumerable<(string File, IReadOnlyList<string> Names)> Families(string assets)
+    {
+        var folder = Path.Combine(assets, "art", "ui");
+        if (!Directory.Exists(folder)) yield break;
+        foreach (var path in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+        {
+            var file = "ui/" + Path.GetFileNameWithoutExtension(path);
+            yield return (file, Ids(path).Select(id => file + "#" + id).ToList());
+        }
+    }
+
+    static IEnumerable<string> Ids(string path)
+    {
+        XDocument doc;
+        try
+        {
+            doc = XDocument.Load(path);
+        }
+        catch (System.Xml.XmlException)
+        {
+            // The art lint names the broken file; here it simply offers no pictures.
+            yield break;
+        }
+        foreach (var g in doc.Root!.Elements())
+            if (g.Name.LocalName == "g" && g.Attribute("id")?.Value is { Length: > 0 } id) yield return id;
+    }
+}
