@@ -76,31 +76,38 @@ public partial class PlantControl : Behaviour
 
     public void OnPointerDown(PointerEventData data)
     {
-        if (data.Button == 0) Press(ToBoard(data.Position));
+        if (data.Button != 0) return;
+        data.Position = ToBoard(data.Position);
+        // A drop or a fuse that takes the press keeps its drags from aiming.
+        if (Press(data.Position)) data.PointerDrag = null;
     }
 
     public void OnMove(PointerEventData data)
     {
-        if (data.Button == 0) Move(ToBoard(data.Position));
+        if (data.Button != 0) return;
+        data.Position = ToBoard(data.Position);
+        Move(data.Position);
     }
 
     public void OnPointerUp(PointerEventData data)
     {
-        if (data.Button == 0) Release(ToBoard(data.Position), Vector2.Zero);
+        if (data.Button != 0) return;
+        data.Position = ToBoard(data.Position);
+        Release(data.Position, Vector2.Zero);
     }
 
-    /// <summary>A touch on the board plane: the tappable elements first, then the plants.</summary>
-    public void Press(Vector2 position)
+    /// <summary>A touch on the board plane: the tappable elements first, then the plants. Answers whether an element took it.</summary>
+    public bool Press(Vector2 position)
     {
-        if (_droppingIn) return;
+        if (_droppingIn) return false;
         var elements = InputElementBase.all;
         for (int i = 0; i < elements.Count; i++)
         {
             if (elements[i].Press(position) is null) continue;
             _elementTouch = true;
-            return;
+            return true;
         }
-        if (GameLogic.isPause || GameLogic.isEnd) return;
+        if (GameLogic.isPause || GameLogic.isEnd) return false;
         for (int i = 0; i < _plants.Length; i++)
         {
             if (_plants[i] is not { } plant || !plant || !plant.HitTest(position)) continue;
@@ -110,15 +117,16 @@ public partial class PlantControl : Behaviour
         if (_newActivePlant >= 0)
         {
             Select(_newActivePlant);
-            return;
+            return false;
         }
-        if (_quakeTime > 0f || active is not { } aiming) return;
+        if (_quakeTime > 0f || active is not { } aiming) return false;
         if (position.X - aiming.Entity.Position.X >= SELECT_MARGIN * CONST.CELL_RADIUS || aiming is Pumpkin)
         {
             aiming.Aim(position);
             _canChange = false;
         }
         else _newActivePlant = _activePlant;
+        return false;
     }
 
     /// <summary>The finger moves on: the active plant follows it, or the marker says it cannot shoot now.</summary>

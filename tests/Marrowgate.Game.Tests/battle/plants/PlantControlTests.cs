@@ -4,10 +4,11 @@ using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.content.battle;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.battle.plants;
 
-[Collection("runs")]
+[Collection(BattleRuns.COLLECTION)]
 public class PlantControlTests
 {
     static List<T> Shots<T>(SoldierWorld w) where T : BaseAmmo => w.Control.Entity.GetAllInChildren<T>();
@@ -20,8 +21,8 @@ public class PlantControlTests
         var target = w.Cell(7f, 2f);
         w.Enemy(target - new Vector2(0f, 0.3f));
         w.Tap(target);
-        Assert.True(w.Host.RunUntil(w.Run, () => Shots<TomatoAmmo>(w).Count == 1, 2f, SoldierWorld.FRAME));
-        Assert.True(w.Host.RunUntil(w.Run, () => Shots<TomatoAmmo>(w).Count == 0, 3f, SoldierWorld.FRAME));
+        Assert.True(w.Until(() => Shots<TomatoAmmo>(w).Count == 1, 2f));
+        Assert.True(w.Until(() => Shots<TomatoAmmo>(w).Count == 0, 3f));
         Assert.Equal(PlantTemplates.TOMATO_ID, BaseAmmo.ammo);
     }
 
@@ -83,7 +84,7 @@ public class PlantControlTests
     public void The_plants_drop_in_from_the_lowest_slot_half_a_second_each_and_touches_wait()
     {
         using var w = new SoldierWorld();
-        w.Control.StartLevel([PLANT_TYPE.TOMATO, PLANT_TYPE.PEAS, PLANT_TYPE.CORN]);
+        w.Begin(PLANT_TYPE.TOMATO, PLANT_TYPE.PEAS, PLANT_TYPE.CORN);
         var home = Enumerable.Range(0, 3).Select(i => PlantControl.Home(i)).ToArray();
         w.Seconds(0.3f);
         // A press and release in the middle of the drop-in must not cut it short.
@@ -103,7 +104,7 @@ public class PlantControlTests
     public void A_level_without_plants_starts_at_once_with_no_arrow_and_a_gadget_for_an_empty_slot_is_lost()
     {
         using var w = new SoldierWorld();
-        w.Control.StartLevel([]);
+        w.Begin();
         w.Frames(1);
         Assert.Equal(-1, w.Control._newActivePlant);
         Assert.False(w.Control.arrow.ActiveSelf);

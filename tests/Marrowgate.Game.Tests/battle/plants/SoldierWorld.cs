@@ -1,82 +1,63 @@
 using System.Numerics;
 using Marrowgate.Engine;
-using Marrowgate.Engine.Art;
-using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.plants;
-using Marrowgate.Game.content.battle;
-using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.battle.plants;
 
 /// <summary>
-/// A battle with only the soldiers' part of it: the real plant templates and plant control on a 1920 x 1080 screen,
-/// a level controller held in a chosen phase, and dummy enemies standing where a test puts them.
+/// The real battle on a 1920 x 1080 screen with the plants a test names, three shelves and a single walker that
+/// comes ten minutes late, so the board is the test's own; dummy enemies stand where a test puts them.
 /// </summary>
 sealed class SoldierWorld : IDisposable
 {
     public const float FRAME = 1f / 60f;
-    static readonly string Assets = FindAssets();
+    BattleWorld? _battle;
 
-    public HeadlessHost Host { get; } = new(1920, 1080);
-    public Runtime Run { get; }
-    public Scene Scene { get; }
-    public GameLogic Logic { get; }
-    public PlantControl Control { get; }
-    public Templates Templates { get; }
-    public BattleAssets BattleAssets { get; }
+    public BattleWorld Battle => _battle ?? throw new InvalidOperationException("no level started");
+    public HeadlessHost Host => Battle.Host;
+    public Runtime Run => Battle.Run;
+    public Scene Scene => Battle.Battle;
+    public PlantControl Control => GameLogic._this!.plants;
 
-    public SoldierWorld(int seed = 1)
-    {
-        ArtLibrary.AssetsRoot = Assets;
-        Run = new Runtime(Host.Host, new SceneList().Add("Battle", _ => { }), seed);
-        Scene = Run.LoadSceneNow("Battle");
-        BaseMenu.Init();
-        var sounds = Run.Service<SoundLibrary>();
-        // The recipes stay unrendered: every clip is a quiet stand-in, and a test costs no synthesis.
-        sounds.Root = Path.Combine(Path.GetTempPath(), "no-sounds");
-        BattleAssets = new BattleAssets(Run, Run.Service<ArtLibrary>(), sounds);
-        var area = new PlantTemplates();
-        var registry = new Entity("Templates");
-        Templates = registry.Add(new Templates());
-        area.Fill(Templates, BattleAssets);
-        Scene.Add(registry);
-        var logic = new Entity("GameLogic");
-        Logic = logic.Add(new GameLogic());
-        Scene.Add(logic);
-        Logic._phase = GAME_PHASE.START_LEVEL;
-        Control = Scene.Add(area.Build(BattleAssets)!).Get<PlantControl>()!;
-        Shelf.Clear();
-        Shelf.EnsureFixedPart();
-    }
+    static string Level(PLANT_TYPE[] plants) =>
+        "PLANTS\n" + string.Join(' ', Enumerable.Range(0, 3).Select(i => i < plants.Length ? plants[i].ToString() : "NONE")) +
+        "\nSHELF_POSITIONS\n4 2 6\n4 4 6\n4 6 6\nENEMY_APPEARANCE\nWAVE 600\nINFANTRY 0\n";
 
-    static string FindAssets()
-    {
-        var root = AppContext.BaseDirectory;
-        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "clips"))) root = Path.GetDirectoryName(root);
-        return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
-    }
+    /// <summary>Loads the level and hands back as soon as its battle stands, the plants still dropping in.</summary>
+    public void Begin(params PLANT_TYPE[] plants) => _battle = new BattleWorld(Level(plants), index: 12, seed: 1, width: 1920, height: 1080);
 
-    public void Frames(int count = 1) => Host.Run(Run, count, FRAME);
-
-    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FRAME));
-
-    /// <summary>Starts a level with these plants and lets them drop in, then switches the level to play.</summary>
+    /// <summary>Loads the level and plays until the plants have landed and play has begun.</summary>
     public void Start(params PLANT_TYPE[] plants)
     {
-        Logic._phase = GAME_PHASE.START_LEVEL;
-        Control.StartLevel(plants);
-        Host.RunUntil(Run, () => Control._newActivePlant < 0, 5, FRAME);
-        Logic._phase = GAME_PHASE.PLAY;
+        Begin(plants);
+        Played();
+    }
+
+    /// <summary>Starts the same level over in place, as the pause menu's restart does.</summary>
+    public void Restart()
+    {
+        GameLogic.PreStartLevel(false);
+        Played();
+    }
+
+    void Played()
+    {
+        if (!Host.RunUntil(Run, () => !GameLogic.isStartingLevel && Control._newActivePlant < 0, 5, FRAME))
+            throw new InvalidOperationException("the plants never landed");
         Frames(1);
     }
 
-    public BasePlant Plant(int slot) => Control._plants[slot] ?? throw new InvalidOperationException("no plant in slot " + slot);
+    public void Frames(int count = 1) => Battle.Frames(count);
 
-    /// <summary>A board position as a screen pixel, for pointer input.</summary>
-    public static Vector2 Screen(Vector2 board) => board / BaseMenu.pixelSize + new Vector2(960f, 540f);
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FRAME));
+
+    public bool Until(Func<bool> condition, float seconds) => Battle.StepUntil(condition, seconds);
+
+    public BasePlant Plant(int slot) => Control._plants[slot] ?? throw new InvalidOperationException("no plant in slot " + slot);
 
     public Vector2 Cell(float x, float y) => new(PathClass.XToCellCenterX(x), PathClass.YToCellCenterY(y));
 
@@ -101,5 +82,5 @@ sealed class SoldierWorld : IDisposable
         Control.Release(release ?? press, Vector2.Zero);
     }
 
-    public void Dispose() => Run.Dispose();
+    public void Dispose() => _battle?.Dispose();
 }
