@@ -73,6 +73,7 @@ static class LintCommand
         foreach (var name in art.AllNames()) art.Get(name);
         foreach (var (_, names) in UiKit.Families(ArtLibrary.AssetsRoot))
             foreach (var name in names) faults.AddRange(UiPicture(art, name));
+        faults.AddRange(UiKit.Twice(ArtLibrary.AssetsRoot));
         return faults;
     }
 
