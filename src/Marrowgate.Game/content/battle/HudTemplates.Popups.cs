@@ -15,13 +15,11 @@ namespace Marrowgate.Game.content.battle;
 // The popups the HUD opens itself: the hint card, the temporary upgrade and the pause panel.
 public sealed partial class HudTemplates
 {
-    static readonly Color DIM = new(0.05f, 0.03f, 0.02f, 0.55f);
-
     /// <summary>A popup that dims the battle and stops touches from reaching it, with a parchment panel.</summary>
     static (T menu, Entity panel) Popup<T>(Entity root, ArtLibrary art, string name, Vector2 size) where T : BaseMenu, new()
     {
         var e = Stretch(root, name);
-        e.Add(new Image { Color = DIM });
+        e.Add(new Image { Sprite = art.Get(SHADE) });
         var menu = e.Add(new T { popup = true });
         var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         menu.popupScale.Add(Picture(panel, art.Get(PANEL), sliced: true, touch: true));

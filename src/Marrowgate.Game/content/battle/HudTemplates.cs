@@ -67,7 +67,7 @@ public sealed partial class HudTemplates : IBattleArea
         EarthquakeButton(hud, art);
 
         var dim = Stretch(screen, "PowerupHintBack");
-        dim.Add(new Image { Color = new Color(0.05f, 0.03f, 0.02f, 0.6f) });
+        dim.Add(new Image { Sprite = art.Get(SHADE) });
         dim.SetActive(false);
         hud.powerupHintBack = dim;
         hud.powerupButton = [PowerupButtonAt(hud, art, 0), PowerupButtonAt(hud, art, 1), PowerupButtonAt(hud, art, 2)];

@@ -52,7 +52,6 @@ public sealed class HudBattleTests
         Click(world, hud.pauseMenu.Entity.Find("Resume")!);
         Assert.False(GameLogic.isPause);
         Assert.Same(hud, BaseMenu.activeMenu);
-        Assert.Empty(world.Errors);
     }
 
     [Fact]

@@ -105,7 +105,7 @@ public sealed class HudTests
         var button = w.Hud.powerupButton[id];
         Assert.False(HudWorld.Shown(button.count!.Entity));
         Assert.False(button.button!.Interactable);
-        Assert.Equal("hud/button_locked", ((Image)button.button.TargetGraphic!).Sprite?.Name);
+        Assert.Equal("ui/powerups#socket_locked", ((Image)button.button.TargetGraphic!).Sprite?.Name);
         Assert.False(HudWorld.Shown(button.flash));
     }
 
@@ -123,7 +123,7 @@ public sealed class HudTests
         var button = w.Hud.powerupButton[PowerupButton.FIRS_AID];
         Assert.Equal(text, button.count!.Text);
         Assert.True(HudWorld.Shown(button.count.Entity));
-        Assert.Equal("ui/buttons#round", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
+        Assert.Equal("ui/powerups#socket", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
     }
 
     [Theory]
