@@ -11,8 +11,9 @@ namespace Marrowgate.Game.content.battle;
 // earthquake button.
 public sealed partial class HudTemplates
 {
-    static readonly Vector2 BAR_AT = new(40f, -96f);
-    static readonly Vector2 BAR_SIZE = new(640f, 64f);
+    // Left of the middle, so that on a 4:3 screen it keeps clear of the buttons on the right and the plant on the left.
+    static readonly Vector2 BAR_AT = new(-150f, -96f);
+    static readonly Vector2 BAR_SIZE = new(560f, 64f);
 
     static void ProgressBar(GameMenu hud, ArtLibrary art)
     {
@@ -87,7 +88,7 @@ public sealed partial class HudTemplates
 
     static void EarthquakeButton(GameMenu hud, ArtLibrary art)
     {
-        var e = Rect(hud.Entity, "EarthQuake", new Vector2(1f, 1f), new Vector2(-100f, -280f), new Vector2(130f, 138f));
+        var e = Rect(hud.Entity, "EarthQuake", new Vector2(1f, 1f), new Vector2(-100f - POWERUP_STEP, -270f), new Vector2(130f, 138f));
         Button(e, art.Get(SOCKET), hud.EarthQuake);
         Picture(Rect(e, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(84f, 84f)), art.Get(EARTHQUAKE_ICON));
         e.SetActive(false);

@@ -14,8 +14,8 @@ public sealed partial class HudTemplates
 
     static PowerupButton PowerupButtonAt(GameMenu hud, ArtLibrary art, int id)
     {
-        // Annihilation stands furthest in, first aid nearest the edge.
-        float x = -100f - POWERUP_STEP * (2 - id);
+        // Annihilation stands furthest in, first aid next to the pause button.
+        float x = -100f - POWERUP_STEP * (3 - id);
         var e = Rect(hud.Entity, "Powerup " + id.ToString(System.Globalization.CultureInfo.InvariantCulture),
             new Vector2(1f, 1f), new Vector2(x, -100f), new Vector2(150f, 158f));
         var powerup = e.Add(new PowerupButton { id = id });

@@ -58,7 +58,8 @@ public sealed partial class HudTemplates : IBattleArea
     static void FillHud(GameMenu hud, ArtLibrary art)
     {
         var screen = hud.Entity;
-        var pause = Rect(screen, "Pause", new Vector2(0f, 1f), new Vector2(110f, -100f), new Vector2(150f, 158f));
+        // The top left belongs to the upper plant and its shells, so every button lines the top right.
+        var pause = Rect(screen, "Pause", new Vector2(1f, 1f), new Vector2(-100f, -96f), new Vector2(140f, 150f));
         Button(pause, art.Get(ROUND), hud.Pause, pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(pause, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f)), art.Get("ui/icons#pause"));
 
