@@ -60,6 +60,7 @@ public sealed partial class EffectTemplates : IBattleArea
         templates._fertelizerEffect = [.. SMALL.Select((s, i) => Small("effect " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), assets, s))];
         templates._fertilizerTemplate = Sack(assets);
         var bonus = BonusTemplate(assets);
+        templates._bonusTemplate = bonus;
         templates._aeroTemplates = [Drop<Aerobomb>(assets, "bomb", null), Drop<Aerobox>(assets, "crate", bonus)];
         templates._boom = [.. BOOMS.Select(b => Explosion(assets, b))];
         templates._comicsTextTemplate = Word(assets);
