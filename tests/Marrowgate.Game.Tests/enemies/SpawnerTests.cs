@@ -109,4 +109,17 @@ public sealed class SpawnerTests : IDisposable
         Assert.False(GameLogic.isLose);
         Assert.True(stone);
     }
+
+    [Fact]
+    public void A_wave_entry_shows_the_banner_and_makes_no_enemy()
+    {
+        _world.Start("ENEMY_APPEARANCE\nWAVE 100\nINFANTRY 0");
+        var ribbon = EnemyWorld.Spawner.attack!.Entity.Find("ribbon")!.Get<Marrowgate.Engine.Drawing.SpriteRenderer>()!;
+        Assert.False(ribbon.Visible);
+        _world.Frames(2);
+        Assert.True(ribbon.Visible);
+        Assert.Empty(BaseEnemy.all);
+        _world.Seconds(3f);
+        Assert.False(ribbon.Visible);
+    }
 }
