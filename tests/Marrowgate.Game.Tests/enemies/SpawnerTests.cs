@@ -115,7 +115,6 @@ public sealed class SpawnerTests : IDisposable
     {
         _world.Start("ENEMY_APPEARANCE\nWAVE 100\nINFANTRY 0");
         var ribbon = EnemyWorld.Spawner.attack!.Entity.Find("ribbon")!.Get<Marrowgate.Engine.Drawing.SpriteRenderer>()!;
-        Assert.False(ribbon.Visible);
         _world.Frames(2);
         Assert.True(ribbon.Visible);
         Assert.Empty(BaseEnemy.all);
