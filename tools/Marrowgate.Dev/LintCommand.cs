@@ -72,7 +72,10 @@ static class LintCommand
         using var art = new ArtLibrary { Log = log };
         foreach (var name in art.AllNames()) art.Get(name);
         foreach (var (_, names) in UiKit.Families(ArtLibrary.AssetsRoot))
+        {
             foreach (var name in names) faults.AddRange(UiPicture(art, name));
+            faults.AddRange(UiStates(art, names));
+        }
         faults.AddRange(UiKit.Twice(ArtLibrary.AssetsRoot));
         return faults;
     }
@@ -86,6 +89,24 @@ static class LintCommand
         if (sprite.Size.X <= 0) yield break;
         if (b.X + b.Z >= sprite.Size.X || b.Y + b.W >= sprite.Size.Y)
             yield return FormattableString.Invariant($"art: {name}: data-border {b.X * k:0} {b.Y * k:0} {b.Z * k:0} {b.W * k:0} leaves nothing to stretch in {sprite.Size.X * k:0}x{sprite.Size.Y * k:0}");
+    }
+
+    // A button swaps its picture as it is pressed or disabled, in the same rectangle: a state of another size
+    // would stretch, and the face would not sink.
+    static IEnumerable<string> UiStates(ArtLibrary art, IReadOnlyList<string> names)
+    {
+        float k = art.PixelsPerUnit;
+        foreach (var name in names)
+            foreach (var state in (string[])["_pressed", "_disabled"])
+            {
+                int at = name.LastIndexOf(state, StringComparison.Ordinal);
+                if (at < 0) continue;
+                var plain = name.Remove(at, state.Length);
+                if (!names.Contains(plain)) continue;
+                var (a, b) = (art.Get(plain).Size * k, art.Get(name).Size * k);
+                if (MathF.Abs(a.X - b.X) > 0.5f || MathF.Abs(a.Y - b.Y) > 0.5f)
+                    yield return FormattableString.Invariant($"art: {name} is {b.X:0}x{b.Y:0} but {plain} is {a.X:0}x{a.Y:0}; the states of one picture share a size");
+            }
     }
 
     static IEnumerable<string> Levels(string folder)
