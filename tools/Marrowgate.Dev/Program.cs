@@ -11,6 +11,7 @@ public static class Program
             LintCommand.Create(),
             SheetsCommand.Create(),
             ShotsCommand.Create(),
+            PlayCommand.Create(),
             BenchCommand.Create(),
             FlushLoopCommand.Create(),
         };

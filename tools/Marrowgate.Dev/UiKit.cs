@@ -19,6 +19,22 @@ static class UiKit
         }
     }
 
+    /// <summary>Ids given twice in one file: a gradient named like a picture hides the picture.</summary>
+    public static IEnumerable<string> Twice(string assets)
+    {
+        var folder = Path.Combine(assets, "art", "ui");
+        if (!Directory.Exists(folder)) yield break;
+        foreach (var path in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+        {
+            XDocument doc;
+            try { doc = XDocument.Load(path); }
+            catch (System.Xml.XmlException) { continue; }
+            var ids = doc.Descendants().Select(e => e.Attribute("id")?.Value).OfType<string>();
+            foreach (var id in ids.GroupBy(i => i, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key))
+                yield return $"art: ui/{Path.GetFileNameWithoutExtension(path)}: the id '{id}' is given more than once";
+        }
+    }
+
     static IEnumerable<string> Ids(string path)
     {
         XDocument doc;

@@ -36,6 +36,12 @@ public sealed class ShotList
         return this;
     }
 
-    /// <summary>The game's pictures: for now its only scene.</summary>
-    public static ShotList Game() => new ShotList().AddScenes(Marrowgate.Game.MarrowgateGame.Scenes());
+    /// <summary>The game's pictures: a battle in each location once its plants have dropped in, then the showcase.</summary>
+    public static ShotList Game()
+    {
+        var list = new ShotList();
+        foreach (var (name, index) in Marrowgate.Game.content.GameShots.BATTLES)
+            list.Add(name, run => Marrowgate.Game.content.GameShots.OpenBattle(run, index), Marrowgate.Game.content.GameShots.BATTLE_FRAMES);
+        return list.Add(Marrowgate.Game.content.Showcase.NAME, run => run.LoadSceneNow(Marrowgate.Game.content.Showcase.NAME));
+    }
 }

@@ -18,9 +18,7 @@ public partial class GameLogic
     {
         var g = _this ?? throw new InvalidOperationException("no level is running");
         var text = levelNumber < 0 ? g.allLevels.introLevel : g.allLevels.Text(locationNumber, levelNumber);
-        if (string.IsNullOrEmpty(text))
-            throw new LevelFormatException(0, "no level text for location " + locationNumber.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                + " level " + levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (string.IsNullOrEmpty(text)) throw new FileNotFoundException("no level text for " + LevelName(locationNumber, levelNumber));
         var level = GameLevel.Parse(text);
         GameLog.Debug(level.ToString());
         return level;
@@ -86,9 +84,9 @@ public partial class GameLogic
             levelError = null;
             return true;
         }
-        catch (LevelFormatException e)
+        catch (Exception e) when (e is LevelFormatException or FileNotFoundException)
         {
-            GameLog.Error("Level " + _levelLocationNumber.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + e.Message);
+            GameLog.Error(LevelName(locationNumber, levelNumber) + ": " + e.Message);
             levelError = e.Message;
             curentLevel = null;
             _phase = GAME_PHASE.MENU;
@@ -97,6 +95,10 @@ public partial class GameLogic
             return false;
         }
     }
+
+    static string LevelName(int location, int level) => level < 0
+        ? "the intro"
+        : "location " + location.ToString(System.Globalization.CultureInfo.InvariantCulture) + " level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     void SetShelfTexture()
     {

@@ -54,6 +54,7 @@ public partial class GameLogic
     protected override void OnCreate()
     {
         _this = this;
+        music ??= Get<AudioSource>();
         Runtime.FocusChanged += OnApplicationPause;
     }
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
-using Marrowgate.Engine.Ui;
+using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Game.battle.effects;
 
@@ -11,8 +11,12 @@ public partial class PointText : Behaviour
     public const float LIFE = 3f;
     const float POP = 0.3f;
 
-    public Label? text;
-    /// <summary>The text shown, also where no label draws it.</summary>
+    /// <summary>The characters a score can show, and a picture of each in the same order.</summary>
+    public string glyphChars = "";
+    public Sprite?[] glyphs = [];
+    /// <summary>Where the characters are set in a row, centred on the text's position.</summary>
+    public Entity? line;
+    /// <summary>The text shown.</summary>
     public string value = "";
     internal float _time;
 
@@ -21,9 +25,27 @@ public partial class PointText : Behaviour
         if (Templates.pointText is not { } t) return null;
         var p = t.Spawn(Effects.Parent(), new Vector3(position.X, position.Y, DEPTH));
         p.value = text;
-        if (p.text is not null) p.text.Text = text;
         p.Entity.LocalScale = Vector3.Zero;
+        p.SetLine();
         return p;
+    }
+
+    // The pictures of the characters were drawn with the scene, so a text costs no drawing during play.
+    void SetLine()
+    {
+        if (line is null) return;
+        var shown = new List<Sprite>();
+        foreach (char c in value)
+            if (glyphChars.IndexOf(c, StringComparison.Ordinal) is int i and >= 0 && i < glyphs.Length && glyphs[i] is { } g) shown.Add(g);
+        float width = shown.Sum(g => g.Size.X * 0.8f);
+        float x = -width / 2f;
+        foreach (var g in shown)
+        {
+            var e = new Entity("glyph") { LocalPosition = new Vector3(x + g.Size.X * 0.4f, 0f, 0f) };
+            e.Add(new SpriteRenderer { Sprite = g });
+            Runtime.Spawn(e, line, null);
+            x += g.Size.X * 0.8f;
+        }
     }
 
     // It keeps drifting while the level is paused or over; a text left at the end goes on its own.

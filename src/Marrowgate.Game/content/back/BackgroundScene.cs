@@ -48,7 +48,8 @@ public static class BackgroundScene
         float width = SCREEN_HEIGHT * screen.Width / Math.Max(1, screen.Height);
         var scenery = art.Get(Picture(location) + "#scenery");
         // The scenery keeps its shape and covers the screen: by its height on 16:9 and narrower, by its width beyond.
-        float k = MathF.Max(SCREEN_HEIGHT / MathF.Max(0.01f, scenery.Size.Y), width / MathF.Max(0.01f, scenery.Size.X));
+        // A hair more, so no edge of the camera's clear colour shows where the art's bounds fall short.
+        float k = 1.01f * MathF.Max(SCREEN_HEIGHT / MathF.Max(0.01f, scenery.Size.Y), width / MathF.Max(0.01f, scenery.Size.X));
 
         var waiting = new Entity("Waiting Camera") { LocalPosition = new Vector3(0f, 0f, -10f) };
         waiting.Add(new Camera { OrthographicSize = BattleScene.ORTHOGRAPHIC_SIZE, Background = Color.Hex("#202830") });
@@ -85,7 +86,7 @@ public static class BackgroundScene
                 {
                     float sign = motion == Motion.DriftRight ? 1f : -1f;
                     // A strip pinned to the top is a sky layer; the mist lies low, behind the shelves.
-                    bool mist = sprite.Pivot.Y > 0.1f;
+                    bool mist = sprite.Pivot.Y < 0.9f;
                     var layer = new Entity(sprite.Name) { LocalPosition = new Vector3(0f, mist ? -top * 0.35f : top, mist ? LOW_MIST : z) };
                     layer.AddChild(Sprite("copy 0", sprite, Vector3.Zero, new Vector3(k, k, 1f)));
                     layer.AddChild(Sprite("copy 1", sprite, new Vector3(-sign * size.X, 0f, 0f), new Vector3(k, k, 1f)));

@@ -82,7 +82,7 @@ public static class BattleScene
             allLevels = holder,
             fog = fog,
             shelfMaterial = shelfMaterial,
-            shelfTextures = [],
+            shelfTextures = [.. Enumerable.Range(0, LevelSource.LOCATIONS).Select(l => assets.Art.Get(BoardArt.Shelf(l)))],
             gameMenu = menu,
             fade = fadeImage,
             musics = [assets.Sounds.Get(MUSIC_LOOP), assets.Sounds.Get(MUSIC_WIN), assets.Sounds.Get(MUSIC_LOSS)],

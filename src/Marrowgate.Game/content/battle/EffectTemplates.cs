@@ -11,7 +11,7 @@ using Marrowgate.Game.battle.sacks;
 namespace Marrowgate.Game.content.battle;
 
 /// <summary>The battle's content for the sacks, drops, explosions, small effects, floating texts, bubbles, comic words and the fog.</summary>
-public sealed class EffectTemplates : IBattleArea
+public sealed partial class EffectTemplates : IBattleArea
 {
     /// <summary>Explosion sheets by boom id.</summary>
     public const int BOOM_FIRE = 0, BOOM_TOMATO = 1, BOOM_GOO = 2, BOOM_DUST = 3;
@@ -64,7 +64,7 @@ public sealed class EffectTemplates : IBattleArea
         templates._boom = [.. BOOMS.Select(b => Explosion(assets, b))];
         templates._comicsTextTemplate = Word(assets);
         templates._bubleTexts = [.. Enumerable.Range(0, 5).Select(i => Bubble(assets, i))];
-        templates._pointText = Score();
+        templates._pointText = ScoreText(assets);
     }
 
     /// <summary>The drop scheduler and the fog; the battle scene's controller takes its fog from here.</summary>
@@ -191,22 +191,28 @@ public sealed class EffectTemplates : IBattleArea
     }
 
     // The game scales a bubble by the character size times 0.0075; the picture undoes that and keeps its drawn size.
-    static Template<BubleText> Bubble(BattleAssets assets, int index) => new("Bubble " + index.ToString(System.Globalization.CultureInfo.InvariantCulture), () =>
+    static Template<BubleText> Bubble(BattleAssets assets, int index)
+    {
+        var words = BubbleWords(assets, index);
+        var offset = BubbleTextOffset(index);
+        return new("Bubble " + index.ToString(System.Globalization.CultureInfo.InvariantCulture), () => Bubble(assets, index, words, offset));
+    }
+
+    static Entity Bubble(BattleAssets assets, int index, Sprite? words, Vector2 o)
     {
         var e = new Entity("Bubble");
         var sprite = Art_(assets, "things/speech_bubbles#bubble_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        float k = THING / (Math.Max(CONST.CHARACTER_SIZE_MULTIPLIER, 0.01f) * 0.0075f);
+        float k = PixelScale();
         e.AddChild(Picture("Look", sprite, new Vector3(k, k, 1f)));
+        if (words is not null)
+        {
+            var line = Picture("Words", words, new Vector3(k, k, 1f), depthBias: -0.01f);
+            line.LocalPosition = new Vector3(o.X * k, o.Y * k, -0.01f);
+            e.AddChild(line);
+        }
         e.Add(new BubleText());
         return e;
-    });
-
-    static Template<PointText> Score() => new("PointText", () =>
-    {
-        var e = new Entity("PointText");
-        e.Add(new PointText());
-        return e;
-    });
+    }
 
     static Entity Fog(BattleAssets assets)
     {

@@ -1,4 +1,5 @@
 using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.menus.popups;
@@ -13,9 +14,14 @@ public partial class PauseMenu : BaseMenu
     public Toggle? toggleSoundButton;
     public Label? shopCount;
 
-    public void Resume() { }
+    public void Resume() => ClickBackButton();
     public void Restart() { }
     public void OpenLevelSelect() { }
     public void OpenShop() { }
-    public override void ClickBackButton() { }
+
+    public override void ClickBackButton()
+    {
+        if (IsTopMenu) GameLogic.UnPause();
+        base.ClickBackButton();
+    }
 }

@@ -1,0 +1,32 @@
+using Marrowgate.Engine;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.content.back;
+using Marrowgate.Game.menus.framework;
+
+namespace Marrowgate.Game.content;
+
+/// <summary>The battles the picture tool takes: each location's first level and the intro, after the drop-in.</summary>
+public static class GameShots
+{
+    /// <summary>Long enough for three plants to drop in and the first walkers to come on.</summary>
+    public const int BATTLE_FRAMES = 300;
+
+    public static readonly (string Name, int Index)[] BATTLES =
+    [
+        ("battle-0-00", 0), ("battle-0-04", 4), ("battle-1-00", 30), ("battle-2-00", 60), ("battle-3-00", 90), ("battle-intro", -31),
+    ];
+
+    public static void OpenBattle(Runtime run, int index)
+    {
+        BaseMenu.Init();
+        GameLogic._levelLocationNumber = index;
+        run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / 30));
+        // The battle's art is drawn on workers while the background shows; the picture waits for the battle.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (run.FindScene(BackScale.BATTLE_SCENE) is null && waited.Elapsed.TotalSeconds < 60)
+        {
+            run.Frame(1.0 / 60);
+            Thread.Sleep(5);
+        }
+    }
+}

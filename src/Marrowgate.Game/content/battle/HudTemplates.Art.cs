@@ -1,0 +1,63 @@
+namespace Marrowgate.Game.content.battle;
+
+// The pictures the HUD shows, by art name.
+public sealed partial class HudTemplates
+{
+    const string PANEL = "ui/panels#parchment";
+    const string ROUND = "ui/buttons#round";
+    const string ROUND_PRESSED = "ui/buttons#round_pressed";
+    const string GO = "ui/buttons#large_green";
+    const string GO_PRESSED = "ui/buttons#large_green_pressed";
+    const string STOP = "ui/buttons#large";
+    const string STOP_PRESSED = "ui/buttons#large_pressed";
+
+    static readonly string[] HUD_ART =
+    [
+        PANEL, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, "ui/icons#pause", "ui/icons#flag",
+        "ui/icons#check", "ui/icons#cross", "ui/panels#hint_card", "ui/panels#picture_slot", "ui/panels#ribbon",
+        "hud/button_locked", "hud/badge", "hud/flash", "hud/bar_frame", "hud/bar_fill_green", "hud/bar_fill_red",
+        "hud/goal_frame", "hud/check_slot", "hud/arrow", "hud/picture_frame",
+    ];
+
+    /// <summary>The goal icons by the HUD's icon number: the boss, the box pile or the walkers of a plain level.</summary>
+    static readonly string[] GOAL_ICONS =
+    [
+        "figures/infantry#pose", "figures/zombopoleon#stance", "figures/cucumber", "figures/pumpkin", "figures/pepper",
+        "things/bonuses#freeze", "figures/king#stance", "things/parachute#crate", "figures/dyson#stance", "figures/dracula#stance",
+        "figures/cage#cage", "figures/corn", "figures/tomato", "figures/infantry#pose", "figures/captain#stance",
+        "figures/heavy_infantry#pose", "figures/peas",
+    ];
+
+    /// <summary>What each hint card's picture is drawn from.</summary>
+    static readonly Dictionary<string, string> HINT_PICTURES = new(StringComparer.Ordinal)
+    {
+        ["hint_sunflower"] = "figures/sunflower",
+        ["hint_tomato"] = "figures/tomato",
+        ["hint_bombing"] = "things/projectiles#heavy_bomb",
+        ["hint_airfall"] = "things/parachute#bomb",
+        ["hint_air_support"] = "things/parachute#crate",
+        ["hint_kamikaze"] = "figures/kamikaze#pose",
+        ["hint_nosedive"] = "things/parachute#canopy",
+        ["hint_frog"] = "things/bonuses#poison",
+        ["hint_pyrotechnist"] = "figures/pyrotechnist#pose",
+        ["hint_bonuses"] = "things/bonuses#reload",
+        ["hint_avalanche"] = "things/bonuses#earthquake",
+        ["hint_pumpkin"] = "figures/pumpkin",
+        ["hint_carrot"] = "figures/carrot#pose",
+        ["hint_plant_boss"] = "figures/cage#cage",
+        ["hint_sunflower_zero"] = "things/plant_boxes#box_tomato",
+        ["hint_tomato_zero"] = "things/bonuses#reload",
+    };
+
+    /// <summary>The plants by upgrade entity, for the temporary upgrade.</summary>
+    static readonly string[] PLANT_PICTURES =
+    [
+        "figures/sunflower", "figures/tomato", "figures/corn", "figures/peas", "figures/cucumber", "figures/pumpkin",
+        "figures/pepper", "things/seed_sack#sack_full",
+    ];
+
+    /// <summary>By power-up id: annihilation, untouchable, first aid.</summary>
+    static readonly string[] POWERUP_ICONS = ["things/projectiles#heavy_bomb", "things/bonuses#freeze", "things/seed_sack#first_aid"];
+
+    const string EARTHQUAKE_ICON = "things/bonuses#earthquake";
+}

@@ -1,0 +1,96 @@
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.plates;
+using Marrowgate.Game.enemies.walkers;
+
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.enemies;
+
+/// <summary>The schedule as a level plays it: delays, gates, the loop list, restarts and the early win.</summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class SpawnerTests : IDisposable
+{
+    readonly EnemyWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    static int Walkers => JumpEnemy.all.Count;
+
+    [Fact]
+    public void Entries_come_by_their_delays_and_a_run_of_zero_delays_comes_in_the_first_frame()
+    {
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nHEAVY_INFANTRY 0\nKAMIKAZE 2\nJACKSON 1");
+        _world.Frames(1);
+        Assert.Equal(3, Walkers);
+        _world.Seconds(1.9f);
+        Assert.Equal(3, Walkers);
+        _world.Seconds(0.2f);
+        Assert.Equal(4, Walkers);
+        Assert.Equal(3f, EnemyWorld.Spawner.levelTime);
+        // The main list is spent: what comes after it is worth half.
+        Assert.Equal(0.5f, Enemies.pointsMul);
+        Assert.Equal(1f, JumpEnemy.all[0].pointsMul);
+    }
+
+    [Fact]
+    public void An_entry_that_waits_for_deaths_holds_the_next_while_two_enemies_are_alive()
+    {
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nINFANTRY 1 0 True\nJACKSON 0");
+        _world.Seconds(3f);
+        Assert.Equal(2, Walkers);
+        JumpEnemy.all[0].ApplyDamage(100f);
+        Assert.True(_world.Until(() => JumpEnemy.all.Any(w => w is Jackson), 5f));
+        Assert.Single(JumpEnemy.all, w => w.health > 0f && w is Infantry);
+    }
+
+    [Fact]
+    public void A_restart_in_place_leaves_nothing_of_the_last_attempt_and_its_gates_hold_nothing()
+    {
+        _world.Start("ENEMY_APPEARANCE\nGRAVEDIGGER 0\nINFANTRY 1 0 True\nINFANTRY 5");
+        _world.Seconds(3f);
+        Assert.Equal(2, Walkers);
+        BaseEnemy.FreezeAll();
+        _world.Restart();
+        Assert.Empty(BaseEnemy.all);
+        Assert.Empty(JumpEnemy.all);
+        Assert.Empty(PlateEnemy.all);
+        Assert.Null(EnemyWorld.Spawner.boss);
+        _world.Frames(1);
+        Assert.Equal(2, Walkers);
+        Assert.All(JumpEnemy.all, w => Assert.Equal(0f, w._freezeTime));
+        Assert.Equal(1f, Enemies.pointsMul);
+    }
+
+    [Fact]
+    public void The_loop_list_goes_round_for_ever_at_half_worth_each_round_and_a_list_without_delays_does_not_hang()
+    {
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nENEMY_LOOP_APPEARANCE\nINFANTRY 1\nINFANTRY 1\nINFANTRY 1\nBOSS_TYPE\nSECRET");
+        _world.Frames(1);
+        Assert.Equal(0.5f, Enemies.pointsMul);
+        _world.Seconds(2.1f);
+        Assert.Equal(0.25f, Enemies.pointsMul);
+        Assert.Equal(0.25f, JumpEnemy.all.Max(w => w.GetIndex()) is var last ? BaseEnemy.all.Single(e => e.GetIndex() == last).pointsMul : 0f);
+
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nENEMY_LOOP_APPEARANCE\nINFANTRY 0\nHEAVY_INFANTRY 0\nBOSS_TYPE\nSECRET");
+        _world.Seconds(0.5f);
+        Assert.Equal(3, Walkers);
+        _world.Seconds(1f);
+        Assert.Equal(5, Walkers);
+    }
+
+    [Fact]
+    public void An_early_win_sends_every_walker_off_the_board_and_stops_the_schedule()
+    {
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nHEAVY_INFANTRY 0\nJACKSON 30");
+        _world.Seconds(2f);
+        var walkers = JumpEnemy.all.ToList();
+        Enemies.StartWin();
+        Assert.False(EnemyWorld.Spawner.Enabled);
+        Assert.All(walkers, w => Assert.True(w.isRetiring));
+        Assert.True(_world.Until(() => walkers.All(w => w.phase is JUMP_ENEMY_PHASE.ESCAPE_START or JUMP_ENEMY_PHASE.ESCAPE || !w), 10f));
+        Assert.True(_world.Until(() => walkers.All(w => !w), 10f));
+        Assert.Equal(walkers.Count, EnemyWorld.Spawner.released);
+        _world.Seconds(2f);
+        Assert.Empty(JumpEnemy.all);
+    }
+}

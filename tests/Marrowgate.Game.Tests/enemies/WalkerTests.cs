@@ -1,0 +1,189 @@
+using System.Numerics;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.Virel;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.walkers;
+
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.enemies;
+
+/// <summary>A walker as the player meets it: where it goes, when it can be hit, how it dies and what the effects do to it.</summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class WalkerTests : IDisposable
+{
+    readonly EnemyWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Walkers_from_the_schedule_never_share_a_lane_twice_running_and_walk_the_shelves_to_a_sack()
+    {
+        _world.Start("ENEMY_APPEARANCE\nINFANTRY 0\nINFANTRY 0\nINFANTRY 0\nINFANTRY 0");
+        _world.Frames(1);
+        var walkers = JumpEnemy.all.OrderBy(w => w.GetIndex()).ToList();
+        Assert.Equal(4, walkers.Count);
+        for (int i = 1; i < walkers.Count; i++) Assert.NotEqual(walkers[i - 1].currentNode!.y, walkers[i].currentNode!.y);
+        Assert.All(walkers, w => Assert.Equal(12, w.currentNode!.x));
+
+        var first = walkers[0];
+        var seen = new HashSet<Node>();
+        bool arrived = _world.Until(() =>
+        {
+            if (first.currentNode is { } n) seen.Add(n);
+            return first.currentNode is { x: 2 };
+        }, 90f);
+        Assert.True(arrived, "the walker reaches a sack's node");
+        Assert.Contains(first.currentNode, new[] { Node.endNodes[0], Node.endNodes[1] });
+        // Every node it stood on is a node of the board: it walked the shelves and jumped between them.
+        Assert.All(seen, n => Assert.Contains(n, Node.all!));
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_walker_can_be_hit_only_once_its_box_is_measured_and_only_where_it_stands()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var shot = new Circle(Vector2.Zero, 0.2f);
+        Assert.False(walker.IsCollision(shot).isExist);
+        _world.Frames(1);
+        Assert.True(walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
+        Assert.False(walker.IsCollision(new Circle(EnemyWorld.Body(walker) + new Vector2(0f, 2f * CONST.CELL_SIZE.Y), 0.2f)).isExist);
+    }
+
+    [Theory]
+    [InlineData(1.25f, "damaged", false)]
+    [InlineData(1f, "intact", false)]
+    [InlineData(2.5f, "intact", true)]
+    public void A_hit_down_to_half_health_shows_the_damaged_look_and_a_killing_hit_does_not(float damage, string skin, bool dies)
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        _world.Frames(1);
+        walker.ApplyDamage(damage);
+        Assert.Equal(skin, walker.rig!.Skin);
+        Assert.Equal(dies, walker.phase == JUMP_ENEMY_PHASE.DEATH_START);
+    }
+
+    [Fact]
+    public void A_killed_walker_falls_in_front_of_every_other_walker_and_is_gone()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
+        EnemyWorld.Enter<HeavyInfantry>(ENEMY_TYPE.HEAVY_INFANTRY, 2);
+        _world.Frames(2);
+        walker.ApplyDamage(2.5f);
+        _world.Frames(1);
+        Assert.Same(walker, JumpEnemy.all[^1]);
+        Assert.True(walker.Entity.Position.Z < JumpEnemy.all[0].Entity.Position.Z);
+        Assert.False(walker.CanCollide());
+        Assert.True(_world.Until(() => !walker, 5f));
+        Assert.DoesNotContain(walker, BaseEnemy.all);
+        Assert.DoesNotContain(walker, JumpEnemy.all);
+    }
+
+    [Theory]
+    [InlineData(9999f, false)]
+    [InlineData(10000f, true)]
+    public void Once_the_level_has_ended_only_a_deadly_blow_still_counts(float damage, bool dies)
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        _world.Frames(1);
+        EnemyWorld.Logic._phase = GAME_PHASE.END_LEVEL;
+        walker.ApplyDamage(damage);
+        Assert.Equal(dies, walker.health <= 0f);
+    }
+
+    [Fact]
+    public void Freeze_and_slowdown_exclude_each_other_and_the_longer_freeze_holds()
+    {
+        var a = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 0);
+        var b = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 1);
+        var c = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY, 2);
+        _world.Frames(1);
+        Assert.True(a.Freeze(5f));
+        Assert.True(a.Freeze(3f));
+        Assert.Equal(5f, a._freezeTime);
+        Assert.True(a.Freeze(8f));
+        Assert.Equal(8f, a._freezeTime);
+        Assert.False(a.Slowdown(6f));
+
+        Assert.True(b.Slowdown(6f));
+        Assert.True(b.Freeze(2f));
+        Assert.Equal(0f, b._slowdownTime);
+        Assert.Equal(2f, b._freezeTime);
+
+        // Of the three, the frozen ones refuse.
+        Assert.Equal(1, BaseEnemy.SlowdownAll());
+        Assert.True(c._slowdownTime > 0f);
+        Assert.True(b.freezeObject!.ActiveSelf);
+        Assert.False(b.slowdownObject!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2f)]
+    public void A_slowed_walker_takes_twice_as_long_over_its_step(bool slowed, float times)
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        if (slowed) Assert.True(walker.Slowdown(30f));
+        float step = walker.animLength[(int)JUMP_ENEMY_ANIM.MOVE];
+        int frames = 0;
+        while (walker.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL && frames < 1000) { _world.Frames(1); frames++; }
+        Assert.InRange(frames / 60f, times * step - 0.05f, times * step + 0.05f);
+    }
+
+    [Fact]
+    public void A_walker_frozen_in_mid_jump_freezes_when_it_walks_again_and_a_dying_one_refuses()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.JUMP, 20f));
+        Assert.True(walker.Freeze(3f));
+        Assert.Equal(0f, walker._freezeTime);
+        Assert.True(_world.Until(() => walker.phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL or JUMP_ENEMY_PHASE.MOVE_TO_CELL, 3f));
+        Assert.Equal(3f, walker._freezeTime, 0.05f);
+        _world.Frames(1);
+        var x = walker.Entity.Position.X;
+        _world.Seconds(1f);
+        Assert.Equal(x, walker.Entity.Position.X);
+
+        walker.ApplyDamage(10f);
+        Assert.False(walker.Freeze(3f));
+    }
+
+    [Fact]
+    public void Poison_eats_at_a_walker_until_it_runs_out()
+    {
+        var walker = EnemyWorld.Enter<Jackson>(ENEMY_TYPE.JACKSON);
+        _world.Frames(1);
+        BaseEnemy.PoisonAll();
+        Assert.True(walker.poisonObject!.ActiveSelf);
+        _world.Seconds(2f);
+        Assert.Equal(13f - 2f * CONST.EFFECT_POISON_DAMAGE, walker.health, 0.05f);
+        _world.Seconds(CONST.EFFECT_POISON_TIME);
+        Assert.False(walker.poisonObject.ActiveSelf);
+        Assert.Equal(13f - CONST.EFFECT_POISON_TIME * CONST.EFFECT_POISON_DAMAGE, walker.health, 0.05f);
+    }
+
+    [Fact]
+    public void A_pause_holds_a_walker_and_its_clip_where_they_stood_and_play_goes_on_from_there()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        _world.Frames(10);
+        var at = walker.Entity.Position;
+        float clock = walker._time;
+        EnemyWorld.Pause(true);
+        _world.Frames(1);
+        float stored = walker._currentAnimPos;
+        Assert.True(stored > 0f);
+        _world.Frames(30);
+        Assert.Equal(stored, walker._currentAnimPos);
+        Assert.Equal(at, walker.Entity.Position);
+        Assert.Equal(clock, walker._time);
+        EnemyWorld.Pause(false);
+        _world.Frames(1);
+        Assert.Equal(-1f, walker._currentAnimPos);
+        Assert.NotEqual(at.X, walker.Entity.Position.X);
+        var clip = walker.anim![JumpEnemy._animName[walker._currentAnim]]!;
+        Assert.InRange(clip.Time, stored - 0.001f, stored + 0.1f);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Text.Json;
+using Marrowgate.Desktop.Shots;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Hosting;
+using Marrowgate.Engine.Hosting.Headless;
+using Marrowgate.Engine.Logging;
+using Marrowgate.Engine.Storage;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.sacks;
+using Marrowgate.Game.content;
+using Marrowgate.Game.content.back;
+using Marrowgate.Game.content.levels;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.progress;
+
+namespace Marrowgate.Dev;
+
+/// <summary>What one attempt came to, as its JSON line says it.</summary>
+sealed record PlayResult(int Level, int Seed, string Player, bool Ended, bool Won, int Points, int Stars, double Seconds, int Sacks, List<string> Errors)
+{
+    public string ToJson()
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("level", Level < 0 ? "intro" : Level.ToString(CultureInfo.InvariantCulture));
+            w.WriteNumber("seed", Seed);
+            w.WriteString("player", Player);
+            w.WriteBoolean("ended", Ended);
+            w.WriteBoolean("won", Won);
+            w.WriteNumber("points", Points);
+            w.WriteNumber("stars", Stars);
+            w.WriteNumber("seconds", Math.Round(Seconds, 2));
+            w.WriteNumber("sacks", Sacks);
+            w.WriteStartArray("errors");
+            foreach (var e in Errors) w.WriteStringValue(e);
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}
+
+/// <summary>One attempt at a level in a fresh headless game on an empty save, with a player at the mouse.</summary>
+static class PlayAttempt
+{
+    public const double FRAME = 1.0 / 60, LIMIT = 15 * 60, SHOT_EVERY = 10;
+
+    public static PlayResult Play(LevelSource levels, int index, int seed, PlayerKind kind, int width, int height, string? shots)
+    {
+        var errors = new List<string>();
+        var log = Log.Quiet();
+        log.Line += (level, line) =>
+        {
+            if (level == LogLevel.Error) errors.Add(line);
+        };
+        using var pictures = shots is null ? null : ShotRunner.Open(width, height, log, out _);
+        var screen = new HeadlessScreen(width, height);
+        var clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
+        var host = new Host
+        {
+            Screen = screen,
+            Speakers = new SilentSpeakers(),
+            Storage = new MemoryStorage(),
+            Device = new FakeDevice(),
+            Clock = clock,
+            Log = log,
+            Preparer = pictures is null ? null : new RunArtPreparer(),
+        };
+        using var run = new Runtime(host, SceneCatalog.Build(levels), seed);
+        run.Service<Prefs>();
+        if (pictures is not null)
+        {
+            run.Service<ArtLibrary>().Rasterises = true;
+            run.Service<DrawSystem>();
+        }
+        var player = new PlayPlayer(kind, seed);
+        bool started = false, ended = false;
+        double nextShot = 0;
+        try
+        {
+            BaseMenu.Init();
+            GameLogic._levelLocationNumber = index;
+            run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
+            while (run.Time.Now < LIMIT)
+            {
+                player.Act(run, (float)FRAME);
+                clock.Advance(TimeSpan.FromSeconds(FRAME));
+                run.Frame(FRAME);
+                if (GameLogic._this is not { } game) { if (started) break; continue; }
+                if (game._phase != GAME_PHASE.MENU) started = true;
+                if (pictures is not null && run.Time.Now >= nextShot)
+                {
+                    Save(pictures, run, shots!, index, seed, run.Time.Now);
+                    // Often while the level opens, then now and then.
+                    nextShot += run.Time.Now < 60 ? SHOT_EVERY : 6 * SHOT_EVERY;
+                }
+                if (started && game._phase is GAME_PHASE.END_LEVEL or GAME_PHASE.MENU)
+                {
+                    ended = true;
+                    break;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            errors.Add(e.ToString());
+        }
+        if (pictures is not null && ended) Save(pictures, run, shots!, index, seed, run.Time.Now);
+        return Outcome(index, seed, kind, ended, errors);
+    }
+
+    static PlayResult Outcome(int index, int seed, PlayerKind kind, bool ended, List<string> errors)
+    {
+        var game = GameLogic._this;
+        bool won = ended && game is { _win: true };
+        int stars = won && index >= 0 ? MGate_Progress.GetLevelStars(index / LevelSource.LEVELS, index % LevelSource.LEVELS) : 0;
+        return new PlayResult(index, seed, kind.ToString().ToLowerInvariant(), ended, won, game?._levelPoints ?? 0, stars,
+            game?._roundTime ?? 0, Fertilizer.GetCount(), errors);
+    }
+
+    static void Save(ShotRunner pictures, Runtime run, string dir, int index, int seed, double time)
+    {
+        var name = string.Create(CultureInfo.InvariantCulture, $"{LevelSource.FileName(index)[..^4]}-seed{seed}-{time:000}s.png");
+        using var picture = pictures.Picture(run.Service<DrawSystem>().List);
+        ShotRunner.SavePng(picture, Path.Combine(dir, name));
+    }
+}

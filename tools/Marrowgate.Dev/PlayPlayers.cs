@@ -1,0 +1,132 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.bonuses;
+using Marrowgate.Game.battle.plants;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.walkers;
+using Marrowgate.Game.menus.framework;
+
+namespace Marrowgate.Dev;
+
+enum PlayerKind { Expert, Casual, Idle }
+
+/// <summary>
+/// A player at the board with one finger (the mouse): it looks at what a player sees, then presses, drags and lets
+/// go through the game's input like a hand would. It has its own chance, so its choices never touch the game's.
+/// </summary>
+sealed class PlayPlayer(PlayerKind kind, int seed)
+{
+    // One gesture step a frame: where the finger is and whether it is down.
+    readonly Queue<(Vector2 World, bool Down)> _gesture = new();
+    readonly Random _chance = new(seed);
+    float _wait = 1f;
+    bool _held;
+
+    /// <summary>Seconds between looks at the board, and how far off an aim may land, in cell radii.</summary>
+    (float Think, float Miss) Habits => kind == PlayerKind.Expert ? (0.3f, 0.05f) : (1.4f, 0.6f);
+
+    /// <summary>Feeds this frame's input; called before each frame.</summary>
+    public void Act(Runtime run, float delta)
+    {
+        if (kind == PlayerKind.Idle) return;
+        if (_gesture.Count > 0)
+        {
+            var (world, down) = _gesture.Dequeue();
+            var screen = world / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+            run.Input.FeedMouseMove(screen);
+            if (down != _held) run.Input.FeedMouseButton(0, down, screen);
+            _held = down;
+            return;
+        }
+        _wait -= delta;
+        if (_wait > 0f || GameLogic.isPause || GameLogic.isEnd) return;
+        _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
+        if (TapSomething()) return;
+        Shoot();
+    }
+
+    /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
+    bool TapSomething()
+    {
+        if (kind == PlayerKind.Casual && _chance.NextDouble() < 0.5) return false;
+        foreach (var element in InputElementBase.all)
+        {
+            if (!element || !element.CanProcess) continue;
+            if (element is not (Bonus or AeroBase or KamikazeWick or PyrotechnistWick)) continue;
+            var at = Flat(element.Entity.WorldMatrix.Translation);
+            if (!OnScreen(at)) continue;
+            Tap(at);
+            return true;
+        }
+        return false;
+    }
+
+    void Shoot()
+    {
+        if (PlantControl_() is not { } control) return;
+        var threats = BaseEnemy.all.Where(e => e && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)))
+            .OrderBy(e => Centre(e).X).ToList();
+        if (threats.Count == 0) return;
+        var target = threats[kind == PlayerKind.Expert ? 0 : _chance.Next(Math.Min(3, threats.Count))];
+        var aim = Centre(target);
+        float r = CONST.CELL_RADIUS;
+        int slot = PickPlant(control, aim, r);
+        if (slot < 0) return;
+        var plant = control._plants[slot]!;
+        var from = Flat(plant.Entity.WorldMatrix.Translation);
+        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little.
+        if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
+        aim += new Vector2((float)(_chance.NextDouble() * 2 - 1), (float)(_chance.NextDouble() * 2 - 1)) * Habits.Miss * r;
+        if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
+        if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
+        // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
+        Step(aim, true);
+        for (int i = 1; i <= 6; i++) Step(aim + new Vector2(0f, 0.02f * r * (i % 2)), true);
+        Step(aim, false);
+    }
+
+    /// <summary>The ready plant that suits the target: a straight shooter on its row, else whoever can reach it.</summary>
+    int PickPlant(PlantControl control, Vector2 aim, float r)
+    {
+        int best = -1;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < control._plants.Length; i++)
+        {
+            if (control._plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
+            var at = Flat(plant.Entity.WorldMatrix.Translation);
+            float rows = MathF.Abs(aim.Y - at.Y) / MathF.Max(0.01f, CONST.CELL_SIZE.Y);
+            float score = plant switch
+            {
+                Peas or Cucumber or SunflowerAG => rows,
+                Pumpkin => 1.5f,
+                _ => 1f + 0.2f * rows,
+            };
+            if (kind == PlayerKind.Casual) score += (float)_chance.NextDouble() * 2f;
+            if (score < bestScore) (best, bestScore) = (i, score);
+        }
+        return best;
+    }
+
+    void Tap(Vector2 at)
+    {
+        Step(at, true);
+        Step(at, true);
+        Step(at, false);
+    }
+
+    void Step(Vector2 at, bool down) => _gesture.Enqueue((at, down));
+
+    static PlantControl? PlantControl_() => GameLogic._this?.plants is { } p && p ? p : null;
+
+    static Vector2 Centre(BaseEnemy e)
+    {
+        var box = e.GetCollider();
+        return box.center;
+    }
+
+    static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    static bool OnScreen(Vector2 at) =>
+        MathF.Abs(at.X) < 6f * CONST.CELL_SIZE.X && at.Y < 4f * CONST.CELL_SIZE.Y && at.Y > -4f * CONST.CELL_SIZE.Y;
+}
