@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
@@ -75,19 +76,23 @@ static class LintCommand
 
     static IEnumerable<string> Levels(string folder)
     {
-        if (!Directory.Exists(folder)) yield break;
-        foreach (var file in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var texts = new Dictionary<string, string>();
+        if (Directory.Exists(folder))
+            foreach (var file in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                texts[Path.GetRelativePath(folder, file)] = File.ReadAllText(file);
+        foreach (var fault in LevelRules.CheckCampaign(texts)) yield return fault;
+        foreach (var index in LevelRules.Indexes())
         {
-            string? fault = null;
-            try
-            {
-                GameLevel.Parse(File.ReadAllText(file));
-            }
-            catch (LevelFormatException e)
-            {
-                fault = $"{Path.GetRelativePath(folder, file)}:{e.Line}: {e.Message}";
-            }
-            if (fault is not null) yield return fault;
+            string name = LevelRules.FileName(index);
+            if (!texts.TryGetValue(name, out var text)) continue;
+            // The intro is fought in the King's court, with its decorations.
+            var decorations = Decorations(Path.Combine(folder, "..", "art", "locations", (index < 0 ? 3 : index / 30).ToString(CultureInfo.InvariantCulture)));
+            foreach (var fault in LevelRules.CheckLevel(index, text, decorations)) yield return $"{name}: {fault}";
         }
     }
+
+    static HashSet<string> Decorations(string location) =>
+        Directory.Exists(location)
+            ? Directory.EnumerateFiles(location, "deco_*.svg").Select(f => Path.GetFileNameWithoutExtension(f)["deco_".Length..]).ToHashSet()
+            : [];
 }
