@@ -63,12 +63,15 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
-    public void The_campaign_has_every_level_once_and_no_twins()
+    public void The_campaign_has_every_level_once_no_twins_and_one_new_enemy_at_a_time()
     {
-        var texts = new Dictionary<string, string> { ["0-00.txt"] = Level(), ["0-01.txt"] = Level(), ["extra.txt"] = Level() };
+        string both = Level(enemies: WALKERS + "KAMIKAZE 3\nJACKSON 3\n");
+        var texts = new Dictionary<string, string> { ["0-00.txt"] = Level(), ["0-01.txt"] = Level(), ["0-02.txt"] = both, ["extra.txt"] = Level() };
         var faults = LevelRules.CheckCampaign(texts);
+        Assert.Contains("0-02.txt: KAMIKAZE, JACKSON all arrive at once; introduce one at a time", faults);
         Assert.Contains("intro.txt: missing", faults);
         Assert.Contains("3-29.txt: missing", faults);
+        Assert.DoesNotContain("0-02.txt: missing", faults);
         Assert.Contains("extra.txt: no level has this name", faults);
         Assert.Contains(faults, f => f.StartsWith("0-01.txt: alike to 0-00.txt", StringComparison.Ordinal));
     }

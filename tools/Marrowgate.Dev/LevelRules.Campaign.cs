@@ -39,6 +39,8 @@ public static partial class LevelRules
         int layouts = levels.Select(l => Layout(l.Level)).Distinct().Count();
         if (levels.Count == 121 && layouts < LAYOUTS) faults.Add($"levels: {layouts} shelf layouts, fewer than {LAYOUTS}");
 
+        faults.AddRange(Introductions(levels));
+
         var seen = new Dictionary<string, string>();
         foreach (var (name, level) in levels)
         {
@@ -50,6 +52,23 @@ public static partial class LevelRules
             else seen[schedule] = name;
         }
         return faults;
+    }
+
+    // The campaign teaches one enemy at a time: no level brings two kinds the player has not met. The intro
+    // is a glimpse of the King's whole court and teaches nothing.
+    static IEnumerable<string> Introductions(List<(string Name, GameLevel Level)> levels)
+    {
+        var met = new HashSet<ENEMY_TYPE>();
+        foreach (var (name, level) in levels)
+        {
+            if (name == FileName(INTRO)) continue;
+            var kinds = level.enemyAppearances.Concat(level.enemyLoopAppearances)
+                .Select(e => Box(e.enemyType) >= 0 ? ENEMY_TYPE.BOX_PEPPER : e.enemyType)
+                .Where(t => t != ENEMY_TYPE.WAVE).ToHashSet();
+            var fresh = kinds.Where(k => !met.Contains(k)).Order().ToList();
+            if (fresh.Count > 1) yield return $"{name}: {string.Join(", ", fresh)} all arrive at once; introduce one at a time";
+            met.UnionWith(kinds);
+        }
     }
 
     static string Layout(GameLevel level) =>
