@@ -77,6 +77,13 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void A_campaign_on_one_board_is_short_of_layouts()
+    {
+        var texts = LevelRules.Indexes().ToDictionary(LevelRules.FileName, _ => Level());
+        Assert.Contains($"levels: 1 shelf layouts, fewer than {LevelRules.LAYOUTS}", LevelRules.CheckCampaign(texts));
+    }
+
+    [Fact]
     public void The_shipped_campaign_keeps_every_rule()
     {
         string folder = Path.Combine(RepoRoot(), "assets", "levels");
