@@ -19,7 +19,8 @@ public sealed partial class HudTemplates
         "ui/panels#hint_card", "ui/panels#picture_slot", "ui/hud#bar_frame", "ui/hud#bar_fill", "ui/hud#boss_frame",
         "ui/hud#boss_fill", "ui/hud#wave_mark", "ui/hud#goal_socket", "ui/hud#carrot_slot", "ui/hud#carrot_stopped",
         "ui/hud#carrot_escaped", SOCKET, "ui/powerups#socket_locked", "ui/powerups#running", "ui/powerups#flash",
-        "ui/controls#badge_gold", "hud/arrow", "hud/picture_frame",
+        "ui/controls#badge_gold", "ui/controls#close", "ui/controls#close_pressed", "ui/popups#timer_back",
+        "ui/popups#timer_ring", "ui/popups#continue_heart", "hud/arrow", "hud/picture_frame",
     ];
 
     /// <summary>The goal icons by the HUD's icon number: the boss, the box pile or the walkers of a plain level.</summary>

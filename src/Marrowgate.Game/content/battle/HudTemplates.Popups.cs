@@ -107,4 +107,28 @@ public sealed partial class HudTemplates
         menu.Entity.SetActive(false);
         return menu;
     }
+
+    /// <summary>The continue offer: the patched heart in its countdown ring, a way on and a way out.</summary>
+    static AdditionalLifeMenu ContinuePopup(Entity root, ArtLibrary art)
+    {
+        var (menu, panel) = Popup<AdditionalLifeMenu>(root, art, "AdditionalLifeMenu", new Vector2(900f, 720f));
+        var title = Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(700f, 110f));
+        Text(title, LocalizedTexts.GetValue(TEXT_ID.LIFE_LOST), 70f, Color.Hex("#ffd24a"), outline: 8f);
+        var ring = Rect(panel, "Timer", new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(300f, 300f));
+        Picture(ring, art.Get("ui/popups#timer_back"));
+        menu.timer = Picture(Stretch(ring, "Fill"), art.Get("ui/popups#timer_ring"));
+        menu.timer.Type = ImageMode.Filled;
+        menu.timer.FillShape = FillShape.Radial360;
+        menu.timer.FillOrigin = 2;
+        menu.timer.FillAmount = 0f;
+        Picture(Rect(ring, "Heart", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f)), art.Get("ui/popups#continue_heart"));
+        var go = Rect(panel, "Continue", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(440f, 140f));
+        Button(go, art.Get(GO), menu.Continue, sliced: true, pressed: art.Get(GO_PRESSED));
+        Text(Rect(go, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(380f, 90f)),
+            LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 58f);
+        var close = Rect(panel, "Lose", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(100f, 108f));
+        Button(close, art.Get("ui/controls#close"), menu.Lose, pressed: art.Get("ui/controls#close_pressed"));
+        menu.Entity.SetActive(false);
+        return menu;
+    }
 }

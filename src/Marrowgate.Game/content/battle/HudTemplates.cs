@@ -47,7 +47,7 @@ public sealed partial class HudTemplates : IBattleArea
         hud.hintMenu = hint;
         hud.tempUpgradeMenu = temp;
         hud.buyPowerupMenu = Placeholder<BuyPowerupMenu>(root, art, "BuyPowerupMenu");
-        hud.additionalLifeMenu = Placeholder<AdditionalLifeMenu>(root, art, "AdditionalLifeMenu");
+        hud.additionalLifeMenu = ContinuePopup(root, art);
         hud.achievementsNewWindow = Placeholder<AchievementsNewWindow>(root, art, "AchievementsNewWindow");
         hud.winLoseMenu = Placeholder<WinLoseMenu>(root, art, "WinLoseMenu");
         FillHud(hud, art);

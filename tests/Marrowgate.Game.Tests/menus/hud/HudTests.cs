@@ -184,6 +184,20 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(90, true, 0.5f)]
+    [InlineData(170, true, 0.944f)]
+    [InlineData(181, false, 1f)]
+    public void The_continue_offer_counts_down_three_seconds_and_back_cannot_dismiss_it(int frames, bool offered, float filled)
+    {
+        var w = Playing();
+        w.Hud.ShowAdditionalLife();
+        w.Run.Input.FeedKey(Marrowgate.Engine.Input.Key.Back, true);
+        w.Frames(frames);
+        Assert.Equal(offered, HudWorld.Shown(w.Hud.additionalLifeMenu.Entity));
+        Assert.Equal(filled, w.Hud.additionalLifeMenu.timer!.FillAmount, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1, "Tomato", "figures/tomato")]
     [InlineData(9, "Bonuses", "things/bonuses#reload")]
     [InlineData(12, "Carrots", "figures/carrot#pose")]
