@@ -113,6 +113,7 @@ public class ShopSalesTab : ShopTab
         single?.Entity.SetActive(!plant);
         if (single is not null && coinIndex >= 0) single.Sprite = At(coinsSprites, coinIndex);
         if (single is not null && powerupIndex >= 0) single.Sprite = At(powerupsSprites, powerupIndex);
-        if (description.Length > 0) plantsSlot.SetDescription(index, description.Replace("\n", " ", StringComparison.Ordinal));
+        // The offer texts break where the popup's narrow column needs it; on one line the break and its space are one.
+        if (description.Length > 0) plantsSlot.SetDescription(index, description.Replace(" \n", " ", StringComparison.Ordinal).Replace("\n", " ", StringComparison.Ordinal));
     }
 }
