@@ -29,7 +29,8 @@ public static class OfferPopup
         var banner = Rect(window, "Banner", TOP, new Vector2(0f, 10f), new Vector2(1040f, 200f));
         menu.banner = Picture(banner, null, sliced: true);
         menu.caption = Text(Rect(banner, "Caption", CENTRE, new Vector2(0f, 18f), new Vector2(640f, 100f)), "", 76f, outline: 8f);
-        var burst = Rect(window, "Discount", TOP_RIGHT, new Vector2(-40f, -30f), new Vector2(230f, 230f));
+        // The discount bursts from the top left corner; the close button keeps the top right, as on every panel.
+        var burst = Rect(window, "Discount", TOP_LEFT, new Vector2(70f, -60f), new Vector2(230f, 230f));
         Picture(burst, art("shop/rows#burst"));
         menu.discountValue = Text(Stretch(burst, "Value", 46f), "", 64f, outline: 7f, wrap: false);
         var clock = Rect(window, "Timer", TOP, new Vector2(0f, -170f), new Vector2(420f, 100f));
@@ -48,7 +49,7 @@ public static class OfferPopup
         Kit(take, art, "large_green", menu.Take);
         Picture(Rect(take, "Icon", new Vector2(0f, 0.5f), new Vector2(80f, 8f), new Vector2(84f, 84f)), art("ui/icons#check"));
         Text(Rect(take, "Text", CENTRE, new Vector2(40f, 8f), new Vector2(300f, 90f)), LocalizedTexts.GetValue(TEXT_ID.FREE), 60f);
-        var close = Rect(window, "Close", TOP_RIGHT, new Vector2(-40f, -260f), new Vector2(110f, 120f));
+        var close = Rect(window, "Close", TOP_RIGHT, new Vector2(-46f, -60f), new Vector2(120f, 130f));
         Button(close, art("ui/controls#close"), menu.ClickBackButton, art("ui/controls#close_pressed"), sliced: false);
 
         menu.powerupsSprites = [.. ShopScreens.POWERUP_ICONS.Select(art)];
