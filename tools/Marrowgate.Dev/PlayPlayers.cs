@@ -93,6 +93,8 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         var from = Flat(plant.Entity.WorldMatrix.Translation);
         // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little.
         if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
+        // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
+        if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
         aim += new Vector2((float)(_chance.NextDouble() * 2 - 1), (float)(_chance.NextDouble() * 2 - 1)) * Habits.Miss * r;
         if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
         if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
