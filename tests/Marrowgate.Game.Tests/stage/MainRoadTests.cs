@@ -17,7 +17,7 @@ public sealed class MainRoadTests
     static PlantControl Plants => Game.plants;
 
     /// <summary>Shoots at the walker nearest the sacks with the one plant of the level until the level ends.</summary>
-    static void PlayToTheEnd(BattleWorld world, float seconds = 120f)
+    internal static void PlayToTheEnd(BattleWorld world, float seconds = 120f)
     {
         Assert.True(world.StepUntil(() => !GameLogic.isStartingLevel, 5f), "the plants never dropped in");
         int slot = Array.FindIndex(Plants._plants, p => p is not null);
@@ -54,7 +54,7 @@ public sealed class MainRoadTests
     }
 
     /// <summary>Plays on, putting hints away, until the condition holds or the time is up.</summary>
-    static bool PlayOn(BattleWorld world, Func<bool> condition, float seconds)
+    internal static bool PlayOn(BattleWorld world, Func<bool> condition, float seconds)
     {
         double end = world.Run.Time.Now + seconds;
         while (!condition())
