@@ -21,6 +21,9 @@ sealed class EnemyWorld : IDisposable
         3 6 8
         """;
 
+    /// <summary>A level of the second location that teaches nothing, so no hint pauses the play.</summary>
+    public const int INDEX = 55;
+
     public const string QUIET = "ENEMY_APPEARANCE\nWAVE 1000\nWAVE 0";
 
     BattleWorld _battle = null!;
@@ -31,7 +34,7 @@ sealed class EnemyWorld : IDisposable
     public void Start(string level)
     {
         _battle?.Dispose();
-        _battle = new BattleWorld(BOARD + "\n" + level);
+        _battle = new BattleWorld(BOARD + "\n" + level, INDEX);
         // The plants' drop-in ends in play; a board without plants, or whose plants are not yet built, is started here.
         if (!_battle.StepUntil(() => !GameLogic.isPause, 3f)) GameLogic.StartLevel();
     }

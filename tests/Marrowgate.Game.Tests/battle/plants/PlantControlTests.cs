@@ -24,6 +24,7 @@ public class PlantControlTests
         Assert.True(w.Until(() => Shots<TomatoAmmo>(w).Count == 1, 2f));
         Assert.True(w.Until(() => Shots<TomatoAmmo>(w).Count == 0, 3f));
         Assert.Equal(PlantTemplates.TOMATO_ID, BaseAmmo.ammo);
+        Assert.Empty(w.Battle.Errors);
     }
 
     // Where the finger lands decides: another plant is chosen, the active plant's own ground is a selection, and

@@ -94,3 +94,19 @@ public sealed class SackTests
         Assert.False(Fertilizer.CanAttack(0));
     }
 }
+
+public sealed class SackCountTests
+{
+    [Fact]
+    public void The_count_is_what_the_sacks_still_on_the_board_hold()
+    {
+        using var w = new ControlWorld().Level(0, 5, "PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 1").Start(0, 5);
+        Fertilizer.MakeDamage(1);
+        w.Run.Destroy(ControlWorld.Sack(0).Entity);
+        w.Frames(1);
+        Assert.Equal(2, Fertilizer.GetCount());
+        Assert.True(Fertilizer.CanRestore());
+        Assert.False(Fertilizer.CanAttack(1));
+        Assert.Equal(1, Fertilizer.RestoreHealth());
+    }
+}

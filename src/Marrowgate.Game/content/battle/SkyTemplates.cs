@@ -1,0 +1,238 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.ammo;
+using Marrowgate.Game.battle.bonuses;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.allies;
+using Marrowgate.Game.enemies.birds;
+using Marrowgate.Game.enemies.gorilla;
+using Marrowgate.Game.enemies.planes;
+
+namespace Marrowgate.Game.content.battle;
+
+/// <summary>The battle's content for the birds, the planes, the parachuted plant boxes, the gorillas and their vines, and the allies.</summary>
+public sealed partial class SkyTemplates : IBattleArea
+{
+    // Figures are drawn at 100 px to a cell radius; a character is scaled by the cell radius over 0.8.
+    const float FIGURE_SCALE = 0.8f;
+    // Things are drawn for a board cell of 160 px; see the walkers' content.
+    const float THING_SCALE = 0.68f;
+    const int BOX_SLOT = 21, CARROT_BOMBER_SLOT = 6;
+
+    static readonly string[] BOXES = ["pepper", "cucumber", "tomato", "sunflower", "peas", "corn"];
+
+    Template<Frog>? _frog;
+
+    public IReadOnlyList<string> Art =>
+    [
+        .. BOXES.Select(b => "things/plant_boxes#box_" + b), "things/parachute#canopy",
+        "things/projectiles#bomb", "things/projectiles#heavy_bomb", "things/bonuses",
+        "things/status_slowed", "things/status_frozen", "things/status_poisoned",
+    ];
+
+    public IReadOnlyList<string> Sounds =>
+    [
+        "enemies/bird_dive", "enemies/bird_death", "enemies/bird_show", "enemies/plane_death", "enemies/baron_death",
+        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/vine", "enemies/gorilla_land",
+        "enemies/gorilla_roar", "enemies/gorilla_attack", "enemies/gorilla_death",
+        "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit", "fx/bomb_whistle", "fx/pop",
+    ];
+
+    public void Fill(Templates templates, BattleAssets assets)
+    {
+        if (templates._enemyTemplates.Length < EnemyTemplates.SLOT_COUNT) Array.Resize(ref templates._enemyTemplates, EnemyTemplates.SLOT_COUNT);
+        var slots = templates._enemyTemplates;
+        slots[(int)ENEMY_TYPE.PILOT] = Plane<Pilot>(assets, "plane_pilot", "enemies/plane_death");
+        slots[(int)ENEMY_TYPE.RED_BARON] = Plane<RedBaron>(assets, "plane_baron", "enemies/baron_death");
+        slots[CARROT_BOMBER_SLOT] = Plane<CarrotBomber>(assets, "carrot_bomber", "");
+        slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, "bird_intelligent");
+        slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, "bird_elusive");
+        slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, "bird_sturdy");
+        slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, "gorilla", false);
+        slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, "gorilla_big", true);
+        slots[BOX_SLOT] = PlantBox(assets);
+        templates._goodPilotBase =
+        [
+            Ally<PilotGood>(assets, "good_plane", Bomb<PilotAmmo>(assets, "bomb")),
+            Ally<RedBaronGood>(assets, "good_baron", Bomb<RedBaronAmmo>(assets, "heavy_bomb")),
+        ];
+        templates._frog = _frog = FrogTemplate(assets);
+    }
+
+    /// <summary>The hand that gives the spawner its frog.</summary>
+    public Entity? Build(BattleAssets assets)
+    {
+        var root = new Entity("Sky");
+        root.Add(new SkyWiring { frog = _frog });
+        return root;
+    }
+
+    static SoundClip? Sound(BattleAssets assets, string name) => name.Length == 0 ? null : assets.Sounds.Get(name);
+
+    static Entity Picture(Entity parent, string name, Sprite sprite, Vector3 at, float scale)
+    {
+        var e = new Entity(name) { LocalPosition = at, LocalScale = new Vector3(scale, scale, 1f) };
+        e.Add(new SpriteRenderer { Sprite = sprite });
+        parent.AddChild(e);
+        return e;
+    }
+
+    /// <summary>The marks of slowdown, freeze and poison; without them the bonuses would pass the flier by.</summary>
+    static void AddStatus(Entity root, BaseEnemy enemy, BattleAssets assets)
+    {
+        Mark(root, enemy, assets, "slowdown", "things/status_slowed", new Vector3(0f, 1.2f, -0.02f), e => enemy.slowdownObject = e);
+        Mark(root, enemy, assets, "freeze", "things/status_frozen", new Vector3(0f, 0f, -0.03f), e => enemy.freezeObject = e);
+        Mark(root, enemy, assets, "poison", "things/status_poisoned", new Vector3(0f, 0.2f, -0.02f), e => enemy.poisonObject = e);
+    }
+
+    static void Mark(Entity root, BaseEnemy enemy, BattleAssets assets, string name, string art, Vector3 at, Action<Entity> set)
+    {
+        var mark = Picture(root, name, assets.Art.Get(art), at, THING_SCALE);
+        mark.Get<SpriteRenderer>()!.DepthBias = at.Z;
+        mark.SetActive(false);
+        set(mark);
+    }
+
+    static Template<BaseEnemy> Bird<T>(BattleAssets assets, string figure) where T : BirdEnemy, new() => new(figure, () =>
+    {
+        var root = RigBuilder.Build(assets.Art, figure);
+        // A bird's size is all its template's: nothing scales it on the way in.
+        float m = CONST.CHARACTER_SIZE_MULTIPLIER * FIGURE_SCALE;
+        root.LocalScale = new Vector3(m, m, m);
+        var bird = new T
+        {
+            anim = root.Get<ClipPlayer>(),
+            rig = root.Get<Rig>(),
+            deathSound = Sound(assets, "enemies/bird_death"),
+            attackSound = Sound(assets, "enemies/bird_dive"),
+            specSound = Sound(assets, "enemies/bird_show"),
+        };
+        AddStatus(root, bird, assets);
+        root.Add(bird);
+        if (root.Get<Rig>()?.Bone("tap_target") is { } target) target.Add(new SturdlyFellowClick { bird = bird });
+        return root;
+    });
+
+    static Template<BaseEnemy> Plane<T>(BattleAssets assets, string figure, string death) where T : BaseEnemy, new() => new(figure, () =>
+    {
+        var root = RigBuilder.Build(assets.Art, figure);
+        root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        var plane = new T
+        {
+            anim = root.Get<ClipPlayer>(),
+            rig = root.Get<Rig>(),
+            deathSound = Sound(assets, death),
+            attackSound = Sound(assets, typeof(T) == typeof(CarrotBomber) ? "enemies/carrot_box" : "enemies/paratrooper"),
+        };
+        AddStatus(root, plane, assets);
+        root.Add(plane);
+        return root;
+    });
+
+    static Template<BaseEnemy> Gorilla(BattleAssets assets, string figure, bool big) => new(figure, () =>
+    {
+        var root = RigBuilder.Build(assets.Art, figure);
+        root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        var rig = root.Get<Rig>()!;
+        var vine = RigBuilder.Build(assets.Art, "liana");
+        // Held at the fist; it only moves on its own once let go.
+        var liana = vine.Add(new Liana { isBig = big });
+        liana.Enabled = false;
+        (rig.Bone("grip") ?? root).AddChild(vine);
+        var ape = new GorillaEnemy
+        {
+            anim = root.Get<ClipPlayer>(),
+            rig = rig,
+            liana = liana,
+            deathSound = Sound(assets, "enemies/gorilla_death"),
+            attackSound = Sound(assets, "enemies/gorilla_attack"),
+            jumpEndSound = Sound(assets, "enemies/gorilla_land"),
+            specSound = Sound(assets, "enemies/gorilla_roar"),
+        };
+        AddStatus(root, ape, assets);
+        root.Add(ape);
+        return root;
+    });
+
+    /// <summary>A plant box under a canopy; the box shows its plant once the spawner has said which.</summary>
+    static Template<BaseEnemy> PlantBox(BattleAssets assets) => new("Plant Box", () =>
+    {
+        var root = new Entity("Plant Box");
+        var canopy = assets.Art.Get("things/parachute#canopy");
+        Picture(root, "Canopy", canopy, new Vector3(0f, 0.5f * canopy.Size.Y * THING_SCALE, 0.01f), THING_SCALE);
+        var looks = BOXES.Select(b => assets.Art.Get("things/plant_boxes#box_" + b)).ToArray();
+        var box = Picture(root, "box", looks[0], new Vector3(0f, -0.5f * looks[0].Size.Y * THING_SCALE, 0f), THING_SCALE);
+        var target = new AeroEnemy { box = box, boxLooks = looks, deathSound = Sound(assets, "enemies/box_hit") };
+        AddStatus(root, target, assets);
+        root.Add(target);
+        return root;
+    });
+
+    static Template<BaseAmmo> Bomb<T>(BattleAssets assets, string art) where T : PilotAmmoBase, new() => new(art, () =>
+    {
+        var root = new Entity(art);
+        Picture(root, "Look", assets.Art.Get("things/projectiles#" + art), Vector3.Zero, THING_SCALE);
+        if (Sound(assets, "fx/bomb_whistle") is { } whistle) root.Add(new AudioSource { Clip = whistle, PlayOnEnable = true });
+        root.Add(new T());
+        return root;
+    });
+
+    static Template<GoodPilotBase> Ally<T>(BattleAssets assets, string figure, Template<BaseAmmo> bomb) where T : GoodPilotBase, new() => new(figure, () =>
+    {
+        // The plane sets its own scale to face its way; the figure inside keeps the drawing's.
+        var root = new Entity(figure);
+        var look = RigBuilder.Build(assets.Art, figure);
+        look.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        root.AddChild(look);
+        var plane = root.Add(new T { anim = look.Get<ClipPlayer>(), rig = look.Get<Rig>(), ammo = bomb });
+        (look.Get<Rig>()?.Bone("tap_target") ?? root).Add(new GoodPilotClick { owner = plane });
+        return root;
+    });
+
+    Template<Frog> FrogTemplate(BattleAssets assets) => new("frog", () =>
+    {
+        var root = RigBuilder.Build(assets.Art, "frog");
+        root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        var rig = root.Get<Rig>()!;
+        root.Add(new Frog
+        {
+            anim = root.Get<ClipPlayer>(),
+            mouth = rig.Bone("mouth"),
+            tongue = rig.Bone("tongue"),
+            bonusTemplate = Prize(assets),
+            jumpSound = Sound(assets, "plants/frog_jump"),
+            attackSound = Sound(assets, "plants/frog_tongue"),
+            chewSound = Sound(assets, "plants/frog_chew"),
+            splitSound = Sound(assets, "plants/frog_spit"),
+        });
+        return root;
+    });
+
+    /// <summary>The bonus the frog spits out: any kind the level's drops may give.</summary>
+    static Template<Bonus> Prize(BattleAssets assets) => new("Frog Bonus", () =>
+    {
+        var root = new Entity("Frog Bonus");
+        var sheet = assets.Art.Get("things/bonuses");
+        // One cell of the 4 x 4 sheet fills a quad one unit square; the bonus sizes itself from there.
+        var look = new Entity("Look") { LocalScale = new Vector3(4f / sheet.Size.X, 4f / sheet.Size.Y, 1f) };
+        var sprite = look.Add(new SpriteRenderer { Sprite = sheet });
+        root.AddChild(look);
+        root.Add(new Bonus { look = sprite });
+        return root;
+    });
+}
+
+/// <summary>Gives the battle's spawner the frog it sends in; the spawner is made by the walkers' content.</summary>
+public sealed class SkyWiring : Behaviour
+{
+    public Template<Frog>? frog;
+
+    protected override void OnStart()
+    {
+        if (Enemies._this is { } spawner) spawner.frogTemplate ??= frog;
+    }
+}
