@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Input;
+using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
@@ -20,7 +21,7 @@ enum PlayerKind { Expert, Casual, Idle }
 sealed class PlayPlayer(PlayerKind kind, int seed)
 {
     // One gesture step a frame: where the finger is and whether it is down.
-    readonly Queue<(Vector2 World, bool Down)> _gesture = new();
+    readonly Queue<(Vector2 At, bool Down, bool Screen)> _gesture = new();
     readonly Random _chance = new(seed);
     float _wait = 1f;
     bool _held;
@@ -34,8 +35,8 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         if (kind == PlayerKind.Idle) return;
         if (_gesture.Count > 0)
         {
-            var (world, down) = _gesture.Dequeue();
-            var screen = world / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+            var (at, down, onScreen) = _gesture.Dequeue();
+            var screen = onScreen ? at : at / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
             run.Input.FeedMouseMove(screen);
             if (down != _held) run.Input.FeedMouseButton(0, down, screen);
             _held = down;
@@ -43,7 +44,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         }
         _wait -= delta;
         if (_wait > 0f) return;
-        if (DeclineContinue(run)) return;
+        if (DeclineContinue(run) || PutAwayDialog()) return;
         if (GameLogic.isPause || GameLogic.isEnd) return;
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
         if (TapSomething()) return;
@@ -61,6 +62,24 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
     }
 
     bool _back;
+
+    /// <summary>A hint or an offer stops the level until it is put away: its cross, or its OK when it has no cross.</summary>
+    bool PutAwayDialog()
+    {
+        if (BaseMenu.activePopupMenu is not WaitMenu dialog) return false;
+        var button = dialog.noButton.Length > 0 && dialog.noButton[0] is { ActiveInHierarchy: true } cross ? cross
+            : dialog.okButton is { } ok && ok && ok.Entity.ActiveInHierarchy ? ok.Entity : null;
+        if (button is null) return false;
+        var rect = UiRect.Of(button);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        var at = (corners[0] + corners[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
+        _gesture.Enqueue((at, true, true));
+        _gesture.Enqueue((at, true, true));
+        _gesture.Enqueue((at, false, true));
+        _wait = 0.5f;
+        return true;
+    }
 
     /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
     bool TapSomething()
@@ -133,7 +152,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         Step(at, false);
     }
 
-    void Step(Vector2 at, bool down) => _gesture.Enqueue((at, down));
+    void Step(Vector2 at, bool down) => _gesture.Enqueue((at, down, false));
 
     static PlantControl? PlantControl_() => GameLogic._this?.plants is { } p && p ? p : null;
 
