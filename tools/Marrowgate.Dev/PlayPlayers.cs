@@ -44,7 +44,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         }
         _wait -= delta;
         if (_wait > 0f) return;
-        if (DeclineContinue(run) || PutAwayDialog()) return;
+        if (DeclineContinue(run) || PutAwayDialog() || FollowPowerupTutorial()) return;
         if (GameLogic.isPause || GameLogic.isEnd) return;
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
         if (TapSomething()) return;
@@ -70,7 +70,26 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         var button = dialog.noButton.Length > 0 && dialog.noButton[0] is { ActiveInHierarchy: true } cross ? cross
             : dialog.okButton is { } ok && ok && ok.Entity.ActiveInHierarchy ? ok.Entity : null;
         if (button is null) return false;
-        var rect = UiRect.Of(button);
+        TapControl(button);
+        return true;
+    }
+
+    /// <summary>The power-up tutorial holds the level until its button is pressed; the player presses it.</summary>
+    bool FollowPowerupTutorial()
+    {
+        if (GameLogic._this?.gameMenu is not { } menu || !menu || !menu.powerupTutorialShown) return false;
+        foreach (var button in menu.powerupButton)
+        {
+            if (!button || button.hint is not { ActiveSelf: true }) continue;
+            TapControl(button.button is { } b && b ? b.Entity : button.Entity);
+            return true;
+        }
+        return false;
+    }
+
+    void TapControl(Entity control)
+    {
+        var rect = UiRect.Of(control);
         Span<Vector2> corners = stackalloc Vector2[4];
         rect.GetCanvasCorners(corners);
         var at = (corners[0] + corners[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
@@ -78,7 +97,6 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         _gesture.Enqueue((at, true, true));
         _gesture.Enqueue((at, false, true));
         _wait = 0.5f;
-        return true;
     }
 
     /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
@@ -90,7 +108,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
             if (!element || !element.CanProcess) continue;
             if (element is not (Bonus or AeroBase or KamikazeWick or PyrotechnistWick)) continue;
             var at = Flat(element.Entity.WorldMatrix.Translation);
-            if (!OnScreen(at)) continue;
+            if (!OnScreen(at) || !OnBoard(at)) continue;
             Tap(at);
             return true;
         }
@@ -116,6 +134,8 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
         aim += new Vector2((float)(_chance.NextDouble() * 2 - 1), (float)(_chance.NextDouble() * 2 - 1)) * Habits.Miss * r;
         if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
+        // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
+        if (!OnBoard(aim)) return;
         if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
         // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
         Step(aim, true);
@@ -163,6 +183,13 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
     }
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    bool OnBoard(Vector2 world)
+    {
+        var run = Runtime.Current;
+        var screen = world / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+        return run.Service<EventSystem>().Pick(screen)?.Get<Marrowgate.Game.content.battle.BoardTouch>() is not null;
+    }
 
     static bool OnScreen(Vector2 at) =>
         MathF.Abs(at.X) < 6f * CONST.CELL_SIZE.X && at.Y < 4f * CONST.CELL_SIZE.Y && at.Y > -4f * CONST.CELL_SIZE.Y;
