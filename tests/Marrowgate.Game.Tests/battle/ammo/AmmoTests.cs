@@ -109,6 +109,21 @@ public class AmmoTests
         Assert.Equal(CONST.PEPPER_DAMAGE, standing.taken, 0.001f);
         Assert.Equal(0, plate.burns);
         Assert.True(plate._phase == PLATE_PHASE.NO);
+    }
+
+    [Fact]
+    public void A_cucumber_burst_poisons_the_carrier_but_not_the_tombstone_in_his_arms()
+    {
+        using var w = new SoldierWorld();
+        w.Start(PLANT_TYPE.CUCUMBER);
+        var at = w.Cell(7f, 3f);
+        var carrier = w.Enemy(at);
+        var plate = new Entity("Plate") { Position = new Vector3(at + new Vector2(0.2f, 0.4f), 0f) }.Add(new HeldPlate());
+        w.Scene.Add(plate.Entity);
+        w.Frames(1);
+        Throw<CucumberAmmo>(w, at + new Vector2(-3f, 0.4f), new Vector2(20f, 0f));
+        w.Seconds(0.4f);
+        Assert.True(carrier.poisoned > 0f);
         Assert.Equal(0, plate.poisons);
     }
 
