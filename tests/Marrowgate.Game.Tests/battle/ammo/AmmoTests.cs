@@ -33,6 +33,22 @@ public class AmmoTests
         return shot;
     }
 
+    // Parachuted plant boxes and the gorilla's vine tell projectiles apart by these ids.
+    [Theory]
+    [InlineData(PLANT_TYPE.PEPPER, 0)]
+    [InlineData(PLANT_TYPE.CUCUMBER, 1)]
+    [InlineData(PLANT_TYPE.TOMATO, 2)]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, 3)]
+    [InlineData(PLANT_TYPE.PEAS, 4)]
+    [InlineData(PLANT_TYPE.CORN, 5)]
+    public void Each_projectile_carries_its_kinds_id_and_a_rock_55(PLANT_TYPE type, int id)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        Assert.Equal(id, w.Plant(0).ammo!.Spawn(w.Control.Entity).ammoId);
+        Assert.Equal(55, w.Control.rockAmmo!.Spawn(w.Control.Entity).ammoId);
+    }
+
     // Only a top-rank seed glances off its first enemy, and it never strikes that one again.
     [Theory]
     [InlineData(2, 1, 1)]
