@@ -47,6 +47,8 @@ public sealed class WalkerTests : IDisposable
         var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         var shot = new Circle(Vector2.Zero, 0.2f);
         Assert.False(walker.IsCollision(shot).isExist);
+        // Whoever reads the box itself, a fire or the frog, finds nothing on the board either.
+        Assert.False(Marrowgate.Game.battle.Virel.CollisionClass.GetIntersect(new Box(new(-5f, -4f), new(5f, 4f)), walker.GetCollider()).isExist);
         _world.Frames(1);
         Assert.True(walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
         Assert.False(walker.IsCollision(new Circle(EnemyWorld.Body(walker) + new Vector2(0f, 2f * CONST.CELL_SIZE.Y), 0.2f)).isExist);
