@@ -225,4 +225,18 @@ public sealed class WalkerTests : IDisposable
         Assert.Contains(sacks, f => f.GetHealth() > 0);
         Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_LOOP, 5f), "and hits the other one");
     }
+
+    [Fact]
+    public void A_paratrooper_grows_in_as_it_drops_down_its_column_and_walks_on_from_the_first_node_it_meets()
+    {
+        var walker = EnemyWorld.Make<Infantry>(ENEMY_TYPE.INFANTRY);
+        walker.Appearance(true, 2);
+        Assert.True(walker.IsDescent());
+        Assert.Equal(0f, walker.Entity.LocalScale.Y);
+        Assert.False(walker.CanCollide() && walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL, 10f), "it lands and walks");
+        Assert.Same(EnemyWorld.NodeAt(6, 2), walker.currentNode);
+        Assert.Equal(CONST.CHARACTER_SIZE_MULTIPLIER * walker.figureScale, walker.Entity.LocalScale.Y, 0.001f);
+        Assert.False(walker.IsDescent());
+    }
 }
