@@ -13,8 +13,8 @@ namespace Marrowgate.Game.Tests.enemies.allies;
 [Collection(BattleRuns.COLLECTION)]
 public sealed class FriendlyPlaneTests
 {
-    // A walker far down the schedule keeps the level going while the planes fly.
-    const string LEVEL = "ENEMY_APPEARANCE\nINFANTRY 100\nGOOD_PILOT_PARAMETER\n";
+    // A walker a wave away keeps the level going while the planes fly.
+    const string LEVEL = "ENEMY_APPEARANCE\nWAVE 100\nINFANTRY 0\nGOOD_PILOT_PARAMETER\n";
 
     static GoodPilotBase Arrive(BattleWorld world)
     {
