@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
@@ -111,42 +112,23 @@ static class LintCommand
 
     static IEnumerable<string> Levels(string folder)
     {
-        if (!Directory.Exists(folder)) yield break;
-        foreach (var file in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var texts = new Dictionary<string, string>();
+        if (Directory.Exists(folder))
+            foreach (var file in Directory.EnumerateFiles(folder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                texts[Path.GetRelativePath(folder, file)] = File.ReadAllText(file);
+        foreach (var fault in LevelRules.CheckCampaign(texts)) yield return fault;
+        foreach (var index in LevelRules.Indexes())
         {
-            string? fault = null;
-            var text = File.ReadAllText(file);
-            GameLevel? level = null;
-            try
-            {
-                level = GameLevel.Parse(text);
-            }
-            catch (LevelFormatException e)
-            {
-                fault = $"{Path.GetRelativePath(folder, file)}:{e.Line}: {e.Message}";
-            }
-            if (fault is not null) yield return fault;
-            if (level is null) continue;
-            foreach (var (line, what) in UnknownNames(text, level)) yield return $"{Path.GetRelativePath(folder, file)}:{line}: {what}";
+            string name = LevelRules.FileName(index);
+            if (!texts.TryGetValue(name, out var text)) continue;
+            // The intro is fought in the King's court, with its decorations.
+            var decorations = Decorations(Path.Combine(folder, "..", "art", "locations", (index < 0 ? 3 : index / 30).ToString(CultureInfo.InvariantCulture)));
+            foreach (var fault in LevelRules.CheckLevel(index, text, decorations)) yield return $"{name}: {fault}";
         }
     }
 
-    // A name that matches nothing reads as -1 or places nothing, silently; here it is a fault.
-    static IEnumerable<(int Line, string What)> UnknownNames(string text, GameLevel level)
-    {
-        var lines = text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n');
-        int LineOf(string word)
-        {
-            for (int i = 0; i < lines.Length; i++)
-                if (lines[i].Split('/')[0].Split(' ').Contains(word, StringComparer.Ordinal)) return i + 1;
-            return 0;
-        }
-        var known = Marrowgate.Game.content.battle.BoardArt.DECORATIONS.SelectMany(d => d).ToHashSet(StringComparer.Ordinal);
-        foreach (var row in level.shelfStuffs)
-            if (!known.Contains(row.name)) yield return (LineOf(row.name), $"SHELF_STUFF: no decoration named '{row.name}'");
-        if (level.plants.Contains((PLANT_TYPE)(-1)))
-            yield return (LineOf("PLANTS") + 1, "PLANTS: a plant name matches no plant");
-        foreach (var row in level.enemyAppearances.Concat(level.enemyLoopAppearances))
-            if ((int)row.enemyType < 0) yield return (LineOf("ENEMY_APPEARANCE"), "an enemy name matches no enemy");
-    }
+    static HashSet<string> Decorations(string location) =>
+        Directory.Exists(location)
+            ? Directory.EnumerateFiles(location, "deco_*.svg").Select(f => Path.GetFileNameWithoutExtension(f)["deco_".Length..]).ToHashSet()
+            : [];
 }

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Input;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.popups;
 
 namespace Marrowgate.Dev;
 
@@ -40,11 +42,25 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
             return;
         }
         _wait -= delta;
-        if (_wait > 0f || GameLogic.isPause || GameLogic.isEnd) return;
+        if (_wait > 0f) return;
+        if (DeclineContinue(run)) return;
+        if (GameLogic.isPause || GameLogic.isEnd) return;
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
         if (TapSomething()) return;
         Shoot();
     }
+
+    /// <summary>A lost level offers a continue for a medal; this player has none to spend and says no with Back.</summary>
+    bool DeclineContinue(Runtime run)
+    {
+        if (BaseMenu.activePopupMenu is not AdditionalLifeMenu) return false;
+        _back = !_back;
+        run.Input.FeedKey(Key.Back, _back);
+        _wait = _back ? 0f : 1f;
+        return true;
+    }
+
+    bool _back;
 
     /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
     bool TapSomething()

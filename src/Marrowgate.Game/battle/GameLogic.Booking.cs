@@ -42,15 +42,12 @@ public partial class GameLogic
 
     void BookWin()
     {
-        // The intro has no place in the coin tables: its win pays nothing and only leads on to the cut scene.
+        // The intro has no place in the coin tables: its win pays nothing, counts no sack, and fades out to the
+        // cut scene like a loss.
         if (InIntro)
         {
-            Plants?.Victory(-1);
-            if (Alive(fade))
-            {
-                fade.Entity.SetActive(true);
-                fade.Color = new(0f, 0f, 0f, 0f);
-            }
+            Plants?.Lose();
+            FadeOut();
             return;
         }
         int n = _levelLocationNumber;
@@ -79,15 +76,21 @@ public partial class GameLogic
         Plants?.Lose();
         if (InIntro)
         {
-            if (!Alive(fade)) return;
-            fade.Entity.SetActive(true);
-            fade.Color = new(0f, 0f, 0f, 0f);
+            FadeOut();
             return;
         }
         Menu?.PrepareGameOver(0, 0, false);
         WinLoseMenu.loseCount += 1;
         // With no life left before this loss books its own, the player gets an offer.
         if (Upgrade.GetLifes() <= 0) Discount.Add(false, locationNumber);
+    }
+
+    // The intro ends in black: the picture is switched on clear, and the end of the level darkens it.
+    void FadeOut()
+    {
+        if (!Alive(fade)) return;
+        fade.Entity.SetActive(true);
+        fade.Color = new(0f, 0f, 0f, 0f);
     }
 
     void BookStatistics(bool win)

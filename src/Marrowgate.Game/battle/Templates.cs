@@ -35,6 +35,8 @@ public sealed class Templates : Behaviour
     public Template<GoodPilotBase>?[] _goodPilotBase = [];
     public Template<DefaultBoss>?[] _bossTemplates = [];
     public Template<Parachute>?[] _aeroTemplates = [];
+    /// <summary>The bonus let out by a crate, and by whoever else hands one out (the frog).</summary>
+    public Template<Bonus>? _bonusTemplate;
     public Material? _mat;
     public Material? _matLine;
     public Material? _burnShader;
@@ -58,6 +60,7 @@ public sealed class Templates : Behaviour
     public static Template<GoodPilotBase>?[]? goodPilotBase => _this?._goodPilotBase;
     public static Template<DefaultBoss>?[]? bossTemplates => _this?._bossTemplates;
     public static Template<Parachute>?[]? aeroTemplates => _this?._aeroTemplates;
+    public static Template<Bonus>? bonusTemplate => _this?._bonusTemplate;
     public static Material? mat => _this?._mat;
     public static Material? matLine => _this?._matLine;
     public static Material? burnShader => _this?._burnShader;

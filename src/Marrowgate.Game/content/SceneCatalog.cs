@@ -2,7 +2,6 @@ using Marrowgate.Engine;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
-using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.content;
 
@@ -16,7 +15,7 @@ public static class SceneCatalog
     /// <summary>The scene list with the battles reading their level texts from the given source.</summary>
     public static SceneList Build(LevelSource levels)
     {
-        var list = new SceneList().Add(MENU, scene => Menu(scene, levels));
+        var list = new SceneList().Add(MENU, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art);
         for (int location = 0; location < LevelSource.LOCATIONS; location++)
         {
             int l = location;
@@ -25,14 +24,8 @@ public static class SceneCatalog
         return list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
             // The cut scenes come later; until then they lead back to the menus, which lead on to the next battle.
-            .Add(INTRO_CUT, scene => Menu(scene, levels))
-            .Add(FINAL_CUT, scene => Menu(scene, levels))
+            .Add(INTRO_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
+            .Add(FINAL_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
             .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
-    }
-
-    static void Menu(Scene scene, LevelSource levels)
-    {
-        BaseMenu.Init();
-        scene.Add("Menu").Add(new MenuStandIn { levels = levels });
     }
 }

@@ -21,6 +21,9 @@ sealed class EnemyWorld : IDisposable
         3 6 8
         """;
 
+    /// <summary>A level of the second location that teaches nothing, so no hint pauses the play.</summary>
+    public const int INDEX = 55;
+
     public const string QUIET = "ENEMY_APPEARANCE\nWAVE 1000\nWAVE 0";
 
     BattleWorld _battle = null!;
@@ -31,7 +34,7 @@ sealed class EnemyWorld : IDisposable
     public void Start(string level)
     {
         _battle?.Dispose();
-        _battle = new BattleWorld(BOARD + "\n" + level);
+        _battle = new BattleWorld(BOARD + "\n" + level, INDEX);
         // The plants' drop-in ends in play; a board without plants, or whose plants are not yet built, is started here.
         if (!_battle.StepUntil(() => !GameLogic.isPause, 3f)) GameLogic.StartLevel();
     }
@@ -54,6 +57,9 @@ sealed class EnemyWorld : IDisposable
     public void Seconds(float seconds) => _battle.Frames((int)MathF.Round(seconds * 60f));
 
     public bool Until(Func<bool> condition, float seconds) => _battle.StepUntil(condition, seconds);
+
+    /// <summary>A tap of the mouse at a world point, through the real input.</summary>
+    public void Tap(Vector2 world) => _battle.Tap(world);
 
     public static void Pause(bool paused) => Logic._phase = paused ? GAME_PHASE.PAUSE : GAME_PHASE.PLAY;
 

@@ -1,3 +1,4 @@
+using Marrowgate.Game.battle;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.enemies.walkers;
@@ -92,5 +93,32 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(walkers.Count, EnemyWorld.Spawner.released);
         _world.Seconds(2f);
         Assert.Empty(JumpEnemy.all);
+    }
+
+    [Fact]
+    public void A_spent_schedule_with_only_tombstones_left_standing_is_won()
+    {
+        _world.Start("ENEMY_APPEARANCE\nGRAVEDIGGER 0");
+        _world.Frames(1);
+        var digger = (Gravedigger)JumpEnemy.all.Single();
+        var stone = digger.plate!;
+        Assert.True(_world.Until(() => stone.phase == PLATE_PHASE.STAY, 60f));
+        Assert.False(GameLogic.isEnd);
+        digger.ApplyDamage(100f);
+        Assert.True(_world.Until(() => GameLogic.isEnd, 5f));
+        Assert.False(GameLogic.isLose);
+        Assert.True(stone);
+    }
+
+    [Fact]
+    public void A_wave_entry_shows_the_banner_and_makes_no_enemy()
+    {
+        _world.Start("ENEMY_APPEARANCE\nWAVE 100\nINFANTRY 0");
+        var ribbon = EnemyWorld.Spawner.attack!.Entity.Find("ribbon")!.Get<Marrowgate.Engine.Drawing.SpriteRenderer>()!;
+        _world.Frames(2);
+        Assert.True(ribbon.Visible);
+        Assert.Empty(BaseEnemy.all);
+        _world.Seconds(3f);
+        Assert.False(ribbon.Visible);
     }
 }

@@ -7,6 +7,8 @@ using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.Tests.stage;
@@ -53,6 +55,42 @@ public sealed class SceneHandOverTests
 
         Assert.Equal(expected, GameLogic._levelLocationNumber);
         Assert.Equal(BackgroundScene.Name(0), run.Scenes[0].Name);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_read_comes_back_to_the_menu_with_its_line_and_OK_goes_on_to_the_next()
+    {
+        var host = new HeadlessHost();
+        var errors = new List<string>();
+        host.Log.Line += (kind, line) => { if (kind == Marrowgate.Engine.Logging.LogLevel.Error) errors.Add(line); };
+        var levels = LevelSource.Empty().With(0, "PLANTS\nTOMATO\nBOX_POINTS\n12 // a comment is no number").With(1, BattleWorld.Fixture("win-tomato"));
+        using var run = new Runtime(host.Host, SceneCatalog.Build(levels));
+        int lives = Upgrade.GetLifes();
+
+        run.LoadSceneNow(SceneCatalog.MENU);
+        Assert.True(host.RunUntil(run, () => run.Scenes[0].Name == SceneCatalog.MENU && BaseMenu.activePopupMenu is WaitMenu, 2.0));
+
+        var dialog = (WaitMenu)BaseMenu.activePopupMenu!;
+        Assert.Contains("line 4", dialog.description!.Text, StringComparison.Ordinal);
+        Assert.Contains(errors, e => e.Contains("line 4", StringComparison.Ordinal));
+        Assert.Equal(lives, Upgrade.GetLifes());
+
+        var ok = Centre(dialog.okButton!.Entity);
+        run.Input.FeedMouseMove(ok);
+        run.Input.FeedMouseButton(0, true, ok);
+        host.Run(run, 1);
+        run.Input.FeedMouseButton(0, false, ok);
+        Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 2.0));
+        Assert.Equal(1, GameLogic._levelLocationNumber);
+    }
+
+    /// <summary>The screen pixel (y up) at the middle of a control.</summary>
+    static Vector2 Centre(Entity control)
+    {
+        var rect = Marrowgate.Engine.Ui.UiRect.Of(control);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        return (corners[0] + corners[2]) / 2f * rect.Canvas!.ScaleFactor;
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Marrowgate.Engine;
+using Marrowgate.Engine.Particles;
 
 namespace Marrowgate.Game.battle.effects;
 
@@ -7,11 +8,22 @@ public sealed class Lifetime : Behaviour
 {
     public float seconds = 1f;
     float _time;
+    bool _held;
 
-    // Small effects pause with the level, like the explosions they go with.
+    // Small effects pause with the level, like the explosions they go with, their bits held in the air.
     protected override void Step()
     {
-        if (GameLogic.isPause && GameLogic.inGame) return;
+        bool hold = GameLogic.isPause && GameLogic.inGame;
+        if (hold != _held)
+        {
+            _held = hold;
+            if (Get<ParticleEmitter>() is { } bits)
+            {
+                if (hold) bits.Pause();
+                else bits.Play();
+            }
+        }
+        if (hold) return;
         _time += Runtime.Time.Delta;
         if (_time >= seconds) Runtime.Destroy(Entity);
     }

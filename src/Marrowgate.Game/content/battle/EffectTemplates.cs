@@ -60,6 +60,7 @@ public sealed partial class EffectTemplates : IBattleArea
         templates._fertelizerEffect = [.. SMALL.Select((s, i) => Small("effect " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), assets, s))];
         templates._fertilizerTemplate = Sack(assets);
         var bonus = BonusTemplate(assets);
+        templates._bonusTemplate = bonus;
         templates._aeroTemplates = [Drop<Aerobomb>(assets, "bomb", null), Drop<Aerobox>(assets, "crate", bonus)];
         templates._boom = [.. BOOMS.Select(b => Explosion(assets, b))];
         templates._comicsTextTemplate = Word(assets);
@@ -140,8 +141,9 @@ public sealed partial class EffectTemplates : IBattleArea
         {
             var e = new Entity("Bonus");
             var sheet = Art_(assets, "things/bonuses");
-            // One cell of the 4 x 4 sheet fills a quad one unit square; the game sizes the bonus from there.
-            var look = Picture("Look", sheet, new Vector3(4f / sheet.Size.X, 4f / sheet.Size.Y, 1f));
+            // The sheet is drawn into a quad one unit square, which its material fills with one cell; the game
+            // sizes the bonus from there.
+            var look = Picture("Look", sheet, new Vector3(1f / sheet.Size.X, 1f / sheet.Size.Y, 1f));
             e.AddChild(look);
             e.Add(new Bonus { look = look.Get<SpriteRenderer>(), effect = pop, takeSounds = sounds, startSpeed = 2.5f });
             return e;

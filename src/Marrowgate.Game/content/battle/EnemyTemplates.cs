@@ -22,6 +22,8 @@ public sealed partial class EnemyTemplates : IBattleArea
     const float FIGURE_SCALE = 0.8f;
     // Things are drawn for a board cell of 160 px, 0.5926 world units to their 100 px; a cell radius is about 0.87.
     const float THING_SCALE = 0.68f;
+    // On the board itself, 100 px of a thing are 0.5926 world units.
+    const float THINGS_TO_WORLD = 0.5926f;
 
     static readonly string[] AMBIENT =
     [
@@ -37,6 +39,7 @@ public sealed partial class EnemyTemplates : IBattleArea
         "things/status_slowed", "things/status_frozen", "things/status_poisoned", "things/burn_dissolve",
         "things/particles#snowflake", "things/particles#ice_shard", "things/particles#poison_bubble", "things/particles#ember",
         "things/particles#spark", "things/particles#smoke_puff", "things/particles#star",
+        "things/wave_banner", "things/comic_words#attack",
     ];
 
     public IReadOnlyList<string> Sounds =>
@@ -68,10 +71,31 @@ public sealed partial class EnemyTemplates : IBattleArea
     /// <summary>The spawner, with its ambient, power-up and wave sounds.</summary>
     public Entity? Build(BattleAssets assets)
     {
-        var root = new Entity("Enemies");
-        root.Add(new AudioSource { Spatial = false });
-        root.Add(new Enemies { sounds = [.. AMBIENT.Select(n => Sound(assets, n)), Sound(assets, UNTOUCHABLE), Sound(assets, WAVE)] });
+        // The spawner clears its own children at every level start, so the banner lives beside it.
+        var root = new Entity("Enemy Forces");
+        var spawner = root.Child("Enemies");
+        spawner.Add(new AudioSource { Spatial = false });
+        spawner.Add(new Enemies
+        {
+            sounds = [.. AMBIENT.Select(n => Sound(assets, n)), Sound(assets, UNTOUCHABLE), Sound(assets, WAVE)],
+            attack = WaveBanner(root, assets),
+        });
         return root;
+    }
+
+    /// <summary>The ribbon that announces a wave at the top of the board, hidden until its clip plays.</summary>
+    static ClipPlayer WaveBanner(Entity parent, BattleAssets assets)
+    {
+        var holder = new Entity("wave_banner") { LocalPosition = new Vector3(0f, 2.1f, -8.05f) };
+        var banner = holder.Child("banner");
+        banner.LocalScale = new Vector3(THINGS_TO_WORLD, THINGS_TO_WORLD, 1f);
+        banner.Child("ribbon").Add(new SpriteRenderer { Sprite = assets.Art.Get("things/wave_banner"), Visible = false });
+        var word = banner.Child("word");
+        word.LocalPosition = new Vector3(0f, 0.08f, -0.01f);
+        word.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        word.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/comic_words#attack"), Visible = false });
+        parent.AddChild(holder);
+        return holder.Add(new ClipPlayer { Build = "wave_banner" });
     }
 
     static SoundClip Sound(BattleAssets assets, string name) => assets.Sounds.Get(name);

@@ -15,7 +15,9 @@ namespace Marrowgate.Game.content.battle;
 public sealed partial class PlantTemplates : IBattleArea
 {
     /// <summary>Figures are drawn at their size on a 1920 x 1080 screen, where a plant's own scale is 0.874.</summary>
-    const float FIGURE_SCALE = 0.5926f / (1.0926f * BasePlant.SIZE);
+    const float DRAWN_SCALE = 0.5926f / (1.0926f * BasePlant.SIZE);
+    /// <summary>A plant stands about a cell wide and a row and a half tall, so the three rows keep clear of each other.</summary>
+    const float FIGURE_SCALE = 0.72f * DRAWN_SCALE;
     /// <summary>Projectiles are scaled by the character size, 1.0926 on that screen.</summary>
     const float SHOT_SCALE = 0.5926f / 1.0926f;
     /// <summary>A bomb is drawn at the largest size it grows to.</summary>
@@ -64,7 +66,9 @@ public sealed partial class PlantTemplates : IBattleArea
         var art = assets.Art;
         var root = new Entity("Plants");
         var arrow = root.Child("Arrow");
-        arrow.Add(new SpriteRenderer { Sprite = art.Get(MARKS + "arrow") });
+        var pointer = arrow.Child("Picture");
+        pointer.LocalScale = new Vector3(0.65f, 0.65f, 1f);
+        pointer.Add(new SpriteRenderer { Sprite = art.Get(MARKS + "arrow") });
         arrow.SetActive(false);
         var marker = root.Child("NoShot");
         marker.Add(new AudioSource { Clip = Sound(assets, "plants/no_shot"), Spatial = false });
@@ -141,17 +145,18 @@ public sealed partial class PlantTemplates : IBattleArea
     static AmmoInfo Indicator(BattleAssets assets, Entity plant)
     {
         var info = plant.Child("AmmoInfo");
-        info.LocalPosition = new Vector3(-0.3f, 1.45f, -0.3f);
+        info.LocalPosition = new Vector3(-0.35f, 1.05f, -0.3f);
         var shell = info.Child("Shell");
-        shell.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, 1f);
+        shell.LocalScale = new Vector3(0.45f * DRAWN_SCALE, 0.45f * DRAWN_SCALE, 1f);
         shell.Add(new SpriteRenderer { Sprite = assets.Art.Get(MARKS + "shell") });
         var ring = info.Child("Reload");
-        ring.LocalPosition = new Vector3(0.3f, 0f, 0f);
-        ring.LocalScale = new Vector3(0.4f, 0.4f, 1f);
+        ring.LocalPosition = new Vector3(0.25f, 0f, 0f);
+        ring.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         ring.Add(new MeshRenderer());
         ring.Add(new CircleFillMesh { fill = 1f, activeColor = Color.Hex("#ffd24a"), inactiveColor = new Color(0.2f, 0.13f, 0.11f, 0.55f) });
         return info.Add(new AmmoInfo
         {
+            offset = new Vector3(0.2f, 0f, 0f),
             firstBullet = shell,
             bulletMaterials = [new Material { Name = "spent", Color = new Color(0.35f, 0.3f, 0.28f, 0.6f) }, new Material { Name = "loaded", Color = Color.White }],
         });

@@ -94,3 +94,40 @@ public sealed class SackTests
         Assert.False(Fertilizer.CanAttack(0));
     }
 }
+
+public sealed class SackCountTests
+{
+    [Fact]
+    public void The_count_is_what_the_sacks_still_on_the_board_hold()
+    {
+        using var w = new ControlWorld().Level(0, 5, "PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 1").Start(0, 5);
+        Fertilizer.MakeDamage(1);
+        w.Run.Destroy(ControlWorld.Sack(0).Entity);
+        w.Frames(1);
+        Assert.Equal(2, Fertilizer.GetCount());
+        Assert.True(Fertilizer.CanRestore());
+        Assert.False(Fertilizer.CanAttack(1));
+        Assert.Equal(1, Fertilizer.RestoreHealth());
+    }
+}
+
+[Collection(Marrowgate.Game.Tests.stage.BattleRuns.COLLECTION)]
+public sealed class SackRestartTests
+{
+    [Fact]
+    public void A_restart_sets_fresh_sacks_down_and_the_last_attempts_are_nobodys_target_in_the_same_frame()
+    {
+        using var w = new Marrowgate.Game.Tests.stage.BattleWorld("PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 100", index: 5);
+        w.Step(1f);
+        Fertilizer.MakeDamage(0);
+        Fertilizer.MakeDamage(0);
+        var old = Fertilizer.all[0];
+        GameLogic.PreStartLevel(false);
+        Assert.Equal(2, Fertilizer.all.Count);
+        Assert.DoesNotContain(old, Fertilizer.all);
+        Assert.Equal(6, Fertilizer.GetCount());
+        w.Frames(1);
+        Assert.True(old.IsDead);
+        Assert.Equal(2, Fertilizer.all.Count);
+    }
+}
