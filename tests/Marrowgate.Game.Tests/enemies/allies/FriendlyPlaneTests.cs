@@ -57,7 +57,7 @@ public sealed class FriendlyPlaneTests
         world.Step(0.3f);
         Assert.True(plane.Entity.Position.Y > y, "it climbs away");
         Assert.True(world.StepUntil(() => !plane, 10f));
-        Assert.DoesNotContain(world.Errors, e => e.StartsWith("NO ANIMATION", StringComparison.Ordinal));
+        Assert.Empty(world.Errors);
     }
 
     [Fact]
