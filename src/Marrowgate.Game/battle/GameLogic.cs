@@ -48,6 +48,7 @@ public partial class GameLogic
 
     /// <summary>A drop-only level whose last drop went while play was held; it is won as play resumes.</summary>
     internal bool _dropWinPending;
+    internal int _attempt;
 
     internal static bool InIntro => _levelLocationNumber < 0;
 

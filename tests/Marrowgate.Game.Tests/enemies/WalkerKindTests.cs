@@ -198,4 +198,22 @@ public sealed class WalkerKindTests : IDisposable
         EnemyDepthSort.AddFly(second);
         Assert.Equal(first.Position.Z - 0.1f, second.Position.Z, 0.001f);
     }
+
+    [Fact]
+    public void A_mouse_tap_on_a_burning_fuse_blows_the_kamikaze_up_and_one_on_the_pyrotechnist_sets_his_rocket_off()
+    {
+        var kamikaze = EnemyWorld.Enter<Kamikaze>(ENEMY_TYPE.KAMIKAZE, 0);
+        var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST, 2);
+        // Both walk on until they are well on the screen.
+        Assert.True(_world.Until(() => EnemyWorld.Body(kamikaze).X < 4.5f && EnemyWorld.Body(pyro).X < 4.5f, 30f));
+        kamikaze.wick!._time = 0.01f;
+        Assert.True(_world.Until(() => kamikaze.wick.time < -1f, 3f));
+        _world.Tap(At(kamikaze.wick.Entity));
+        Assert.False(kamikaze);
+        pyro.MustFire();
+        Assert.True(_world.Until(() => pyro.WickEnabled(), 3f));
+        _world.Tap(At(pyro.itemBones[0]));
+        Assert.Equal(JUMP_ENEMY_PHASE.DEATH_SPECIAL, pyro.phase);
+        Assert.Empty(_world.Errors);
+    }
 }

@@ -3,9 +3,9 @@ using Marrowgate.Engine;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.plants;
+using Marrowgate.Game.battle.Virel;
 
 namespace Marrowgate.Game.enemies.bosses;
 

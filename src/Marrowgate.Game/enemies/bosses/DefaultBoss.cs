@@ -1,8 +1,8 @@
 using System.Numerics;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.effects;
+using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.enemies.bosses;

@@ -119,7 +119,7 @@ public partial class Pyrotechnist : JumpEnemy
     public override void StartDeath(bool burn)
     {
         base.StartDeath(burn);
-        if (_isItem) GameLogic.DeathEnemy(typeof(PyrotechnistRocket), 1f);
+        if (_isItem) GameLogic.DeathEnemy(typeof(PyrotechnistRocket), pointsMul);
         _isItem = false;
     }
 

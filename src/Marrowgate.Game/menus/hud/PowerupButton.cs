@@ -27,6 +27,8 @@ public partial class PowerupButton : Behaviour
     public Button? button;
     public Entity? flash;
     public Entity? hint;
+    /// <summary>The sweep over the face while the use lock runs down; optional.</summary>
+    public Image? running;
     /// <summary>The locked look, then the normal one.</summary>
     public Sprite[] backButtonSprite = [];
     internal int _count = -100;
@@ -102,6 +104,12 @@ public partial class PowerupButton : Behaviour
                 disabled = blocked;
                 suggested = n >= CROWD;
                 break;
+        }
+
+        if (running)
+        {
+            running!.Entity.SetActive(_lockTime > 0f);
+            running.FillAmount = _lockTime / LOCK_TIME;
         }
 
         if (button && button!.Interactable == disabled)
