@@ -88,12 +88,25 @@ public static class PlayAttempt
             BaseMenu.Init();
             GameLogic._levelLocationNumber = index;
             run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
-            while (run.Time.Now < LIMIT)
+            double begun = double.NaN;
+            while (double.IsNaN(begun) || run.Time.Now - begun < LIMIT)
             {
                 player.Act(run, (float)FRAME);
                 clock.Advance(TimeSpan.FromSeconds(FRAME));
                 run.Frame(FRAME);
-                if (GameLogic._this is not { } game) { if (started) break; continue; }
+                if (GameLogic._this is not { } game)
+                {
+                    if (started) break;
+                    // Pictures are drawn on workers before the battle comes in; waiting for them is no game time.
+                    if (pictures is not null) Thread.Sleep(1);
+                    if (run.Time.Now > LIMIT) break;
+                    continue;
+                }
+                if (double.IsNaN(begun))
+                {
+                    begun = run.Time.Now;
+                    nextShot = begun;
+                }
                 if (game._phase != GAME_PHASE.MENU) started = true;
                 if (game._phase is GAME_PHASE.PLAY or GAME_PHASE.PAUSE or GAME_PHASE.START_LEVEL) sacks = Fertilizer.GetCount();
                 if (pictures is not null && run.Time.Now >= nextShot)
