@@ -11,11 +11,12 @@ public sealed partial class HudTemplates
     const string STOP = "ui/buttons#large";
     const string STOP_PRESSED = "ui/buttons#large_pressed";
     const string SHADE = "ui/popups#shade";
+    const string BOARD = "ui/panels#board";
     const string SOCKET = "ui/powerups#socket";
 
     static readonly string[] HUD_ART =
     [
-        PANEL, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, SHADE, "ui/icons#pause",
+        PANEL, BOARD, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, SHADE, "ui/icons#pause",
         "ui/panels#hint_card", "ui/panels#picture_slot", "ui/hud#bar_frame", "ui/hud#bar_fill", "ui/hud#boss_frame",
         "ui/hud#boss_fill", "ui/hud#wave_mark", "ui/hud#goal_socket", "ui/hud#carrot_slot", "ui/hud#carrot_stopped",
         "ui/hud#carrot_escaped", SOCKET, "ui/powerups#socket_locked", "ui/powerups#running", "ui/powerups#flash",

@@ -16,13 +16,13 @@ namespace Marrowgate.Game.content.battle;
 public sealed partial class HudTemplates
 {
     /// <summary>A popup that dims the battle and stops touches from reaching it, with a parchment panel.</summary>
-    static (T menu, Entity panel) Popup<T>(Entity root, ArtLibrary art, string name, Vector2 size) where T : BaseMenu, new()
+    static (T menu, Entity panel) Popup<T>(Entity root, ArtLibrary art, string name, Vector2 size, string back = PANEL) where T : BaseMenu, new()
     {
         var e = Stretch(root, name);
         e.Add(new Image { Sprite = art.Get(SHADE) });
         var menu = e.Add(new T { popup = true });
         var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
-        menu.popupScale.Add(Picture(panel, art.Get(PANEL), sliced: true, touch: true));
+        menu.popupScale.Add(Picture(panel, art.Get(back), sliced: true, touch: true));
         return (menu, panel);
     }
 
@@ -95,11 +95,11 @@ public sealed partial class HudTemplates
 
     static PauseMenu PausePopup(Entity root, ArtLibrary art)
     {
-        var (menu, panel) = Popup<PauseMenu>(root, art, "PauseMenu", new Vector2(900f, 600f));
+        var (menu, panel) = Popup<PauseMenu>(root, art, "PauseMenu", new Vector2(900f, 600f), BOARD);
         var title = Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(700f, 120f));
         Text(title, LocalizedTexts.GetValue(TEXT_ID.PAUSE), 90f, Color.Hex("#ffd24a"), outline: 9f);
         var mission = Rect(panel, "Mission", new Vector2(0.5f, 1f), new Vector2(0f, -240f), new Vector2(700f, 80f));
-        menu.mission = Text(mission, "", 50f, INK, outline: 0f);
+        menu.mission = Text(mission, "", 54f);
         var resume = Rect(panel, "Resume", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(440f, 150f));
         Button(resume, art.Get(GO), menu.Resume, sliced: true, pressed: art.Get(GO_PRESSED));
         Text(Rect(resume, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(380f, 90f)),

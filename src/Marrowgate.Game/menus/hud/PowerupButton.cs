@@ -43,6 +43,11 @@ public partial class PowerupButton : Behaviour
     public void Reset()
     {
         _extra = 0;
+        // A restart in place keeps nothing of the last attempt: no lock still running, no glow half way through.
+        _lockTime = 0f;
+        _time = 0f;
+        flash?.SetActive(false);
+        running?.Entity.SetActive(false);
         int level = UnlockLevel(id);
         if (level >= 0 && MGate_Progress.GetLevelPoints(0, level) <= 0) canUse = false;
         if (button) button!.Colors = button.Colors with { Disabled = Color.White };

@@ -154,10 +154,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_restart_ends_a_running_power_up_tutorial()
+    public void A_restart_ends_a_running_power_up_tutorial_and_the_lock_of_a_power_up_just_used()
     {
         var w = Playing();
         w.Hud.InitWaves([60f]);
+        w.Hud.SetPowerupHint(PowerupButton.UNTOUCHABLE);
+        w.Hud.UsePowerup(PowerupButton.UNTOUCHABLE);
+        w.Frame();
+        var untouchable = w.Hud.powerupButton[PowerupButton.UNTOUCHABLE];
+        Assert.True(HudWorld.Shown(untouchable.running!.Entity));
         w.Hud.SetPowerupHint(PowerupButton.FIRS_AID);
         w.Frame();
         w.Hud.SetBoss(BOSS_TYPE.NONE);
@@ -166,6 +171,7 @@ public sealed class HudTests
         Assert.False(w.Hud.powerupTutorialShown);
         Assert.False(HudWorld.Shown(w.Hud.powerupHintBack));
         Assert.False(HudWorld.Shown(w.Hud.powerupButton[PowerupButton.FIRS_AID].hint));
+        Assert.False(HudWorld.Shown(untouchable.running.Entity));
     }
 
     [Fact]
