@@ -91,6 +91,13 @@ public sealed class NamedBossTests
         // Worn past three quarters, he looks it.
         Blast(captain, 40f);
         Assert.Equal("dented", captain.rig!.Skin);
+
+        // Left in peace for fifteen seconds, he puts on his show.
+        world.Seconds(captain.animLength[(int)BOSS_ENEMY_ANIM.DAMAGE] + 0.1f);
+        world.Seconds(14.5f);
+        Assert.True(captain.anim.IsPlaying("idle"));
+        world.Seconds(0.6f);
+        Assert.True(captain.anim.IsPlaying("idle3"));
     }
 
     [Theory]
