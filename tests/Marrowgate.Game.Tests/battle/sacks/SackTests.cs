@@ -131,3 +131,18 @@ public sealed class SackRestartTests
         Assert.Equal(2, Fertilizer.all.Count);
     }
 }
+
+[Collection(Marrowgate.Game.Tests.stage.BattleRuns.COLLECTION)]
+public sealed class IntroSackTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void In_the_intro_every_second_hit_calls_the_bomb_rain_down(int hits, bool raining)
+    {
+        using var w = new Marrowgate.Game.Tests.stage.BattleWorld("PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 100", index: -31);
+        Assert.Equal(4, Fertilizer.GetCount());
+        for (int i = 0; i < hits; i++) Fertilizer.MakeDamage(0);
+        Assert.Equal(!raining, GameLogic.CanAnnihilation());
+    }
+}
