@@ -71,6 +71,25 @@ public class PlantTests
         Assert.Equal(3, plant.ammoLeft);
     }
 
+    // A burst is paid for once as it leaves and paid back once if any of it strikes home.
+    [Theory]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, true, 0)]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, false, -15)]
+    [InlineData(PLANT_TYPE.PEAS, true, 0)]
+    [InlineData(PLANT_TYPE.PEAS, false, -20)]
+    [InlineData(PLANT_TYPE.CORN, false, -200)]
+    public void A_burst_costs_its_points_once_and_a_hit_refunds_them_once(PLANT_TYPE type, bool hit, int change)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        if (hit) w.Enemy(w.Cell(6f, 3f) - new Vector2(0f, 0.3f));
+        w.Frames(1);
+        int before = GameLogic._this!._levelPoints;
+        w.Tap(w.Cell(8f, 3f));
+        w.Seconds(2.5f);
+        Assert.Equal(before + change, GameLogic._this._levelPoints);
+    }
+
     [Fact]
     public void A_release_during_the_wind_up_fires_as_soon_as_the_aim_is_held()
     {
