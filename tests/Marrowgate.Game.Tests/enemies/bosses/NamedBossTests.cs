@@ -91,6 +91,13 @@ public sealed class NamedBossTests
         // Worn past three quarters, he looks it.
         Blast(captain, 40f);
         Assert.Equal("dented", captain.rig!.Skin);
+
+        // Left in peace for fifteen seconds, he puts on his show.
+        world.Seconds(captain.animLength[(int)BOSS_ENEMY_ANIM.DAMAGE] + 0.1f);
+        world.Seconds(14.5f);
+        Assert.True(captain.anim.IsPlaying("idle"));
+        world.Seconds(0.6f);
+        Assert.True(captain.anim.IsPlaying("idle3"));
     }
 
     [Theory]
@@ -122,6 +129,17 @@ public sealed class NamedBossTests
         Assert.Equal(KING_PHASE.MISS, king.phase);
         world.Seconds(king.animLength[(int)KING_PHASE.MISS] + 0.05f);
         Assert.Null(Enemies.GetTransform()!.GetInChildren<KingBullet>());
+
+        // Away from his aim, smaller hits add up from the miss until they come to fifteen hundredths of his health.
+        Assert.True(world.Until(() => king.phase == KING_PHASE.IDLE, 30f));
+        Blast(king, 0.051f * king.healthMax);
+        Blast(king, 0.051f * king.healthMax);
+        Assert.Equal(KING_PHASE.IDLE, king.phase);
+        Blast(king, 0.051f * king.healthMax);
+        Assert.Equal(KING_PHASE.WOUND, king.phase);
+        // Past three quarters of his health and past half he looks the worse for it, a step each time.
+        Blast(king, 0.3f * king.healthMax);
+        Assert.Equal("battered", king.rig!.Skin);
         Assert.Empty(world.Errors);
     }
 
@@ -137,6 +155,11 @@ public sealed class NamedBossTests
             if (seen.Count == 0 || seen[^1] != cannon.phase) seen.Add(cannon.phase);
             return cannon.phase is ZOMBOPOLEON_PHASE.ATTACK_1_END or ZOMBOPOLEON_PHASE.ATTACK_2_END;
         }
+        Assert.True(world.Until(() => cannon.phase == ZOMBOPOLEON_PHASE.RELOAD_LOOP, 10f));
+        world.Frames(1);
+        // Loaded, the ball is inside the barrel.
+        Assert.True(cannon.charged);
+        Assert.Equal(System.Numerics.Vector3.Zero, cannon.ball!.LocalScale);
         Assert.True(world.Until(Shot, 300f));
         var shows = seen.Count(p => p is ZOMBOPOLEON_PHASE.SPECIAL_1 or ZOMBOPOLEON_PHASE.ATTACK_MISS_START)
             + seen.Count(p => p == ZOMBOPOLEON_PHASE.SPECIAL_2) - seen.Count(p => p == ZOMBOPOLEON_PHASE.ATTACK_MISS_END);

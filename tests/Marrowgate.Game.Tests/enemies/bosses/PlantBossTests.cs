@@ -56,6 +56,23 @@ public sealed class PlantBossTests
     }
 
     [Fact]
+    public void Tomatoes_lobbed_at_the_cage_by_touch_break_it_and_win()
+    {
+        using var world = new ChiefWorld("PLANTS\nTOMATO NONE NONE\n" + ChiefWorld.BossLevel("TOMATO"), 40);
+        world.Frames(2);
+        var cage = Assert.IsType<BossPlant>(ChiefWorld.Spawner.boss);
+        float health = cage.health;
+        for (int i = 0; i < 40 && !ChiefWorld.Won; i++)
+        {
+            world.Battle.Tap(ChiefWorld.Body(cage));
+            world.Seconds(1f);
+        }
+        Assert.True(cage.health < health);
+        Assert.True(ChiefWorld.Won);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
     public void The_cage_cracks_once_a_hit_and_flashes_at_every_fifth_then_a_last_clink_as_it_breaks()
     {
         using var world = new ChiefWorld(ChiefWorld.BossLevel("CORN"));
