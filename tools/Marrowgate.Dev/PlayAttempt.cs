@@ -111,6 +111,10 @@ static class PlayAttempt
             errors.Add(e.ToString());
         }
         if (pictures is not null && ended) Save(pictures, run, shots!, index, seed, run.Time.Now);
+        if (!ended && errors.Count == 0 || !ended && GameLogic._this is not null)
+            Console.Error.WriteLine($"play: {LevelSource.FileName(index)} given up in {GameLogic._this?._phase.ToString() ?? "no battle"}"
+                + $" with {BaseMenu.activePopupMenu?.GetType().Name ?? "no popup"} over {BaseMenu.activeMenu?.GetType().Name ?? "no menu"}"
+                + (GameLogic._this?.gameMenu is { } menu && menu && menu.powerupTutorialShown ? ", in the power-up tutorial" : ""));
         return Outcome(index, seed, kind, ended, errors);
     }
 

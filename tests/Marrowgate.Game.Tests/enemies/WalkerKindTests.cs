@@ -134,17 +134,32 @@ public sealed class WalkerKindTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
-    [Fact]
-    public void A_rocket_shot_down_while_it_stands_goes_off_where_it_is()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_standing_rocket_goes_off_where_it_is_when_shot_down_or_when_the_level_is_won(bool shot)
     {
         var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
         var rocket = pyro.rocket!;
         Assert.True(_world.Until(() => rocket.phase == ROCKET_PHASE.STAY, 90f));
         var node = rocket.node!;
-        rocket.ApplyDamage(3f);
-        _world.Frames(1);
+        if (shot) rocket.ApplyDamage(3f);
+        else Enemies.StartWin();
+        _world.Frames(2);
         Assert.False(rocket);
         Assert.False(node.isBusy);
+    }
+
+    [Fact]
+    public void An_infantryman_at_a_sack_throws_his_grenade_once_and_is_gone()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var sacks = Marrowgate.Game.battle.sacks.Fertilizer.all;
+        int before = sacks.Sum(f => f.GetHealth());
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_START, 150f), "he reaches a sack");
+        Assert.True(_world.Until(() => !walker, 3f));
+        _world.Frames(1);
+        Assert.Equal(before - 1, sacks.Sum(f => f.GetHealth()));
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public sealed class SceneHandOverTests
     [InlineData(new[] { 0, 1, 2 }, 2)]
     public void The_menu_leads_on_to_the_first_level_not_yet_won(int[] won, int expected)
     {
+        BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
         var levels = LevelSource.Empty().With(0, "PLANTS\nTOMATO").With(1, "PLANTS\nTOMATO").With(2, "PLANTS\nTOMATO");
         using var run = new Runtime(host.Host, SceneCatalog.Build(levels));
@@ -60,6 +61,7 @@ public sealed class SceneHandOverTests
     [Fact]
     public void A_level_that_cannot_be_read_comes_back_to_the_menu_with_its_line_and_OK_goes_on_to_the_next()
     {
+        BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
         var errors = new List<string>();
         host.Log.Line += (kind, line) => { if (kind == Marrowgate.Engine.Logging.LogLevel.Error) errors.Add(line); };

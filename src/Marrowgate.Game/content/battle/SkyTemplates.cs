@@ -163,7 +163,8 @@ public sealed partial class SkyTemplates : IBattleArea
     {
         var root = new Entity("Plant Box");
         var canopy = assets.Art.Get("things/parachute#canopy");
-        Picture(root, "Canopy", canopy, new Vector3(0f, 0.5f * canopy.Size.Y * THING_SCALE, 0.01f), THING_SCALE);
+        // The canopy's lines meet at its foot, where the box hangs from them.
+        Picture(root, "Canopy", canopy, new Vector3(0f, 0f, 0.01f), THING_SCALE);
         var looks = BOXES.Select(b => assets.Art.Get("things/plant_boxes#box_" + b)).ToArray();
         var box = Picture(root, "box", looks[0], new Vector3(0f, -0.5f * looks[0].Size.Y * THING_SCALE, 0f), THING_SCALE);
         var target = new AeroEnemy { box = box, boxLooks = looks, deathSound = Sound(assets, "enemies/box_hit") };
