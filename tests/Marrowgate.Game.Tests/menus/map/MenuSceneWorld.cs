@@ -24,7 +24,10 @@ sealed class MenuSceneWorld : IDisposable
         ArtLibrary.AssetsRoot = FindAssets();
         Host = new HeadlessHost(width, height);
         Host.Log.Line += (kind, line) => { if (kind == Engine.Logging.LogLevel.Error) Errors.Add(line); };
-        Run = new Runtime(Host.Host, SceneCatalog.Build(LevelSource.Empty()));
+        // Every level is a plain one, so a level started from the menus stays in its battle.
+        var levels = LevelSource.Empty();
+        for (int i = 0; i < 120; i++) levels = levels.With(i, "PLANTS\nTOMATO");
+        Run = new Runtime(Host.Host, SceneCatalog.Build(levels));
     }
 
     /// <summary>Marks levels as won: with three stars, or with points that earn none.</summary>
