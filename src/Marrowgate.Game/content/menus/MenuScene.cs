@@ -40,7 +40,10 @@ public static partial class MenuScene
         UiRect.Of(root);
         root.Add(new Canvas());
         root.Add(new CanvasScalerQV());
-        if (run.Service<SoundLibrary>() is { } sounds) root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
+        var sounds = run.Service<SoundLibrary>();
+        // The click renders on a worker while the menus are laid out, never at the first tap.
+        sounds.Prepare([HudTemplates.CLICK_SOUND]).Wait();
+        root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
 
         var main = MainScreen(root, art);
         var thanks = ThanksScreen(root, art, main);
