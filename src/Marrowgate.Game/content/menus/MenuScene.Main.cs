@@ -5,6 +5,7 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.widgets;
+using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
 using static Marrowgate.Game.content.menus.MenuKit;
 
@@ -34,8 +35,11 @@ public static partial class MenuScene
         var title = Rect(e, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1500f, 300f));
         Text(title, MarrowgateGame.TITLE, 230f, GOLD, outline: 16f, wrap: false);
 
-        Labelled(e, art, "Play", "large_green", new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(520f, 200f),
+        var play = Labelled(e, art, "Play", "large_green", new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(520f, 200f),
             LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
+        // Where Play stands, and that it was pressed, go to the debug log for a driver of the real window.
+        play.Entity.Add(new ReportScreenRect { What = "title: button at" });
+        play.OnClick.AddListener(() => GameLog.Debug("title: button pressed"));
 
         var sound = Rect(e, "Sound", new Vector2(0f, 0f), new Vector2(120f, 120f), new Vector2(150f, 162f));
         var face = sound.Add(new Image { Sprite = art("ui/buttons#round"), PreserveAspect = true });
