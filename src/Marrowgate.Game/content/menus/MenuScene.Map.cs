@@ -22,7 +22,17 @@ public static partial class MenuScene
         ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES,
     ];
 
-    static readonly string[] PIECE_ART = [.. Enumerable.Range(0, MapLayout.PIECES).Select(i => "menus/" + LocationMapNew.PieceName(i))];
+    /// <summary>
+    /// The pieces around the level the map will open on: the rest are drawn on workers as the view comes near them,
+    /// so the map never holds all of its pictures at once without need.
+    /// </summary>
+    static IEnumerable<string> PieceArt()
+    {
+        int level = LevelSelectMenu.HighestOpen();
+        int piece = (int)(MapLayout.LEVELS[Math.Clamp(level, 0, LevelSelectMenu.LEVEL_COUNT - 1)].X / MapLayout.PIECE);
+        for (int i = Math.Max(0, piece - 3); i <= Math.Min(MapLayout.PIECES - 1, piece + 3); i++)
+            yield return "menus/" + LocationMapNew.PieceName(i);
+    }
 
     static LevelSelectMenu MapScreen(Entity root, Func<string, Sprite> art, ArtLibrary library)
     {
@@ -67,7 +77,7 @@ public static partial class MenuScene
     static LocationMapNew Pieces(Entity content, ArtLibrary library)
     {
         var holder = Stretch(content, "Map");
-        var map = holder.Add(new LocationMapNew { load = name => library.Get("menus/" + name) });
+        var map = holder.Add(new LocationMapNew { load = name => library.Get("menus/" + name), prepare = name => library.Prepare(["menus/" + name]) });
         map.mapMaterials = new Image?[MapLayout.PIECES];
         map.mapTransforms = new Entity?[MapLayout.PIECES];
         for (int i = 0; i < MapLayout.PIECES; i++)

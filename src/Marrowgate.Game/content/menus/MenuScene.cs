@@ -24,7 +24,7 @@ public static partial class MenuScene
     public const string NAME = "Interface";
 
     public static IReadOnlyList<string> Art() =>
-        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PIECE_ART, .. BRIEFING_ART, .. DeskIcons.Art];
+        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art];
 
     public static void Build(Scene scene)
     {
