@@ -105,7 +105,12 @@ public sealed partial class Runtime : IDisposable
 
     void RunSystems(FramePhase phase)
     {
-        foreach (var (p, s) in _systems) if (p == phase) s.Run(this, phase);
+        // A system may be made while the systems run (the mixer, at a menu's first click): it joins this sweep.
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            var (p, s) = _systems[i];
+            if (p == phase) s.Run(this, phase);
+        }
     }
 
     void RunStarts()
