@@ -5,7 +5,7 @@ using Marrowgate.Game.content.levels;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>Every scene of the game with its builder; the first is where a run starts.</summary>
+/// <summary>Every scene of the game with its builder; the first is where a run starts, and makes the service object.</summary>
 public static class SceneCatalog
 {
     public const string MENU = "Interface", INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
@@ -21,11 +21,11 @@ public static class SceneCatalog
             int l = location;
             list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
         }
-        return list
+        return menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
             // The cut scenes come later; until then they lead back to the menus, which lead on to the next battle.
             .Add(INTRO_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
             .Add(FINAL_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
-            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
+            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
     }
 }
