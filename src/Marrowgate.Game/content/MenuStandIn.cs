@@ -10,6 +10,7 @@ using Marrowgate.Game.content.levels;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.widgets;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.content;
@@ -46,9 +47,13 @@ public sealed class MenuStandIn : Behaviour
         Runtime.LoadScene(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
     }
 
-    /// <summary>The first level not yet won, in the order they open; the last one once all are won, the intro without any.</summary>
+    /// <summary>
+    /// The intro until it has been played, as the main menu would start it for a new player; then the first level not
+    /// yet won, in the order they open; the last one once all are won; the intro when there are none.
+    /// </summary>
     public static int HighestOpen(LevelSource levels)
     {
+        if (levels.Has(LevelSource.INTRO) && Stored.GetInt(GameLogic.WAS_INTRO_KEY, 0) != 1) return LevelSource.INTRO;
         int last = LevelSource.INTRO;
         foreach (int index in levels.Regular())
         {

@@ -20,9 +20,10 @@ public sealed class WalkerKindTests : IDisposable
     static Vector2 At(Entity e) => new(e.Position.X, e.Position.Y);
 
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(1f, true)]
-    public void A_kamikaze_fuse_can_be_tapped_only_once_it_has_burned_for_a_moment(float burned, bool taken)
+    [InlineData(0.5f, false, false)]
+    [InlineData(1f, false, true)]
+    [InlineData(1f, true, false)]
+    public void A_kamikaze_fuse_can_be_tapped_only_once_it_has_burned_for_a_moment_and_not_in_the_frogs_mouth(float burned, bool eaten, bool taken)
     {
         var kamikaze = EnemyWorld.Enter<Kamikaze>(ENEMY_TYPE.KAMIKAZE);
         var wick = kamikaze.wick!;
@@ -30,6 +31,7 @@ public sealed class WalkerKindTests : IDisposable
         wick._time = 0.01f;
         Assert.True(_world.Until(() => wick.isBurning, 1f));
         _world.Seconds(burned);
+        if (eaten) kamikaze.StartEat();
         var answer = wick.Press(At(wick.Entity));
         Assert.Equal(taken, answer is not null);
         _world.Frames(1);
@@ -175,6 +177,19 @@ public sealed class WalkerKindTests : IDisposable
         Assert.False(pyro.WickEnabled());
         Assert.True(_world.Until(() => !pyro, 5f));
         Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_pyrotechnists_fuse_takes_no_tap_while_the_frog_eats_him()
+    {
+        var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
+        _world.Frames(1);
+        pyro.MustFire();
+        Assert.True(_world.Until(() => pyro.WickEnabled(), 3f));
+        pyro.StartEat();
+        var wick = pyro.itemBones[0].Get<PyrotechnistWick>()!;
+        Assert.Null(wick.Press(At(wick.Entity)));
+        Assert.NotEqual(JUMP_ENEMY_PHASE.DEATH_SPECIAL, pyro.phase);
     }
 
     [Theory]

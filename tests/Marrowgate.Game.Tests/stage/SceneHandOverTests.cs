@@ -55,7 +55,7 @@ public sealed class SceneHandOverTests
         Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 1.0));
 
         Assert.Equal(expected, GameLogic._levelLocationNumber);
-        Assert.Equal(BackgroundScene.Name(0), run.Scenes[0].Name);
+        Assert.Equal(BackgroundScene.Name(expected < 0 ? 3 : 0), run.Scenes[0].Name);
     }
 
     [Fact]

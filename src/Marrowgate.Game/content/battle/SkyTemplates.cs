@@ -37,7 +37,7 @@ public sealed partial class SkyTemplates : IBattleArea
     public IReadOnlyList<string> Sounds =>
     [
         "enemies/bird_dive", "enemies/bird_death", "enemies/bird_show", "enemies/plane_death", "enemies/baron_death",
-        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/vine", "enemies/gorilla_land",
+        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/gorilla_land",
         "enemies/gorilla_roar", "enemies/gorilla_attack", "enemies/gorilla_death",
         "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit",
     ];
