@@ -71,7 +71,10 @@ public partial class BaseEnemy : Behaviour
     public float health => _health;
     public float healthMax => _healthMax;
     public int GetIndex() => _index;
-    public Box GetCollider() => _collider;
+    /// <summary>The hit box measured in the last late step; far off the board until it has been measured once.</summary>
+    public Box GetCollider() => _colliderReady ? _collider : UNMEASURED;
+
+    static readonly Box UNMEASURED = new(new(1e6f, 1e6f), new(1e6f, 1e6f));
     public bool isRetiring => _retireStarted;
 
     public static void Add(BaseEnemy enemy)

@@ -47,6 +47,8 @@ public sealed class WalkerTests : IDisposable
         var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         var shot = new Circle(Vector2.Zero, 0.2f);
         Assert.False(walker.IsCollision(shot).isExist);
+        // Whoever reads the box itself, a fire or the frog, finds nothing on the board either.
+        Assert.False(Marrowgate.Game.battle.Virel.CollisionClass.GetIntersect(new Box(new(-5f, -4f), new(5f, 4f)), walker.GetCollider()).isExist);
         _world.Frames(1);
         Assert.True(walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
         Assert.False(walker.IsCollision(new Circle(EnemyWorld.Body(walker) + new Vector2(0f, 2f * CONST.CELL_SIZE.Y), 0.2f)).isExist);
@@ -222,5 +224,19 @@ public sealed class WalkerTests : IDisposable
         Assert.Contains(sacks, f => f.GetHealth() == 0);
         Assert.Contains(sacks, f => f.GetHealth() > 0);
         Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_LOOP, 5f), "and hits the other one");
+    }
+
+    [Fact]
+    public void A_paratrooper_grows_in_as_it_drops_down_its_column_and_walks_on_from_the_first_node_it_meets()
+    {
+        var walker = EnemyWorld.Make<Infantry>(ENEMY_TYPE.INFANTRY);
+        walker.Appearance(true, 2);
+        Assert.True(walker.IsDescent());
+        Assert.Equal(0f, walker.Entity.LocalScale.Y);
+        Assert.False(walker.CanCollide() && walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL, 10f), "it lands and walks");
+        Assert.Same(EnemyWorld.NodeAt(6, 2), walker.currentNode);
+        Assert.Equal(CONST.CHARACTER_SIZE_MULTIPLIER * walker.figureScale, walker.Entity.LocalScale.Y, 0.001f);
+        Assert.False(walker.IsDescent());
     }
 }

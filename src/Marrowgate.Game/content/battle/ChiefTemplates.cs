@@ -71,8 +71,12 @@ public sealed partial class ChiefTemplates : IBattleArea
             box.pickSound = Sound(assets, E + "carrot_box");
         });
         // Dyson is drawn at the bosses' size, a cell radius to 80 px.
-        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", 1f, B + "dyson_death", B + "dyson_attack", (_, d) =>
-            d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")]);
+        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", 1f, B + "dyson_death", B + "dyson_attack", (rig, d) =>
+        {
+            d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];
+            // He is an enemy like any walker to the power-ups; the carrots are ours, and no bonus is meant for them.
+            EnemyTemplates.AddStatus(rig.Entity, d, assets);
+        });
     }
 
     /// <summary>Hands the spawner the box pile that carrot levels stand at the boss's place.</summary>

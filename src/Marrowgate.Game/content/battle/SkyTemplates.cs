@@ -37,7 +37,7 @@ public sealed partial class SkyTemplates : IBattleArea
     public IReadOnlyList<string> Sounds =>
     [
         "enemies/bird_dive", "enemies/bird_death", "enemies/bird_show", "enemies/plane_death", "enemies/baron_death",
-        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/vine", "enemies/gorilla_land",
+        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/gorilla_land",
         "enemies/gorilla_roar", "enemies/gorilla_attack", "enemies/gorilla_death",
         "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit",
     ];
@@ -163,7 +163,8 @@ public sealed partial class SkyTemplates : IBattleArea
     {
         var root = new Entity("Plant Box");
         var canopy = assets.Art.Get("things/parachute#canopy");
-        Picture(root, "Canopy", canopy, new Vector3(0f, 0.5f * canopy.Size.Y * THING_SCALE, 0.01f), THING_SCALE);
+        // The canopy's lines meet at its foot, where the box hangs from them.
+        Picture(root, "Canopy", canopy, new Vector3(0f, 0f, 0.01f), THING_SCALE);
         var looks = BOXES.Select(b => assets.Art.Get("things/plant_boxes#box_" + b)).ToArray();
         var box = Picture(root, "box", looks[0], new Vector3(0f, -0.5f * looks[0].Size.Y * THING_SCALE, 0f), THING_SCALE);
         var target = new AeroEnemy { box = box, boxLooks = looks, deathSound = Sound(assets, "enemies/box_hit") };

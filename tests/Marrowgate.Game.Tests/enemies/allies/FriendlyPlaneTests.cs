@@ -13,8 +13,8 @@ namespace Marrowgate.Game.Tests.enemies.allies;
 [Collection(BattleRuns.COLLECTION)]
 public sealed class FriendlyPlaneTests
 {
-    // A walker far down the schedule keeps the level going while the planes fly.
-    const string LEVEL = "ENEMY_APPEARANCE\nINFANTRY 100\nGOOD_PILOT_PARAMETER\n";
+    // A walker a wave away keeps the level going while the planes fly.
+    const string LEVEL = "ENEMY_APPEARANCE\nWAVE 100\nINFANTRY 0\nGOOD_PILOT_PARAMETER\n";
 
     static GoodPilotBase Arrive(BattleWorld world)
     {
@@ -57,7 +57,7 @@ public sealed class FriendlyPlaneTests
         world.Step(0.3f);
         Assert.True(plane.Entity.Position.Y > y, "it climbs away");
         Assert.True(world.StepUntil(() => !plane, 10f));
-        Assert.DoesNotContain(world.Errors, e => e.StartsWith("NO ANIMATION", StringComparison.Ordinal));
+        Assert.Empty(world.Errors);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
+using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.allies;
 using Marrowgate.Game.enemies.gorilla;
 using Marrowgate.Game.Tests.stage;
 
@@ -124,5 +126,20 @@ public sealed class GorillaTests
         Assert.True(world.StepUntil(() => !ape, 30f));
         Assert.Equal(sacks, Fertilizer.GetCount());
         Assert.Equal(points + 358, GameLogic.levelPoints);
+    }
+
+    [Fact]
+    public void A_gorilla_caught_by_the_frog_lets_go_of_its_vine_at_once()
+    {
+        using var world = SkyLevel.Play("FROG\n0.1 0.1 1\nENEMY_APPEARANCE\nWAVE 1\nGORILLA 0");
+        var ape = Arrive(world);
+        Assert.True(world.StepUntil(() => InputElementBase.all.OfType<Frog>().Any(f => f.phase >= FROG_PHASE.IDLE_1), 5f));
+        world.Frames(1);
+        var vine = ape.liana!;
+        Assert.True(InputElementBase.all.OfType<Frog>().Single().StartSpecial());
+        Assert.Null(ape.liana);
+        Assert.True(vine.Enabled);
+        Assert.False(ape.CanEat());
+        Assert.True(world.StepUntil(() => !ape && !vine, 10f));
     }
 }

@@ -4,6 +4,7 @@ using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.carrots;
 using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.Tests.stage;
@@ -146,5 +147,22 @@ public sealed class PlaneTests
         world.Step(0.3f);
         Assert.True(bomber.Entity.Position.X > x, "it falls on to the right");
         Assert.True(world.StepUntil(() => !bomber, 10f));
+    }
+
+    [Theory]
+    [InlineData("CARROT_BOMBER_COIN", CARROT_BOX_TYPE.COINS)]
+    [InlineData("CARROT_BOMBER_GADGET", CARROT_BOX_TYPE.GADGET)]
+    public void The_carrot_plane_drops_its_one_box_over_column_8_or_9_and_flies_off_to_the_right(string kind, CARROT_BOX_TYPE type)
+    {
+        using var world = SkyLevel.Play("ENEMY_APPEARANCE\n" + kind + " 0");
+        var bomber = Arrive<CarrotBomber>(world);
+        Assert.True(world.StepUntil(() => CarrotBox.all.Count > 0, 15f), "the box drops");
+        var box = Assert.Single(CarrotBox.all);
+        Assert.Equal(type, box.boxType);
+        Assert.InRange(box.currentNode!.x, 8, 9);
+        Assert.True(box.IsDescent());
+        Assert.True(world.StepUntil(() => !bomber, 15f));
+        Assert.Single(CarrotBox.all);
+        Assert.Empty(world.Errors);
     }
 }

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.texts;
+
+namespace Marrowgate.Game.menus.briefing;
+
+/// <summary>The level's briefing before the battle: its number, who explains what, and the way in.</summary>
+public partial class BriefingMenu : BaseMenu
+{
+    public const string BACKGROUND_SCENE = "02_back_";
+
+    public Label? caption;
+    public Label? missionCaption;
+    public Label? missionDescription;
+    public Image? missionIcon;
+    /// <summary>One figure per lecturer, by its number.</summary>
+    public Entity?[] missionLecturers = [];
+    public BaseMenu? loadingMenu;
+    public WaitMenu? healthMenu;
+    public BaseMenu? shopMenu;
+    /// <summary>The rewarded advert, where the build has one.</summary>
+    public IRewardedAdvert? advert;
+    /// <summary>The picture of a desk object's icon by its resource name; none when there is no such picture.</summary>
+    public Func<string, Sprite?>? load;
+
+    internal int _number = -1;
+    internal Briefing? _briefing;
+
+    public int number => _number;
+
+    public void Setup(int number)
+    {
+        _number = number;
+        _briefing = AllBriefing.list[number / 30, number % 30];
+        var header = LocalizedTexts.GetValue(TEXT_ID.WIN_LOSE_HEADER);
+        int cut = header.IndexOf('\n', StringComparison.Ordinal);
+        if (caption) caption!.Text = (cut >= 0 ? header[..cut] : header) + (number + 1).ToString(CultureInfo.InvariantCulture);
+        if (_briefing.lectures.Length > 0)
+        {
+            var lecture = _briefing.lectures[0];
+            if (missionCaption) missionCaption!.Text = lecture.caption;
+            if (missionDescription) missionDescription!.Text = lecture.text;
+            foreach (var lecturer in missionLecturers) lecturer?.SetActive(false);
+            int who = (int)_briefing.lecturer;
+            if (who >= 0 && who < missionLecturers.Length) missionLecturers[who]?.SetActive(true);
+            if (missionIcon)
+            {
+                missionIcon!.Sprite = lecture.deskObject == DESK_OBJECT.NO || (int)lecture.deskObject >= Briefing.TEXTURE_NAMES.Length
+                    ? null
+                    : load?.Invoke(Briefing.IconPath(lecture.deskObject));
+                missionIcon.Entity.SetActive(missionIcon.Sprite is not null);
+            }
+        }
+        GameLogic.SetLevelLocationNumber(number % 30, number / 30);
+    }
+
+    public void Play() => _Play();
+
+    public void _Play()
+    {
+        if (Upgrade.GetLifes() > 0)
+        {
+            loadingMenu?.Open();
+            Runtime.LoadScene(BACKGROUND_SCENE + GameLogic.locationNumber.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        healthMenu?.Show("", "", false, false, true, this, ok => { if (ok) Refill(); });
+    }
+
+    // No lives: two medals fill them up, else a rewarded advert gives one back, else the medals in the shop.
+    void Refill()
+    {
+        if (Upgrade.SpendMedals(2))
+        {
+            Upgrade.SetMaxLifes();
+            _Play();
+            return;
+        }
+        if (advert is { RewardIsReady: true } ad)
+        {
+            ad.TryShowRewarded(rewarded =>
+            {
+                if (!rewarded) return;
+                Upgrade.UnSpendLife(1, false);
+                _Play();
+            });
+            return;
+        }
+        var back = _backMenu;
+        ClickBackButton();
+        if (shopMenu is null || !shopMenu) return;
+        shopMenu.OpenWithBack(back);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (missionIcon is not null) missionIcon.Sprite = null;
+    }
+}
