@@ -4,6 +4,7 @@ using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.texts;
 
@@ -95,6 +96,8 @@ public partial class BriefingMenu : BaseMenu
         ClickBackButton();
         if (shopMenu is null || !shopMenu) return;
         shopMenu.OpenWithBack(back);
+        // Short of medals: the shop opens where medals are to be had.
+        (shopMenu as ShopMenu)?.OpenTab(ShopMenu.TAB_MEDALS);
     }
 
     protected override void OnDestroy()

@@ -4,6 +4,7 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.presentation;
+using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
@@ -101,7 +102,11 @@ public partial class LevelSelectMenu
         if (ok && Upgrade.SpendMedals(2)) Upgrade.SetMaxLifes();
     });
 
-    public void OpenShop(int tab) => shopMenu?.OpenWithBack(this);
+    public void OpenShop(int tab)
+    {
+        shopMenu?.OpenWithBack(this);
+        (shopMenu as ShopMenu)?.OpenTab(tab);
+    }
 
     public void OpenHotDeal(int index) => OpenHotDeal(index, null);
 
@@ -113,7 +118,16 @@ public partial class LevelSelectMenu
             closed?.Invoke();
             return;
         }
-        hotDealMenu.OpenWithBack(this);
+        if (hotDealMenu is HotDealMenu deal)
+        {
+            if (!deal.Show(index))
+            {
+                closed?.Invoke();
+                return;
+            }
+            deal.Show(index, this, null);
+        }
+        else hotDealMenu.OpenWithBack(this);
         if (closed is null) return;
         void Once()
         {

@@ -83,10 +83,12 @@ public sealed class HotDealMenuTests
         Assert.Equal(2, Upgrade.GetValue(UPGRADE_ENTITY.SUNFLOWER));
         Assert.Equal(coins, Upgrade.GetCoins());
         Assert.Equal(["COINS"], Discount.list.Select(o => o.type.ToString()));
-        Assert.Equal(1, closed);
         var success = w.Shop.successMenu!;
         Assert.Same(success, BaseMenu.activePopupMenu);
+        // The popup counts as closed once the thanks are read, so a walk waiting on it goes on after them.
+        Assert.Equal(0, closed);
         w.Click(success.okButton!.Entity);
+        Assert.Equal(1, closed);
         Assert.Null(BaseMenu.activePopupMenu);
         Assert.Same(w.Screen, BaseMenu.activeMenu);
     }

@@ -7,6 +7,7 @@ using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content.menus;
+using Marrowgate.Game.menus.briefing;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
@@ -32,7 +33,7 @@ sealed class ShopWorld : IDisposable
     public sealed class Opener : BaseMenu;
 
     /// <summary>An advert front whose readiness and outcome the test chooses; it holds the callback until told.</summary>
-    public sealed class ScriptedAdverts : IRewardedAdverts
+    public sealed class ScriptedAdverts : IRewardedAdvert
     {
         public bool Ready = true;
         public Action<bool>? Showing;
