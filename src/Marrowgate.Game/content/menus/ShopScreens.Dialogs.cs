@@ -22,7 +22,8 @@ public static partial class ShopScreens
         var panel = Rect(e, "Panel", CENTRE, Vector2.Zero, DIALOG);
         menu.popupScale.Add(Picture(panel, art(PANEL), sliced: true, touch: true));
         menu.caption = Text(Rect(panel, "Caption", TOP, new Vector2(0f, -120f), new Vector2(940f, 110f)), "", 78f, GOLD, outline: 8f);
-        menu.description = Text(Rect(panel, "Description", CENTRE, new Vector2(0f, -110f), new Vector2(960f, 130f)), "", 50f, INK, outline: 0f);
+        // The words stand under the caption, the picture under them: a dialog without one keeps its words in place.
+        menu.description = Text(Rect(panel, "Description", CENTRE, new Vector2(0f, 150f), new Vector2(960f, 140f)), "", 50f, INK, outline: 0f);
         var ok = Rect(panel, "Ok", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(340f, 140f));
         menu.okButton = Kit(ok, art, "large_green", menu.Confirm);
         Picture(Rect(ok, "Icon", CENTRE, new Vector2(0f, 8f), new Vector2(90f, 90f)), art("ui/icons#check"));
@@ -36,7 +37,7 @@ public static partial class ShopScreens
 
     static Entity Well(Entity panel, Func<string, Sprite> art)
     {
-        var well = Rect(panel, "Picture", CENTRE, new Vector2(0f, 100f), new Vector2(260f, 260f));
+        var well = Rect(panel, "Picture", CENTRE, new Vector2(0f, -70f), new Vector2(250f, 250f));
         Picture(well, art("ui/panels#picture_slot"), sliced: true);
         return well;
     }
