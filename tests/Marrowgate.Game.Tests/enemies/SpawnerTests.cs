@@ -95,6 +95,21 @@ public sealed class SpawnerTests : IDisposable
         Assert.Empty(JumpEnemy.all);
     }
 
+    [Theory]
+    [InlineData("NONE", 80 + 167 + 387 + 210, 4)]
+    [InlineData("DYSON", 80, 1)]
+    public void An_early_win_pays_for_the_entries_that_never_came_except_on_a_walking_boss_level(string boss, int points, int released)
+    {
+        _world.Start($"ENEMY_APPEARANCE\nINFANTRY 30\nKAMIKAZE 0\nJACKSON 0\nGRAVEDIGGER 0\nBOSS_TYPE\n{boss}");
+        _world.Seconds(1f);
+        Assert.Single(JumpEnemy.all);
+        int before = GameLogic.levelPoints;
+        // The infantryman on the board retires, worth his kill; the three still to come pay their schedule points.
+        Enemies.StartWin();
+        Assert.Equal(before + points, GameLogic.levelPoints);
+        Assert.Equal(released, EnemyWorld.Spawner.released);
+    }
+
     [Fact]
     public void A_spent_schedule_with_only_tombstones_left_standing_is_won()
     {
