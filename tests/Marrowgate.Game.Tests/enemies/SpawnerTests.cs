@@ -111,6 +111,30 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void Between_an_early_win_and_the_end_of_the_level_a_retiring_walker_is_paid_for_once_whatever_hits_him()
+    {
+        _world.Start("ENEMY_APPEARANCE\nKAMIKAZE 0\nINFANTRY 0\nWAVE 100");
+        _world.Seconds(1f);
+        var kamikaze = JumpEnemy.all.OfType<Kamikaze>().Single();
+        var infantry = JumpEnemy.all.OfType<Infantry>().Single();
+        int kills = GameLogic.killEnemyCount;
+        // On a boss level the win comes first and the end only after the boss's last show.
+        Enemies.StartWin();
+        Assert.False(GameLogic.isEnd);
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+        int points = GameLogic.levelPoints;
+        infantry.ApplyDamage(100f, true);
+        kamikaze.wick!._time = -1f;
+        _world.Tap(new System.Numerics.Vector2(kamikaze.wick.center!.Position.X, kamikaze.wick.center.Position.Y));
+        _world.Frames(2);
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+        Assert.Equal(points, GameLogic.levelPoints);
+        Assert.True(kamikaze && infantry, "both walk off the board");
+        Assert.True(_world.Until(() => !kamikaze && !infantry, 10f));
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+    }
+
+    [Fact]
     public void A_spent_schedule_with_only_tombstones_left_standing_is_won()
     {
         _world.Start("ENEMY_APPEARANCE\nGRAVEDIGGER 0");
