@@ -42,12 +42,13 @@ public sealed class ScoreTests
     }
 
     [Theory]
-    [InlineData(new[] { 4f, 6f }, true)]
-    [InlineData(new[] { 4f, 5f }, false)]
-    [InlineData(new[] { -3f, 9f }, false)]
-    public void Box_points_win_the_level_when_they_reach_its_goal(float[] added, bool won)
+    [InlineData("\nBOX_POINTS\n10", new[] { 4f, 6f }, true)]
+    [InlineData("\nBOX_POINTS\n10", new[] { 4f, 5f }, false)]
+    [InlineData("\nBOX_POINTS\n10", new[] { -3f, 9f }, false)]
+    [InlineData("", new[] { 45f }, false)]
+    public void Box_points_win_the_level_when_they_reach_its_goal(string goal, float[] added, bool won)
     {
-        using var w = new ControlWorld().Level(0, 5, PLAIN + "\nBOX_POINTS\n10").Start(0, 5);
+        using var w = new ControlWorld().Level(0, 5, PLAIN + goal).Start(0, 5);
         foreach (var p in added) GameLogic.AddBoxPoints(p);
         Assert.Equal(won ? GAME_PHASE.END_LEVEL : GAME_PHASE.PLAY, w.Logic._phase);
         Assert.True(GameLogic.currentBoxPoints >= 0f);
