@@ -26,6 +26,23 @@ public sealed class EffectTests
         public override void ApplyDamage(float value, bool burn) => _health -= value;
     }
 
+    /// <summary>Calls out a word once, from its frame step or from its late step, as shots and enemies do.</summary>
+    sealed class Shouter : Behaviour
+    {
+        public bool late;
+        bool _done;
+
+        protected override void Step() => Shout(!late);
+        protected override void LateStep() => Shout(late);
+
+        void Shout(bool now)
+        {
+            if (!now || _done) return;
+            _done = true;
+            ComicsText.Appearance(Vector2.One, COMICS_TEXT.POW);
+        }
+    }
+
     static ControlWorld Playing() => new ControlWorld().Level(0, 5, PLAIN).Start(0, 5);
 
     static void Targets(ControlWorld w, params float[] healths)
@@ -138,6 +155,23 @@ public sealed class EffectTests
         w.Seconds(6f);
         if (visible) Assert.Equal(FogAnim._position[shown], anim.child!.LocalPosition);
         Assert.Empty(w.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_word_first_shows_where_it_was_called_popping_in_from_nothing(bool late)
+    {
+        using var w = Playing();
+        var caller = new Entity("shouter");
+        caller.Add(new Shouter { late = late });
+        w.Run.ActiveScene!.Add(caller);
+        w.Frames(1);
+        var word = Assert.Single(Words(w)).Entity;
+        Assert.Equal(1f, word.Position.X, 3);
+        Assert.InRange(word.Position.Y, 1f, 1.02f);
+        Assert.Equal(ComicsText.DEPTH, word.Position.Z, 3);
+        Assert.True(word.LocalScale.X < 0.1f * CONST.CHARACTER_SIZE_MULTIPLIER);
     }
 }
 
