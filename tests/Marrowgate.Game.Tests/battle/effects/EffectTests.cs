@@ -26,10 +26,11 @@ public sealed class EffectTests
         public override void ApplyDamage(float value, bool burn) => _health -= value;
     }
 
-    /// <summary>Calls out a word once, from its frame step or from its late step, as shots and enemies do.</summary>
+    /// <summary>Makes an effect once, from its frame step or from its late step, as shots and enemies do.</summary>
     sealed class Shouter : Behaviour
     {
         public bool late;
+        public required Action make;
         bool _done;
 
         protected override void Step() => Shout(!late);
@@ -39,8 +40,16 @@ public sealed class EffectTests
         {
             if (!now || _done) return;
             _done = true;
-            ComicsText.Appearance(Vector2.One, COMICS_TEXT.POW);
+            make();
         }
+    }
+
+    static void MakeOnce(ControlWorld w, bool late, Action make)
+    {
+        var caller = new Entity("shouter");
+        caller.Add(new Shouter { late = late, make = make });
+        w.Run.ActiveScene!.Add(caller);
+        w.Frames(1);
     }
 
     static ControlWorld Playing() => new ControlWorld().Level(0, 5, PLAIN).Start(0, 5);
@@ -163,15 +172,27 @@ public sealed class EffectTests
     public void A_word_first_shows_where_it_was_called_popping_in_from_nothing(bool late)
     {
         using var w = Playing();
-        var caller = new Entity("shouter");
-        caller.Add(new Shouter { late = late });
-        w.Run.ActiveScene!.Add(caller);
-        w.Frames(1);
+        MakeOnce(w, late, () => ComicsText.Appearance(Vector2.One, COMICS_TEXT.POW));
         var word = Assert.Single(Words(w)).Entity;
         Assert.Equal(1f, word.Position.X, 3);
         Assert.InRange(word.Position.Y, 1f, 1.02f);
         Assert.Equal(ComicsText.DEPTH, word.Position.Z, 3);
         Assert.True(word.LocalScale.X < 0.1f * CONST.CHARACTER_SIZE_MULTIPLIER);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_explosion_first_shows_its_first_picture_in_front_of_the_board(bool late)
+    {
+        using var w = Playing();
+        MakeOnce(w, late, () => Boom.Show(new Vector3(1f, 1f, 0f), 1f, 0f, false, 0, false));
+        var boom = Assert.Single(Boom.all);
+        Assert.Equal(Boom.DEPTH, boom.Entity.Position.Z);
+        // The first picture is the sheet's top left corner, a sixteenth of it.
+        var uv = boom._meshFilter!.Mesh!.Uv;
+        Assert.Equal(0.25f, uv[0].X - uv[3].X, 3);
+        Assert.Equal(0.25f, uv[1].Y - uv[0].Y, 3);
     }
 }
 
