@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
@@ -178,6 +179,20 @@ public sealed class EffectTests
         Assert.InRange(word.Position.Y, 1f, 1.02f);
         Assert.Equal(ComicsText.DEPTH, word.Position.Z, 3);
         Assert.True(word.LocalScale.X < 0.1f * CONST.CHARACTER_SIZE_MULTIPLIER);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_handed_out_at_any_moment_of_a_frame_shows_only_its_own_picture(bool late)
+    {
+        using var w = Playing();
+        MakeOnce(w, late, () => Templates.bonusTemplate!.Spawn(w.Run.ActiveScene!.Roots[0], new Vector3(1f, 1f, -7.7f)));
+        var look = Assert.Single(Bonus.all).look!;
+        Assert.True(!look.Visible || look.Material.TextureScale == new Vector2(0.25f, 0.25f));
+        w.Frames(1);
+        Assert.True(look.Visible);
+        Assert.Equal(new Vector2(0.25f, 0.25f), look.Material.TextureScale);
     }
 
     [Theory]
