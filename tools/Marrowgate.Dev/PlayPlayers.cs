@@ -12,7 +12,7 @@ using Marrowgate.Game.menus.popups;
 
 namespace Marrowgate.Dev;
 
-enum PlayerKind { Expert, Casual, Idle }
+public enum PlayerKind { Expert, Casual, Idle }
 
 /// <summary>
 /// A player at the board with one finger (the mouse): it looks at what a player sees, then presses, drags and lets

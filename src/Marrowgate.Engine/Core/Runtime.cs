@@ -105,7 +105,12 @@ public sealed partial class Runtime : IDisposable
 
     void RunSystems(FramePhase phase)
     {
-        foreach (var (p, s) in _systems) if (p == phase) s.Run(this, phase);
+        // A system may be made while the systems run (the mixer, at a menu's first click): it joins this sweep.
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            var (p, s) = _systems[i];
+            if (p == phase) s.Run(this, phase);
+        }
     }
 
     void RunStarts()
@@ -129,7 +134,7 @@ public sealed partial class Runtime : IDisposable
         {
             var b = _behaviours[i];
             if ((b.Steps & kind) == 0 || b.IsDead || !b.Started || b.ActivePass == pass) continue;
-            if (!b.Enabled || !b.Entity.ActiveInHierarchy) continue;
+            if (!b.Enabled || !b.Entity.ActiveInHierarchy || StandsStill(b.Entity)) continue;
             switch (kind)
             {
                 case StepKinds.Step: b.Step(); break;

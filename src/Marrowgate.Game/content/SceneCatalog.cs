@@ -2,30 +2,32 @@ using Marrowgate.Engine;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
+using Marrowgate.Game.content.menus;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>Every scene of the game with its builder; the first is where a run starts.</summary>
+/// <summary>Every scene of the game with its builder; the first is where a run starts, and makes the service object.</summary>
 public static class SceneCatalog
 {
-    public const string MENU = "Interface", INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
+    public const string MENU = MenuScene.NAME, INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
 
     public static SceneList Build() => Build(LevelSource.FromAssets());
 
     /// <summary>The scene list with the battles reading their level texts from the given source.</summary>
     public static SceneList Build(LevelSource levels)
     {
-        var list = new SceneList().Add(MENU, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art);
+        var list = new SceneList()
+            .Add(LogoScene.NAME, LogoScene.Build, LogoScene.Art)
+            .Add(MENU, MenuScene.Build, MenuScene.Art);
         for (int location = 0; location < LevelSource.LOCATIONS; location++)
         {
             int l = location;
             list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
         }
-        return list
+        return menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
-            // The cut scenes come later; until then they lead back to the menus, which lead on to the next battle.
-            .Add(INTRO_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
-            .Add(FINAL_CUT, scene => MenuStandIn.Build(scene, levels), () => MenuStandIn.Art)
-            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
+            .Add(INTRO_CUT, scene => CutSceneStandIn.Build(scene, intro: true))
+            .Add(FINAL_CUT, scene => CutSceneStandIn.Build(scene, intro: false))
+            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
     }
 }

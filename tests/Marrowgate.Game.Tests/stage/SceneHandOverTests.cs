@@ -7,7 +7,9 @@ using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
+using Marrowgate.Game.menus.briefing;
 using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.map;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 
@@ -42,24 +44,30 @@ public sealed class SceneHandOverTests
     [InlineData(new int[0], 0)]
     [InlineData(new[] { 0 }, 1)]
     [InlineData(new[] { 0, 1 }, 2)]
-    [InlineData(new[] { 0, 1, 2 }, 2)]
-    public void The_menu_leads_on_to_the_first_level_not_yet_won(int[] won, int expected)
+    public void The_maps_current_level_goes_through_its_briefing_into_the_battle(int[] won, int expected)
     {
         BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
         var levels = LevelSource.Empty().With(0, "PLANTS\nTOMATO").With(1, "PLANTS\nTOMATO").With(2, "PLANTS\nTOMATO");
         using var run = new Runtime(host.Host, SceneCatalog.Build(levels));
         foreach (int level in won) Stored.SetInt("points_0_" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), 1000);
-
+        MenuController.startMenuIndex = 2;
         run.LoadSceneNow(SceneCatalog.MENU);
-        Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 1.0));
+        host.Run(run, 1);
+
+        var map = MenuController.GetMenu<LevelSelectMenu>()!;
+        Press(host, run, map.buttons[expected]!.Entity);
+        var briefing = Assert.IsType<BriefingMenu>(BaseMenu.activePopupMenu);
+        host.Run(run, 20);
+        Press(host, run, briefing.Entity.Find("Play")!);
+        Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 2.0));
 
         Assert.Equal(expected, GameLogic._levelLocationNumber);
-        Assert.Equal(BackgroundScene.Name(0), run.Scenes[0].Name);
+        Assert.Equal(BackgroundScene.Name(expected < 0 ? 3 : 0), run.Scenes[0].Name);
     }
 
     [Fact]
-    public void A_level_that_cannot_be_read_comes_back_to_the_menu_with_its_line_and_OK_goes_on_to_the_next()
+    public void A_level_that_cannot_be_read_comes_back_to_the_map_with_its_line_and_OK_leaves_the_player_on_the_map()
     {
         BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
@@ -69,21 +77,32 @@ public sealed class SceneHandOverTests
         using var run = new Runtime(host.Host, SceneCatalog.Build(levels));
         int lives = Upgrade.GetLifes();
 
-        run.LoadSceneNow(SceneCatalog.MENU);
-        Assert.True(host.RunUntil(run, () => run.Scenes[0].Name == SceneCatalog.MENU && BaseMenu.activePopupMenu is WaitMenu, 2.0));
+        BaseMenu.Init();
+        GameLogic._levelLocationNumber = 0;
+        run.LoadSceneNow(BackgroundScene.Name(0));
+        Assert.True(host.RunUntil(run, () => run.ActiveScene?.Name == SceneCatalog.MENU && BaseMenu.activePopupMenu is WaitMenu, 3.0));
 
         var dialog = (WaitMenu)BaseMenu.activePopupMenu!;
         Assert.Contains("line 4", dialog.description!.Text, StringComparison.Ordinal);
         Assert.Contains(errors, e => e.Contains("line 4", StringComparison.Ordinal));
         Assert.Equal(lives, Upgrade.GetLifes());
+        Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
 
-        var ok = Centre(dialog.okButton!.Entity);
-        run.Input.FeedMouseMove(ok);
-        run.Input.FeedMouseButton(0, true, ok);
+        host.Run(run, 20);
+        Press(host, run, dialog.okButton!.Entity);
+        Assert.Null(BaseMenu.activePopupMenu);
+        Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
+        Assert.Equal(SceneCatalog.MENU, run.ActiveScene?.Name);
+    }
+
+    static void Press(HeadlessHost host, Runtime run, Entity control)
+    {
+        var at = Centre(control);
+        run.Input.FeedMouseMove(at);
+        run.Input.FeedMouseButton(0, true, at);
         host.Run(run, 1);
-        run.Input.FeedMouseButton(0, false, ok);
-        Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 2.0));
-        Assert.Equal(1, GameLogic._levelLocationNumber);
+        run.Input.FeedMouseButton(0, false, at);
+        host.Run(run, 1);
     }
 
     /// <summary>The screen pixel (y up) at the middle of a control.</summary>

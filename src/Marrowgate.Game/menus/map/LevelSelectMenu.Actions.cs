@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.presentation;
@@ -124,7 +125,7 @@ public partial class LevelSelectMenu
 
     public void OpenLocation(int index)
     {
-        var caption = LocalizedTexts.GetValue(TEXT_ID.LOCATION_NAME_1 + index - 1);
+        var caption = LocalizedTexts.GetValue(TEXT_ID.LOCATION_NAME_1 + index);
         var text = MGate_Progress.GetStarCount().ToString(CultureInfo.InvariantCulture) + "/" + CONST.LOCATION_START_PRICE[index].ToString(CultureInfo.InvariantCulture);
         openLocationWindow?.Show(caption, text, false, true, true, this, ok => { if (ok) BuyUnlock(); });
     }
@@ -162,6 +163,7 @@ public partial class LevelSelectMenu
     public IEnumerator Hole(float time)
     {
         yield return Engine.Wait.Frames(2);
+        CentreHole();
         SetCutoff(0f);
         while (time > 0f)
         {
@@ -172,6 +174,18 @@ public partial class LevelSelectMenu
         hole?.Entity.SetActive(false);
         logo.CameraHorFOV.needAnim = false;
         PlayLevel(0);
+    }
+
+    // The circle opens around the first level, wherever the view has put it.
+    void CentreHole()
+    {
+        if (hole is null || !hole || Button(0) is not { } first) return;
+        Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[4];
+        UiRect.Of(first.Entity).GetCanvasCorners(c);
+        var at = (c[0] + c[2]) / 2f;
+        hole.Rect.GetCanvasCorners(c);
+        var size = c[2] - c[0];
+        if (size.X > 0f && size.Y > 0f) hole.centre = (at - c[0]) / size;
     }
 
     void SetCutoff(float cutoff)

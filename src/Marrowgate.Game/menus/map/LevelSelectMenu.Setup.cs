@@ -83,6 +83,15 @@ public partial class LevelSelectMenu
         }
     }
 
+    /// <summary>The level the map opens on: the last one whose predecessor is won.</summary>
+    public static int HighestOpen()
+    {
+        int highest = 0;
+        for (int i = 1; i < LEVEL_COUNT; i++)
+            if (Points(i) >= 1 || Points(i - 1) >= 1) highest = i;
+        return highest;
+    }
+
     internal static int Points(int index) => MGate_Progress.GetLevelPoints(index / 30, index % 30);
 
     internal static int Stars(int index) => index < 0 ? 0 : MGate_Progress.GetLevelStars(index / 30, index % 30);

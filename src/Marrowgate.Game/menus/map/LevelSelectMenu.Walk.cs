@@ -19,12 +19,15 @@ public partial class LevelSelectMenu
         if (_time <= 0.25f) currButton?.SetStarCount(0);
         if (_bossMove is { } boss && boss) MoveBoss(boss, 1f - _time, n);
         if (_openBaloon is { } balloon && balloon) FlyBalloon(balloon);
-        if (_time <= 0f || (_time < 0.725f && currButton is null)) EndWalk(n);
+        bool ended = _time <= 0f || (_time < 0.725f && currButton is null);
+        if (ended) EndWalk(n);
         if (currButton is null || prevButton is null) return;
         bool countUp = n % 30 != 0 || _bossMove is not null;
         int earned = Stars(n - 1);
         prevButton.SetStarCount(countUp ? Math.Min(earned, (int)((1f - _time) * 5f)) : earned);
-        MoveAvatar();
+        // The walk ends with the avatar on its new level as it would stand there after any layout.
+        if (ended) PlaceOn(myAvatar, currButton);
+        else MoveAvatar();
     }
 
     /// <summary>Smooth step: eases in and out.</summary>

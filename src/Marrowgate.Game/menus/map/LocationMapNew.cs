@@ -14,12 +14,17 @@ public partial class LocationMapNew : Behaviour
     /// <summary>World units from one piece's centre to the next.</summary>
     public const float PIECE_UNITS = 10.24f;
     public const float PIECE_RANGE = 20f, DECOR_RANGE = 11f;
+    /// <summary>Pieces this near start drawing their pictures on workers, so they are ready when they come into range.</summary>
+    public const float PREPARE_RANGE = 32f;
 
     public Image?[] mapMaterials = [];
     public Entity?[] mapTransforms = [];
     public Entity?[] decorTransforms = [];
     /// <summary>The picture of a piece by its resource name; none when there is no such picture.</summary>
     public Func<string, Sprite?>? load;
+    /// <summary>Draws a piece's picture on a worker; done when it has pixels.</summary>
+    public Func<string, Task>? prepare;
+    readonly Dictionary<int, Task> _preparing = [];
     /// <summary>Where the map stands, in world units: the view's centre sees the map at minus this.</summary>
     public float position { get; private set; }
 
@@ -31,9 +36,15 @@ public partial class LocationMapNew : Behaviour
         for (int i = 0; i < mapTransforms.Length; i++)
         {
             if (mapTransforms[i] is not { } piece || !piece) continue;
-            bool near = MathF.Abs(position + PieceX(i)) < PIECE_RANGE;
+            float away = MathF.Abs(position + PieceX(i));
+            bool near = away < PIECE_RANGE;
+            if (away < PREPARE_RANGE && prepare is not null && !_preparing.ContainsKey(i)) _preparing[i] = prepare(PieceName(i));
             if (near && i < mapMaterials.Length && mapMaterials[i] is { Sprite: null } material && material)
+            {
+                // A piece the view reached before its worker finished waits for it rather than draw it twice.
+                if (_preparing.TryGetValue(i, out var drawing) && !drawing.IsCompleted) drawing.Wait();
                 material.Sprite = load?.Invoke(PieceName(i));
+            }
             piece.SetActive(near);
         }
         foreach (var decor in decorTransforms)

@@ -67,6 +67,11 @@ public class AmmoTests
         Assert.Equal(firstHits, first.hits);
         Assert.Equal(secondHits, wall.Sum(d => d.hits));
         Assert.False(seed);
+        // Every strike throws its spray of bits for a moment.
+        Assert.Equal(firstHits + secondHits, w.Control.Entity.Children.Count(c => c.Name == "seed hit"));
+        w.Seconds(1.5f);
+        Assert.DoesNotContain(w.Control.Entity.Children, c => c.Name == "seed hit");
+        Assert.Empty(w.Battle.Errors);
     }
 
     [Theory]

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Text;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.texts;
+using static Marrowgate.Game.content.menus.MenuKit;
+
+namespace Marrowgate.Game.content.menus;
+
+// The briefing before a level, and the dialogs of the map: no lives left, a location to open, a level that failed.
+public static partial class MenuScene
+{
+    /// <summary>The lecturers by their number: peas, pepper, sunflower, frog, eggplant, carrot.</summary>
+    static readonly string[] LECTURERS = ["figures/peas", "figures/pepper", "figures/sunflower", "figures/frog#pose", "figures/eggplant", "figures/carrot#pose"];
+
+    static readonly string[] BRIEFING_ART = [.. LECTURERS, "menus/map_items#desk"];
+
+    static BriefingMenu BriefingPopup(Entity root, Func<string, Sprite> art, ArtLibrary library)
+    {
+        var (menu, panel) = Popup<BriefingMenu>(root, art, "BriefingMenu", new Vector2(1640f, 960f));
+        var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(820f, 170f));
+        Picture(ribbon, art("ui/panels#ribbon"), sliced: true);
+        menu.caption = Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(560f, 100f)), "", 76f, outline: 8f, wrap: false);
+
+        // The lecturer stands behind the desk, with the mission's icon lying on it.
+        var stage = Rect(panel, "Lecture", new Vector2(0f, 0.5f), new Vector2(380f, -30f), new Vector2(560f, 640f));
+        var lecturers = new Entity?[LECTURERS.Length];
+        for (int i = 0; i < LECTURERS.Length; i++)
+        {
+            var figure = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(-120f, -200f), new Vector2(400f, 400f));
+            Picture(figure, art(LECTURERS[i]));
+            figure.SetActive(false);
+            lecturers[i] = figure;
+        }
+        menu.missionLecturers = lecturers;
+        Picture(Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(560f, 260f)), art("menus/map_items#desk"));
+        var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(150f, 270f), new Vector2(170f, 170f));
+        menu.missionIcon = Picture(icon, null);
+        menu.load = DeskIcons.Loader(art);
+
+        var sheet = Rect(panel, "Sheet", new Vector2(1f, 0.5f), new Vector2(-500f, 20f), new Vector2(860f, 620f));
+        Picture(sheet, art("ui/panels#sheet"), sliced: true);
+        menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(760f, 130f)), "", 60f, GOLD, outline: 7f);
+        menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -50f), new Vector2(760f, 400f)), "", 46f, INK, outline: 0f, wrap: false);
+
+        Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
+        Close(panel, art, menu);
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    /// <summary>The close button in a panel's upper right corner: Back for its popup.</summary>
+    static void Close(Entity panel, Func<string, Sprite> art, BaseMenu menu)
+    {
+        var close = Rect(panel, "Close", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(110f, 120f));
+        Button(close, art("ui/controls#close"), menu.ClickBackButton, pressed: art("ui/controls#close_pressed"));
+    }
+
+    static WaitMenu LivesPopup(Entity root, Func<string, Sprite> art)
+    {
+        var (menu, panel) = Popup<WaitMenu>(root, art, "HealthMenu", new Vector2(1200f, 720f));
+        Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(940f, 120f)), LocalizedTexts.GetValue(TEXT_ID.BUY_LIFE_CAPTION), 80f, GOLD, outline: 8f);
+        Picture(Rect(panel, "Heart", CENTRE, new Vector2(-380f, 20f), new Vector2(190f, 190f)), art("ui/icons#heart"));
+        Text(Rect(panel, "Text", CENTRE, new Vector2(110f, 20f), new Vector2(700f, 240f)), LocalizedTexts.GetValue(TEXT_ID.BUY_LIFE_TEXT), 46f, INK, outline: 0f);
+        var ok = Rect(panel, "Refill", new Vector2(0.5f, 0f), new Vector2(-220f, 120f), new Vector2(380f, 150f));
+        Button(ok, art("ui/buttons#large_green"), menu.Confirm, sliced: true, pressed: art("ui/buttons#large_green_pressed"));
+        Picture(Rect(ok, "Medal", new Vector2(0.5f, 0.5f), new Vector2(-60f, 8f), new Vector2(84f, 84f)), art("ui/icons#medal"));
+        Text(Rect(ok, "Price", CENTRE, new Vector2(40f, 8f), new Vector2(120f, 80f)), "2", 64f);
+        menu.noButton = CancelSlot(panel, art, menu, new Vector2(220f, 120f));
+        Close(panel, art, menu);
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    static WaitMenu LocationPopup(Entity root, Func<string, Sprite> art)
+    {
+        var (menu, panel) = Popup<WaitMenu>(root, art, "OpenLocationMenu", new Vector2(1200f, 760f));
+        menu.caption = Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(940f, 120f)), "", 80f, GOLD, outline: 8f);
+        Text(Rect(panel, "Label", CENTRE, new Vector2(0f, 110f), new Vector2(940f, 90f)), LocalizedTexts.GetValue(TEXT_ID.OPEN_LOCATION_LABEL), 46f, INK, outline: 0f);
+        var stars = Rect(panel, "Stars", CENTRE, new Vector2(0f, 10f), new Vector2(420f, 110f));
+        Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(96f, 96f)), art("ui/icons#star_full"));
+        menu.description = Text(Rect(stars, "Count", CENTRE, new Vector2(50f, 0f), new Vector2(300f, 90f)), "", 64f, outline: 7f);
+        Text(Rect(panel, "Or", CENTRE, new Vector2(0f, -80f), new Vector2(940f, 70f)), LocalizedTexts.GetValue(TEXT_ID.OPEN_LOCATION_OR), 42f, INK, outline: 0f);
+        var ok = Rect(panel, "Buy", new Vector2(0.5f, 0f), new Vector2(-220f, 120f), new Vector2(380f, 150f));
+        menu.okButton = Button(ok, art("ui/buttons#large_green"), menu.Confirm, sliced: true, pressed: art("ui/buttons#large_green_pressed"));
+        Picture(Rect(ok, "Coin", new Vector2(0.5f, 0.5f), new Vector2(-100f, 8f), new Vector2(76f, 76f)), art("ui/icons#coin"));
+        Text(Rect(ok, "Price", CENTRE, new Vector2(36f, 8f), new Vector2(200f, 80f)),
+            Game.battle.CONST.PRICE_SPEC[Game.menus.map.LevelSelectMenu.LOCATION_PRICE_INDEX].ToString(CultureInfo.InvariantCulture), 58f);
+        menu.noButton = CancelSlot(panel, art, menu, new Vector2(220f, 120f));
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    static WaitMenu NoticePopup(Entity root, Func<string, Sprite> art)
+    {
+        var (menu, panel) = Popup<WaitMenu>(root, art, "NoticeMenu", new Vector2(1300f, 760f));
+        menu.caption = Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(1040f, 120f)), "", 80f, GOLD, outline: 8f);
+        menu.description = Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 20f), new Vector2(1080f, 320f)), "", 44f, INK, outline: 0f);
+        var ok = Rect(panel, "OK", new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 150f));
+        menu.okButton = Button(ok, art("ui/buttons#large_green"), menu.Confirm, sliced: true, pressed: art("ui/buttons#large_green_pressed"));
+        Text(Rect(ok, "Text", CENTRE, new Vector2(0f, 8f), new Vector2(300f, 90f)), "OK", 64f);
+        menu.noButton = [null, null];
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    static Entity?[] CancelSlot(Entity panel, Func<string, Sprite> art, WaitMenu menu, Vector2 at)
+    {
+        var cancel = Labelled(panel, art, "Cancel", "large_red", new Vector2(0.5f, 0f), at, new Vector2(380f, 150f), LocalizedTexts.GetValue(TEXT_ID.CANCEL), menu.ClickBackButton);
+        var none = Rect(panel, "NoCancel", new Vector2(0.5f, 0f), at, Vector2.Zero);
+        return [cancel.Entity, none];
+    }
+}

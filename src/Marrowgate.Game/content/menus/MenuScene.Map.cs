@@ -1,0 +1,198 @@
+using System.Globalization;
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.menus.map;
+using Marrowgate.Game.menus.widgets;
+using static Marrowgate.Game.content.menus.MenuKit;
+
+namespace Marrowgate.Game.content.menus;
+
+// The level map: the pieces of the road, its 120 buttons, the avatar, the bosses, the locks and the reveal.
+public static partial class MenuScene
+{
+    const string ITEMS = "menus/map_items#";
+    static readonly string[] BOSS_FACES = ["figures/captain#stance", "figures/dracula#stance", "figures/zombopoleon#stance", "figures/dyson#stance", "figures/king#stance"];
+
+    static readonly string[] MAP_ART =
+    [
+        ITEMS + "level", ITEMS + "level_pressed", ITEMS + "level_closed", ITEMS + "star_slot", ITEMS + "star", ITEMS + "avatar",
+        ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES,
+    ];
+
+    /// <summary>
+    /// The pieces around the level the map will open on: the rest are drawn on workers as the view comes near them,
+    /// so the map never holds all of its pictures at once without need.
+    /// </summary>
+    static IEnumerable<string> PieceArt()
+    {
+        int level = LevelSelectMenu.HighestOpen();
+        int piece = (int)(MapLayout.LEVELS[Math.Clamp(level, 0, LevelSelectMenu.LEVEL_COUNT - 1)].X / MapLayout.PIECE);
+        for (int i = Math.Max(0, piece - 3); i <= Math.Min(MapLayout.PIECES - 1, piece + 3); i++)
+            yield return "menus/" + LocationMapNew.PieceName(i);
+    }
+
+    static LevelSelectMenu MapScreen(Entity root, Func<string, Sprite> art, ArtLibrary library)
+    {
+        var e = Stretch(root, "LevelSelectMenu");
+        var menu = e.Add(new LevelSelectMenu());
+        var scrollObject = Stretch(e, "Scroll");
+        // Clear, yet it catches the drags that move the map.
+        scrollObject.Add(new Image { Color = Color.Clear });
+        var scroll = scrollObject.Add(new ScrollView { Horizontal = true, Vertical = false, ScrollBounds = ScrollBounds.Clamped });
+        var content = new Entity("Content");
+        var c = UiRect.Of(content);
+        c.AnchorMin = c.AnchorMax = c.Pivot = Vector2.Zero;
+        c.SizeDelta = new Vector2(MapLayout.WIDTH, MapLayout.HEIGHT);
+        scrollObject.AddChild(content);
+        scroll.Content = c;
+        menu.mapScroll = scroll;
+
+        menu.locationMapNew = Pieces(content, library);
+        menu.flags = Markers(content, art);
+        for (int i = 0; i < LevelSelectMenu.LEVEL_COUNT; i++) menu.buttons[i] = LevelButton(content, art, menu, i);
+        for (int j = 0; j < BOSS_FACES.Length; j++) menu.bossAvatars[j] = BossAvatar(content, art, j);
+        // The dark lies over a closed location's levels; its balloon over the dark.
+        menu.locationLocks = Locks(content, art, menu);
+        var avatar = Rect(content, "Avatar", Vector2.Zero, Vector2.Zero, new Vector2(150f, 190f));
+        // The pin's point stands on the top of its level's plate, so the number stays in sight.
+        UiRect.Of(avatar).Pivot = new Vector2(0.5f, -0.22f);
+        Picture(avatar, art(ITEMS + "avatar"));
+        menu.myAvatar = UiRect.Of(avatar);
+
+        TopBar(e, art, menu);
+        var block = Stretch(e, "LockInput");
+        block.Add(new Image { Color = Color.Clear });
+        block.SetActive(false);
+        menu.lockInput = block;
+        var hole = Stretch(e, "Hole");
+        menu.hole = hole.Add(new HoleReveal { Color = Color.Hex("#0d0a08"), RaycastTarget = true });
+        hole.SetActive(false);
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    static LocationMapNew Pieces(Entity content, ArtLibrary library)
+    {
+        var holder = Stretch(content, "Map");
+        var map = holder.Add(new LocationMapNew { load = name => library.Get("menus/" + name), prepare = name => library.Prepare(["menus/" + name]) });
+        map.mapMaterials = new Image?[MapLayout.PIECES];
+        map.mapTransforms = new Entity?[MapLayout.PIECES];
+        for (int i = 0; i < MapLayout.PIECES; i++)
+        {
+            // Each piece runs two pixels under its neighbours, so no hairline of the backdrop shows between them.
+            var piece = Rect(holder, "Piece " + i.ToString("00", CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(i * MapLayout.PIECE - 2f, 0f), new Vector2(MapLayout.PIECE + 4f, MapLayout.HEIGHT));
+            UiRect.Of(piece).Pivot = Vector2.Zero;
+            var image = piece.Add(new ImageNoRaycast { RaycastTarget = false });
+            map.mapMaterials[i] = image;
+            map.mapTransforms[i] = piece;
+        }
+        return map;
+    }
+
+    static Vector2 Anchor(int level) => MapLayout.LEVELS[level].At / new Vector2(MapLayout.WIDTH, MapLayout.HEIGHT);
+
+    static LevelButtonNew LevelButton(Entity content, Func<string, Sprite> art, LevelSelectMenu menu, int index)
+    {
+        var stop = MapLayout.LEVELS[index];
+        var e = Rect(content, "Level " + (index + 1).ToString(CultureInfo.InvariantCulture), Anchor(index), Vector2.Zero, new Vector2(150f, 150f));
+        var button = e.Add(new LevelButtonNew { index = index });
+        var face = new Image { Sprite = art(ITEMS + "level"), PreserveAspect = true };
+        e.Add(face);
+        var press = e.Add(new ButtonOnlyLeft { TargetGraphic = face });
+        press.Display = StateDisplay.SpriteSwap;
+        press.Sprites = new StateSprites(null, art(ITEMS + "level_pressed"), null, art(ITEMS + "level_closed"));
+        press.PressedOffset = Vector2.Zero;
+        press.OnClick.AddListener(() => menu.PlayLevel(index));
+        button.back = press;
+        button.number = Text(Rect(e, "Number", CENTRE, new Vector2(0f, 6f), new Vector2(110f, 80f)), (index + 1).ToString(CultureInfo.InvariantCulture), 64f, outline: 7f);
+        for (int k = 0; k < 3; k++)
+        {
+            var slot = Rect(e, "Star " + k.ToString(CultureInfo.InvariantCulture), CENTRE, new Vector2((k - 1) * 52f, k == 1 ? -80f : -68f), new Vector2(60f, 60f));
+            Picture(slot, art(ITEMS + "star_slot"));
+            button.stars[k] = Picture(Stretch(slot, "Star"), art(ITEMS + "star"));
+        }
+        var at = new Vector3(stop.At, 0f);
+        var along = new Vector3(stop.Along, 0f) * MapLayout.TANGENT;
+        button.inTangent = at - along;
+        button.outTangent = at + along;
+        return button;
+    }
+
+    static UiRect BossAvatar(Entity content, Func<string, Sprite> art, int j)
+    {
+        var e = Rect(content, "Boss " + j.ToString(CultureInfo.InvariantCulture), Vector2.Zero, Vector2.Zero, new Vector2(190f, 190f));
+        var r = UiRect.Of(e);
+        // The boss waits just past his level, on its far side, so the level's own number stays readable.
+        r.Pivot = new Vector2(-0.05f, -0.35f);
+        Picture(e, art(ITEMS + "boss_frame"));
+        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
+        return r;
+    }
+
+    static Flags Markers(Entity content, Func<string, Sprite> art)
+    {
+        var holder = Stretch(content, "Flags");
+        var flags = holder.Add(new Flags { load = DeskIcons.Loader(art) });
+        var firsts = DeskIcons.FirstLevels();
+        for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
+        {
+            var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
+            UiRect.Of(marker).Pivot = new Vector2(0.1f, -0.45f);
+            Picture(marker, art(ITEMS + "flag"));
+            marker.SetActive(false);
+            if (!firsts.TryGetValue(icon, out int level)) continue;
+            UiRect.Of(marker).AnchorMin = UiRect.Of(marker).AnchorMax = Anchor(level);
+            var column = (level / 30) switch { 0 => flags.location1, 1 => flags.location2, 2 => flags.location3, _ => flags.location4 };
+            column[level % 30] = marker;
+        }
+        // The icon sits in the pennant's round window.
+        var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
+        UiRect.Of(shown).Pivot = new Vector2(-0.281f, -2.25f);
+        flags.iconMaterial = Picture(shown, null);
+        shown.SetActive(false);
+        return flags;
+    }
+
+    static LevelSelectMenu.LocationLock?[] Locks(Entity content, Func<string, Sprite> art, LevelSelectMenu menu)
+    {
+        var locks = new LevelSelectMenu.LocationLock?[4];
+        var shades = new RawImage[4];
+        for (int l = 1; l < 4; l++)
+        {
+            var dark = Rect(content, "Dark " + l.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(l * MapLayout.LOCATION, 0f), new Vector2(MapLayout.LOCATION, MapLayout.HEIGHT));
+            UiRect.Of(dark).Pivot = Vector2.Zero;
+            shades[l] = dark.Add(new RawImage { Color = new Color(0.08f, 0.06f, 0.12f, 0.62f), RaycastTarget = false });
+        }
+        for (int l = 1; l < 4; l++)
+        {
+            int location = l;
+            var shade = shades[l];
+
+            // The balloon hovers over the location's first level; the unlock button hangs from it and goes with it.
+            var mooring = Rect(content, "Lock " + l.ToString(CultureInfo.InvariantCulture), Anchor(l * 30), new Vector2(0f, 120f), new Vector2(10f, 10f));
+            var balloon = Rect(mooring, "Balloon", CENTRE, Vector2.Zero, new Vector2(360f, 560f));
+            UiRect.Of(balloon).Pivot = new Vector2(0.5f, 0f);
+            Picture(balloon, art(ITEMS + "balloon"));
+            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(250f, 80f));
+            Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(70f, 70f)), art("ui/icons#star_full"));
+            var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(190f, 70f)), "", 54f, outline: 6f);
+            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(230f, 110f));
+            Button(unlock, art("ui/buttons#small_green"), () => menu.OpenLocation(location), sliced: true, pressed: art("ui/buttons#small_green_pressed"));
+            Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 6f), new Vector2(56f, 56f)), art("ui/icons#coin"));
+            Text(Rect(unlock, "Price", CENTRE, new Vector2(28f, 6f), new Vector2(140f, 60f)),
+                Game.battle.CONST.PRICE_SPEC[LevelSelectMenu.LOCATION_PRICE_INDEX].ToString(CultureInfo.InvariantCulture), 46f);
+            locks[l] = new LevelSelectMenu.LocationLock { starLabels = label, unlockButton = unlock, baloon = UiRect.Of(balloon), dark = shade };
+        }
+        return locks;
+    }
+
+    static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)
+    {
+        Round(screen, art, "Back", new Vector2(0f, 1f), new Vector2(110f, -100f), "home", menu.ClickBackButton);
+        menu.coinsCount = Counter(screen, art, "Coins", new Vector2(1f, 1f), new Vector2(-560f, -80f), "coin");
+        menu.medalsCount = Counter(screen, art, "Medals", new Vector2(1f, 1f), new Vector2(-200f, -80f), "medal");
+    }
+}

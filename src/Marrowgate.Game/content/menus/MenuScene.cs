@@ -1,0 +1,82 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.content.battle;
+using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.main;
+using Marrowgate.Game.menus.map;
+using Marrowgate.Game.menus.widgets;
+using Marrowgate.Game.texts;
+using static Marrowgate.Game.content.menus.MenuKit;
+
+namespace Marrowgate.Game.content.menus;
+
+/// <summary>
+/// The menu scene "Interface": one canvas whose menu controller holds the title screen, the thanks after the last
+/// cut scene and the level map, in that order, then the popups they open.
+/// </summary>
+public static partial class MenuScene
+{
+    public const string NAME = "Interface";
+
+    public static IReadOnlyList<string> Art() =>
+        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art];
+
+    public static void Build(Scene scene)
+    {
+        BaseMenu.Init();
+        var run = scene.Runtime;
+        var library = run.Service<ArtLibrary>();
+        Func<string, Sprite> art = library.Get;
+        var eye = scene.Add("Camera");
+        eye.LocalPosition = new Vector3(0f, 0f, -10f);
+        eye.Add(new Camera { OrthographicSize = 3.2f, Background = Color.Hex("#31424f") });
+
+        var root = new Entity("Canvas");
+        UiRect.Of(root);
+        root.Add(new Canvas());
+        root.Add(new CanvasScalerQV());
+        var sounds = run.Service<SoundLibrary>();
+        // The click renders on a worker while the menus are laid out, never at the first tap.
+        sounds.Prepare([HudTemplates.CLICK_SOUND]).Wait();
+        root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
+
+        var main = MainScreen(root, art);
+        var thanks = ThanksScreen(root, art, main);
+        var map = MapScreen(root, art, library);
+        var loading = LoadingScreen(root);
+        var briefing = BriefingPopup(root, art, library);
+        var lives = LivesPopup(root, art);
+        var location = LocationPopup(root, art);
+        var exit = ExitPopup(root, art);
+        var notice = NoticePopup(root, art);
+
+        main.levelSelectMenu = map;
+        main.loadingMenu = loading;
+        main.exitMenu = exit;
+        thanks.levelSelectMenu = map;
+        map.mainMenu = main;
+        map.briefingMenu = briefing;
+        map.healthMenu = lives;
+        map.openLocationWindow = location;
+        briefing.loadingMenu = loading;
+        briefing.healthMenu = lives;
+        root.Add(new MenuController());
+        root.Add(new LevelErrorNotice { dialog = notice });
+        scene.Add(root);
+        run.Service<EventSystem>().Module = new SingleTouchInputModule();
+    }
+
+    static LoadingMenu LoadingScreen(Entity root)
+    {
+        var e = Stretch(root, "LoadingMenu");
+        e.Add(new Image { Color = Color.Hex("#1d1712") });
+        var menu = e.Add(new LoadingMenu());
+        Text(Rect(e, "Text", CENTRE, new Vector2(0f, -40f), new Vector2(900f, 140f)), LocalizedTexts.GetValue(TEXT_ID.LOADING), 84f, GOLD, outline: 8f);
+        return menu;
+    }
+}
