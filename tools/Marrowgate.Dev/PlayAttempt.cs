@@ -19,7 +19,7 @@ using Marrowgate.Game.progress;
 namespace Marrowgate.Dev;
 
 /// <summary>What one attempt came to, as its JSON line says it.</summary>
-sealed record PlayResult(int Level, int Seed, string Player, bool Ended, bool Won, int Points, int Stars, double Seconds, int Sacks, List<string> Errors)
+public sealed record PlayResult(int Level, int Seed, string Player, bool Ended, bool Won, int Points, int Stars, double Seconds, int Sacks, List<string> Errors)
 {
     public string ToJson()
     {
@@ -46,7 +46,7 @@ sealed record PlayResult(int Level, int Seed, string Player, bool Ended, bool Wo
 }
 
 /// <summary>One attempt at a level in a fresh headless game on an empty save, with a player at the mouse.</summary>
-static class PlayAttempt
+public static class PlayAttempt
 {
     public const double FRAME = 1.0 / 60, LIMIT = 15 * 60, SHOT_EVERY = 10;
 
@@ -80,19 +80,35 @@ static class PlayAttempt
         }
         var player = new PlayPlayer(kind, seed);
         bool started = false, ended = false;
+        // The sacks as they stood when play stopped: a win turns them into coins one after another.
+        int sacks = 0;
         double nextShot = 0;
         try
         {
             BaseMenu.Init();
             GameLogic._levelLocationNumber = index;
             run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
-            while (run.Time.Now < LIMIT)
+            double begun = double.NaN;
+            while (double.IsNaN(begun) || run.Time.Now - begun < LIMIT)
             {
                 player.Act(run, (float)FRAME);
                 clock.Advance(TimeSpan.FromSeconds(FRAME));
                 run.Frame(FRAME);
-                if (GameLogic._this is not { } game) { if (started) break; continue; }
+                if (GameLogic._this is not { } game)
+                {
+                    if (started) break;
+                    // Pictures are drawn on workers before the battle comes in; waiting for them is no game time.
+                    if (pictures is not null) Thread.Sleep(1);
+                    if (run.Time.Now > LIMIT) break;
+                    continue;
+                }
+                if (double.IsNaN(begun))
+                {
+                    begun = run.Time.Now;
+                    nextShot = begun;
+                }
                 if (game._phase != GAME_PHASE.MENU) started = true;
+                if (game._phase is GAME_PHASE.PLAY or GAME_PHASE.PAUSE or GAME_PHASE.START_LEVEL) sacks = Fertilizer.GetCount();
                 if (pictures is not null && run.Time.Now >= nextShot)
                 {
                     Save(pictures, run, shots!, index, seed, run.Time.Now);
@@ -111,16 +127,20 @@ static class PlayAttempt
             errors.Add(e.ToString());
         }
         if (pictures is not null && ended) Save(pictures, run, shots!, index, seed, run.Time.Now);
-        return Outcome(index, seed, kind, ended, errors);
+        if (!ended && errors.Count == 0 || !ended && GameLogic._this is not null)
+            Console.Error.WriteLine($"play: {LevelSource.FileName(index)} given up in {GameLogic._this?._phase.ToString() ?? "no battle"}"
+                + $" with {BaseMenu.activePopupMenu?.GetType().Name ?? "no popup"} over {BaseMenu.activeMenu?.GetType().Name ?? "no menu"}"
+                + (GameLogic._this?.gameMenu is { } menu && menu && menu.powerupTutorialShown ? ", in the power-up tutorial" : ""));
+        return Outcome(index, seed, kind, ended, sacks, errors);
     }
 
-    static PlayResult Outcome(int index, int seed, PlayerKind kind, bool ended, List<string> errors)
+    static PlayResult Outcome(int index, int seed, PlayerKind kind, bool ended, int sacks, List<string> errors)
     {
         var game = GameLogic._this;
         bool won = ended && game is { _win: true };
         int stars = won && index >= 0 ? MGate_Progress.GetLevelStars(index / LevelSource.LEVELS, index % LevelSource.LEVELS) : 0;
         return new PlayResult(index, seed, kind.ToString().ToLowerInvariant(), ended, won, game?._levelPoints ?? 0, stars,
-            game?._roundTime ?? 0, Fertilizer.GetCount(), errors);
+            game?._roundTime ?? 0, sacks, errors);
     }
 
     static void Save(ShotRunner pictures, Runtime run, string dir, int index, int seed, double time)

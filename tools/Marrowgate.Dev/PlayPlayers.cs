@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Input;
+using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
@@ -11,7 +12,7 @@ using Marrowgate.Game.menus.popups;
 
 namespace Marrowgate.Dev;
 
-enum PlayerKind { Expert, Casual, Idle }
+public enum PlayerKind { Expert, Casual, Idle }
 
 /// <summary>
 /// A player at the board with one finger (the mouse): it looks at what a player sees, then presses, drags and lets
@@ -20,7 +21,7 @@ enum PlayerKind { Expert, Casual, Idle }
 sealed class PlayPlayer(PlayerKind kind, int seed)
 {
     // One gesture step a frame: where the finger is and whether it is down.
-    readonly Queue<(Vector2 World, bool Down)> _gesture = new();
+    readonly Queue<(Vector2 At, bool Down, bool Screen)> _gesture = new();
     readonly Random _chance = new(seed);
     float _wait = 1f;
     bool _held;
@@ -34,8 +35,8 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         if (kind == PlayerKind.Idle) return;
         if (_gesture.Count > 0)
         {
-            var (world, down) = _gesture.Dequeue();
-            var screen = world / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+            var (at, down, onScreen) = _gesture.Dequeue();
+            var screen = onScreen ? at : at / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
             run.Input.FeedMouseMove(screen);
             if (down != _held) run.Input.FeedMouseButton(0, down, screen);
             _held = down;
@@ -43,7 +44,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         }
         _wait -= delta;
         if (_wait > 0f) return;
-        if (DeclineContinue(run)) return;
+        if (DeclineContinue(run) || PutAwayDialog() || FollowPowerupTutorial()) return;
         if (GameLogic.isPause || GameLogic.isEnd) return;
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
         if (TapSomething()) return;
@@ -62,6 +63,42 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
 
     bool _back;
 
+    /// <summary>A hint or an offer stops the level until it is put away: its cross, or its OK when it has no cross.</summary>
+    bool PutAwayDialog()
+    {
+        if (BaseMenu.activePopupMenu is not WaitMenu dialog) return false;
+        var button = dialog.noButton.Length > 0 && dialog.noButton[0] is { ActiveInHierarchy: true } cross ? cross
+            : dialog.okButton is { } ok && ok && ok.Entity.ActiveInHierarchy ? ok.Entity : null;
+        if (button is null) return false;
+        TapControl(button);
+        return true;
+    }
+
+    /// <summary>The power-up tutorial holds the level until its button is pressed; the player presses it.</summary>
+    bool FollowPowerupTutorial()
+    {
+        if (GameLogic._this?.gameMenu is not { } menu || !menu || !menu.powerupTutorialShown) return false;
+        foreach (var button in menu.powerupButton)
+        {
+            if (!button || button.hint is not { ActiveSelf: true }) continue;
+            TapControl(button.button is { } b && b ? b.Entity : button.Entity);
+            return true;
+        }
+        return false;
+    }
+
+    void TapControl(Entity control)
+    {
+        var rect = UiRect.Of(control);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        var at = (corners[0] + corners[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
+        _gesture.Enqueue((at, true, true));
+        _gesture.Enqueue((at, true, true));
+        _gesture.Enqueue((at, false, true));
+        _wait = 0.5f;
+    }
+
     /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
     bool TapSomething()
     {
@@ -71,7 +108,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
             if (!element || !element.CanProcess) continue;
             if (element is not (Bonus or AeroBase or KamikazeWick or PyrotechnistWick)) continue;
             var at = Flat(element.Entity.WorldMatrix.Translation);
-            if (!OnScreen(at)) continue;
+            if (!OnScreen(at) || !OnBoard(at)) continue;
             Tap(at);
             return true;
         }
@@ -93,8 +130,12 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         var from = Flat(plant.Entity.WorldMatrix.Translation);
         // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little.
         if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
+        // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
+        if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
         aim += new Vector2((float)(_chance.NextDouble() * 2 - 1), (float)(_chance.NextDouble() * 2 - 1)) * Habits.Miss * r;
         if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
+        // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
+        if (!OnBoard(aim)) return;
         if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
         // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
         Step(aim, true);
@@ -131,7 +172,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         Step(at, false);
     }
 
-    void Step(Vector2 at, bool down) => _gesture.Enqueue((at, down));
+    void Step(Vector2 at, bool down) => _gesture.Enqueue((at, down, false));
 
     static PlantControl? PlantControl_() => GameLogic._this?.plants is { } p && p ? p : null;
 
@@ -142,6 +183,13 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
     }
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    bool OnBoard(Vector2 world)
+    {
+        var run = Runtime.Current;
+        var screen = world / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+        return run.Service<EventSystem>().Pick(screen)?.Get<Marrowgate.Game.content.battle.BoardTouch>() is not null;
+    }
 
     static bool OnScreen(Vector2 at) =>
         MathF.Abs(at.X) < 6f * CONST.CELL_SIZE.X && at.Y < 4f * CONST.CELL_SIZE.Y && at.Y > -4f * CONST.CELL_SIZE.Y;

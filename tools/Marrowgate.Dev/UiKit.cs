@@ -19,19 +19,19 @@ static class UiKit
         }
     }
 
-    /// <summary>Ids given twice in one file: a gradient named like a picture hides the picture.</summary>
+    /// <summary>Ids given twice in one file of any art: a gradient named like a picture or a bone hides it.</summary>
     public static IEnumerable<string> Twice(string assets)
     {
-        var folder = Path.Combine(assets, "art", "ui");
+        var folder = Path.Combine(assets, "art");
         if (!Directory.Exists(folder)) yield break;
-        foreach (var path in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+        foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             XDocument doc;
             try { doc = XDocument.Load(path); }
             catch (System.Xml.XmlException) { continue; }
             var ids = doc.Descendants().Select(e => e.Attribute("id")?.Value).OfType<string>();
             foreach (var id in ids.GroupBy(i => i, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key))
-                yield return $"art: ui/{Path.GetFileNameWithoutExtension(path)}: the id '{id}' is given more than once";
+                yield return $"art: {Path.GetRelativePath(folder, path)}: the id '{id}' is given more than once";
         }
     }
 

@@ -20,12 +20,12 @@ public sealed class AnimationSystem : IRunAware, IFrameSystem
     {
         float dt = run.Time.Delta;
         for (int i = 0; i < _animators.Count; i++)
-            if (!_animators[i].UpdateByHand) _animators[i].Advance(dt);
+            if (!_animators[i].UpdateByHand && !run.StandsStill(_animators[i].Entity)) _animators[i].Advance(dt);
         for (int i = 0; i < _players.Count; i++)
         {
             var p = _players[i];
             if (p.IsDead) continue;
-            if (!p.DrivenByAnimator) p.Advance(dt);
+            if (!p.DrivenByAnimator && !run.StandsStill(p.Entity)) p.Advance(dt);
             p.ApplyPose();
         }
     }

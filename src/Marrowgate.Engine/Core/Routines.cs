@@ -146,6 +146,7 @@ public sealed class Routines(Runtime run)
             var r = _routines[i];
             if (r.StartFrame == run.Time.Frame) continue;
             if (!r.IsRunning || r.Owner.IsDead || !r.Owner.Entity.ActiveInHierarchy) { r.Stop(); continue; }
+            if (run.StandsStill(r.Owner.Entity)) continue;
             r.Advance(run);
         }
         _routines.RemoveAll(r => !r.IsRunning);
@@ -155,7 +156,7 @@ public sealed class Routines(Runtime run)
         {
             var d = _delayed[i];
             if (d.Cancelled || d.Owner.IsDead) { d.Cancelled = true; continue; }
-            if (run.Time.Now < d.Due) continue;
+            if (run.Time.Now < d.Due || run.StandsStill(d.Owner.Entity)) continue;
             if (d.Interval > 0f) d.Due += d.Interval; else d.Cancelled = true;
             d.Action();
         }

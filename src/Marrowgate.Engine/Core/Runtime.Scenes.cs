@@ -46,7 +46,7 @@ public sealed partial class Runtime
     void AdvanceSceneLoads()
     {
         // Loads complete in the order they were asked for, each once its art is ready.
-        while (_loads.Count > 0)
+        while (_loads.Count > 0 && Holder is null)
         {
             var load = _loads[0];
             if (!load.AllowActivation || load.Preparing is { IsCompleted: false }) return;

@@ -134,7 +134,7 @@ public sealed partial class Runtime : IDisposable
         {
             var b = _behaviours[i];
             if ((b.Steps & kind) == 0 || b.IsDead || !b.Started || b.ActivePass == pass) continue;
-            if (!b.Enabled || !b.Entity.ActiveInHierarchy) continue;
+            if (!b.Enabled || !b.Entity.ActiveInHierarchy || StandsStill(b.Entity)) continue;
             switch (kind)
             {
                 case StepKinds.Step: b.Step(); break;

@@ -1,3 +1,4 @@
+using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.menus.end;
@@ -139,6 +140,8 @@ public partial class GameLogic
         g._showAdditionalLife = false;
         if (Enemies.gourmetEnd) Enemies.StartWave();
         Enemies.CheckBossWin();
+        // The last drop of a drop-only level may have gone while the offer stood open; that win was held back.
+        Bonuses.CheckDropWin();
     }
 
     public static void ForceLose()

@@ -68,7 +68,8 @@ public partial class GameLogic
             g._boxPoints = 0f;
             return;
         }
-        if (g._boxPoints >= boxPoints)
+        // A level without a goal may still fly boxes over the board for their score; a hit there must not end it.
+        if (boxPoints > 0f && g._boxPoints >= boxPoints)
         {
             GameOver(true);
             SetProgress(1f);

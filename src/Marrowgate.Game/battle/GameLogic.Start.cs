@@ -27,6 +27,7 @@ public partial class GameLogic
     public static void PreStartLevel(bool fromMainMenu)
     {
         var g = _this ?? throw new InvalidOperationException("no level is running");
+        g._attempt++;
         Upgrade.tempUpgrade = UPGRADE_ENTITY.ALL;
         MGate_Progress.ResetParamAll();
         MGate_Progress.SetPlayed(locationNumber, levelNumber);
@@ -63,6 +64,9 @@ public partial class GameLogic
         SetEnableEarthQuake(false);
         g.PlayMusic(0, loop: true);
     }
+
+    /// <summary>Counts the starts of the level in this scene: what an earlier attempt left is told apart by it.</summary>
+    public static int attempt => _this?._attempt ?? 0;
 
     /// <summary>Play begins once the plants have dropped in.</summary>
     public static void StartLevel()

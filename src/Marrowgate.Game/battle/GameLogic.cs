@@ -15,8 +15,6 @@ namespace Marrowgate.Game.battle;
 public partial class GameLogic
 {
     public const string MENU_SCENE = "Interface";
-    public const string BATTLE_SCENE = "02_game";
-    public const string BACK_SCENE = "02_back_";
     public const string INTRO_CUT_SCENE = "04_intro";
     public const string WAS_INTRO_KEY = "was_intro";
 
@@ -48,6 +46,7 @@ public partial class GameLogic
 
     /// <summary>A drop-only level whose last drop went while play was held; it is won as play resumes.</summary>
     internal bool _dropWinPending;
+    internal int _attempt;
 
     internal static bool InIntro => _levelLocationNumber < 0;
 

@@ -6,7 +6,7 @@ using Marrowgate.Game.content.menus;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>Every scene of the game with its builder; the first is where a run starts.</summary>
+/// <summary>Every scene of the game with its builder; the first is where a run starts, and makes the service object.</summary>
 public static class SceneCatalog
 {
     public const string MENU = MenuScene.NAME, INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
@@ -24,10 +24,10 @@ public static class SceneCatalog
             int l = location;
             list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
         }
-        return list
+        return menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
             .Add(INTRO_CUT, scene => CutSceneStandIn.Build(scene, intro: true))
             .Add(FINAL_CUT, scene => CutSceneStandIn.Build(scene, intro: false))
-            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art);
+            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
     }
 }

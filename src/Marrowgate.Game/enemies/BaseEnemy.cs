@@ -71,7 +71,10 @@ public partial class BaseEnemy : Behaviour
     public float health => _health;
     public float healthMax => _healthMax;
     public int GetIndex() => _index;
-    public Box GetCollider() => _collider;
+    /// <summary>The hit box measured in the last late step; far off the board until it has been measured once.</summary>
+    public Box GetCollider() => _colliderReady ? _collider : UNMEASURED;
+
+    static readonly Box UNMEASURED = new(new(1e6f, 1e6f), new(1e6f, 1e6f));
     public bool isRetiring => _retireStarted;
 
     public static void Add(BaseEnemy enemy)
@@ -183,7 +186,7 @@ public partial class BaseEnemy : Behaviour
                 _currentAnimPos = _currentAnim >= 0 && anim[animName[_currentAnim]] is { } s ? s.Time : 0f;
                 // The player holds the pose where it stood rather than dropping the figure to rest.
                 anim.Speed = 0f;
-                if (FreezeEmitter is { IsPlaying: true } ice) ice.Pause();
+                HoldEffects();
             }
             return;
         }
@@ -192,6 +195,7 @@ public partial class BaseEnemy : Behaviour
             if (anim is not null) anim.Speed = 1f;
             if (_currentAnim >= 0) PlayAnim(_currentAnim, _currentAnimPos);
             _currentAnimPos = -1f;
+            ReleaseEffects();
         }
         if (_freezeTime > 0f && FreezeEmitter is { } freeze && (!freeze.IsPlaying || freeze.IsPaused)) freeze.Play();
         float dt = Runtime.Time.Delta;
@@ -200,6 +204,23 @@ public partial class BaseEnemy : Behaviour
         if (!_isEating && !IsDead) PhaseUpdate();
         _collider = _GetCollider();
         _colliderReady = true;
+    }
+
+    readonly List<ParticleEmitter> _held = [];
+
+    // Ice, fumes, sparks and flames stand still with the rest of the board while the level is paused.
+    void HoldEffects()
+    {
+        _held.Clear();
+        foreach (var e in Entity.GetAllInChildren<ParticleEmitter>())
+            if (e.IsAlive && !e.IsPaused) { e.Pause(); _held.Add(e); }
+    }
+
+    void ReleaseEffects()
+    {
+        foreach (var e in _held)
+            if (e) e.Play();
+        _held.Clear();
     }
 
     /// <summary>The kind's movement and phase logic, every late step of play.</summary>

@@ -39,7 +39,7 @@ sealed class ControlWorld : IDisposable
         Host = new HeadlessHost(1920, 1080, new MemoryStorage(), log);
         var scenes = new SceneList()
             .Add(GameLogic.MENU_SCENE, _ => { })
-            .Add(GameLogic.BATTLE_SCENE, BuildBattle)
+            .Add(BackScale.BATTLE_SCENE, BuildBattle)
             .Add(GameLogic.INTRO_CUT_SCENE, _ => { });
         Run = new Runtime(Host.Host, scenes, seed);
         CONST.CELL_SIZE = new Vector2(160f, 135f) * (6.4f / 1080f);
@@ -70,7 +70,7 @@ sealed class ControlWorld : IDisposable
     public ControlWorld Start(int location, int level, bool play = true)
     {
         GameLogic.SetLevelLocationNumber(level, location);
-        Run.LoadSceneNow(GameLogic.BATTLE_SCENE);
+        Run.LoadSceneNow(BackScale.BATTLE_SCENE);
         Frames(1);
         if (play && GameLogic.inGame) GameLogic.StartLevel();
         return this;

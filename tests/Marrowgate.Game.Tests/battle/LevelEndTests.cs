@@ -204,7 +204,7 @@ public sealed class BookingTests
         Assert.Equal(GAME_PHASE.END_LEVEL, w.Logic._phase);
         Assert.Equal(0, Upgrade.GetCoins());
         w.Seconds(3f);
-        Assert.Equal(GameLogic.BATTLE_SCENE, w.SceneName);
+        Assert.Equal(BackScale.BATTLE_SCENE, w.SceneName);
         w.Seconds(1.2f);
         Assert.Equal(GameLogic.INTRO_CUT_SCENE, w.SceneName);
         Assert.Equal(1, Stored.GetInt(GameLogic.WAS_INTRO_KEY));

@@ -58,6 +58,9 @@ sealed class EnemyWorld : IDisposable
 
     public bool Until(Func<bool> condition, float seconds) => _battle.StepUntil(condition, seconds);
 
+    /// <summary>A tap of the mouse at a world point, through the real input.</summary>
+    public void Tap(Vector2 world) => _battle.Tap(world);
+
     public static void Pause(bool paused) => Logic._phase = paused ? GAME_PHASE.PAUSE : GAME_PHASE.PLAY;
 
     /// <summary>A kind made by the spawner from the registry, not yet placed.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.plants;
-using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.Tests.stage;
 
@@ -23,16 +21,15 @@ static class SkyLevel
     /// <summary>The board with these sections after it.</summary>
     public static string With(string sections) => BOARD + "\n" + sections;
 
+    /// <summary>A level with no lesson of its own: no first-sight hint stops the play.</summary>
+    public const int LEVEL = 25;
+
     /// <summary>A battle that plays the level from its start until it is in play.</summary>
     public static BattleWorld Play(string sections, int seed = 0)
     {
-        var world = new BattleWorld(With(sections), seed: seed);
-        // The plants' drop-in hands the level over to play; without plants on the board it is handed over here.
-        if (!world.StepUntil(() => !GameLogic.isPause, 3f)) GameLogic.StartLevel();
-        // The plant control sets the sacks out beside the plants; where it has not, they stand where it puts them.
-        if (Fertilizer.all.Count == 0 && Templates.fertilizerTemplate is { } sack && Enemies.GetTransform() is { } parent)
-            foreach (float row in (float[])[4.3f, 6.3f]) sack.Spawn(parent, PathClass.XYToCellCenter(1.9f, row));
-        world.Frames(1);
+        var world = new BattleWorld(With(sections), LEVEL, seed);
+        // The plants drop in before the level is in play.
+        if (!world.StepUntil(() => !GameLogic.isPause, 5f)) throw new InvalidOperationException("the level never came into play");
         return world;
     }
 

@@ -20,9 +20,10 @@ public sealed class WalkerKindTests : IDisposable
     static Vector2 At(Entity e) => new(e.Position.X, e.Position.Y);
 
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(1f, true)]
-    public void A_kamikaze_fuse_can_be_tapped_only_once_it_has_burned_for_a_moment(float burned, bool taken)
+    [InlineData(0.5f, false, false)]
+    [InlineData(1f, false, true)]
+    [InlineData(1f, true, false)]
+    public void A_kamikaze_fuse_can_be_tapped_only_once_it_has_burned_for_a_moment_and_not_in_the_frogs_mouth(float burned, bool eaten, bool taken)
     {
         var kamikaze = EnemyWorld.Enter<Kamikaze>(ENEMY_TYPE.KAMIKAZE);
         var wick = kamikaze.wick!;
@@ -30,6 +31,7 @@ public sealed class WalkerKindTests : IDisposable
         wick._time = 0.01f;
         Assert.True(_world.Until(() => wick.isBurning, 1f));
         _world.Seconds(burned);
+        if (eaten) kamikaze.StartEat();
         var answer = wick.Press(At(wick.Entity));
         Assert.Equal(taken, answer is not null);
         _world.Frames(1);
@@ -134,17 +136,32 @@ public sealed class WalkerKindTests : IDisposable
         Assert.Empty(_world.Errors);
     }
 
-    [Fact]
-    public void A_rocket_shot_down_while_it_stands_goes_off_where_it_is()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_standing_rocket_goes_off_where_it_is_when_shot_down_or_when_the_level_is_won(bool shot)
     {
         var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
         var rocket = pyro.rocket!;
         Assert.True(_world.Until(() => rocket.phase == ROCKET_PHASE.STAY, 90f));
         var node = rocket.node!;
-        rocket.ApplyDamage(3f);
-        _world.Frames(1);
+        if (shot) rocket.ApplyDamage(3f);
+        else Enemies.StartWin();
+        _world.Frames(2);
         Assert.False(rocket);
         Assert.False(node.isBusy);
+    }
+
+    [Fact]
+    public void An_infantryman_at_a_sack_throws_his_grenade_once_and_is_gone()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var sacks = Marrowgate.Game.battle.sacks.Fertilizer.all;
+        int before = sacks.Sum(f => f.GetHealth());
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_START, 150f), "he reaches a sack");
+        Assert.True(_world.Until(() => !walker, 3f));
+        _world.Frames(1);
+        Assert.Equal(before - 1, sacks.Sum(f => f.GetHealth()));
     }
 
     [Fact]
@@ -160,6 +177,19 @@ public sealed class WalkerKindTests : IDisposable
         Assert.False(pyro.WickEnabled());
         Assert.True(_world.Until(() => !pyro, 5f));
         Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_pyrotechnists_fuse_takes_no_tap_while_the_frog_eats_him()
+    {
+        var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
+        _world.Frames(1);
+        pyro.MustFire();
+        Assert.True(_world.Until(() => pyro.WickEnabled(), 3f));
+        pyro.StartEat();
+        var wick = pyro.itemBones[0].Get<PyrotechnistWick>()!;
+        Assert.Null(wick.Press(At(wick.Entity)));
+        Assert.NotEqual(JUMP_ENEMY_PHASE.DEATH_SPECIAL, pyro.phase);
     }
 
     [Theory]
@@ -197,5 +227,23 @@ public sealed class WalkerKindTests : IDisposable
         EnemyDepthSort.AddFly(first);
         EnemyDepthSort.AddFly(second);
         Assert.Equal(first.Position.Z - 0.1f, second.Position.Z, 0.001f);
+    }
+
+    [Fact]
+    public void A_mouse_tap_on_a_burning_fuse_blows_the_kamikaze_up_and_one_on_the_pyrotechnist_sets_his_rocket_off()
+    {
+        var kamikaze = EnemyWorld.Enter<Kamikaze>(ENEMY_TYPE.KAMIKAZE, 0);
+        var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST, 2);
+        // Both walk on until they are well on the screen.
+        Assert.True(_world.Until(() => EnemyWorld.Body(kamikaze).X < 4.5f && EnemyWorld.Body(pyro).X < 4.5f, 30f));
+        kamikaze.wick!._time = 0.01f;
+        Assert.True(_world.Until(() => kamikaze.wick.time < -1f, 3f));
+        _world.Tap(At(kamikaze.wick.Entity));
+        Assert.False(kamikaze);
+        pyro.MustFire();
+        Assert.True(_world.Until(() => pyro.WickEnabled(), 3f));
+        _world.Tap(At(pyro.itemBones[0]));
+        Assert.Equal(JUMP_ENEMY_PHASE.DEATH_SPECIAL, pyro.phase);
+        Assert.Empty(_world.Errors);
     }
 }

@@ -47,6 +47,8 @@ public sealed class WalkerTests : IDisposable
         var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
         var shot = new Circle(Vector2.Zero, 0.2f);
         Assert.False(walker.IsCollision(shot).isExist);
+        // Whoever reads the box itself, a fire or the frog, finds nothing on the board either.
+        Assert.False(Marrowgate.Game.battle.Virel.CollisionClass.GetIntersect(new Box(new(-5f, -4f), new(5f, 4f)), walker.GetCollider()).isExist);
         _world.Frames(1);
         Assert.True(walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
         Assert.False(walker.IsCollision(new Circle(EnemyWorld.Body(walker) + new Vector2(0f, 2f * CONST.CELL_SIZE.Y), 0.2f)).isExist);
@@ -185,5 +187,56 @@ public sealed class WalkerTests : IDisposable
         Assert.NotEqual(at.X, walker.Entity.Position.X);
         var clip = walker.anim![JumpEnemy._animName[walker._currentAnim]]!;
         Assert.InRange(clip.Time, stored - 0.001f, stored + 0.1f);
+    }
+
+    [Fact]
+    public void A_burning_walker_stands_still_in_its_walk_while_the_flame_climbs_it_and_is_gone_a_second_later()
+    {
+        var walker = EnemyWorld.Enter<Jackson>(ENEMY_TYPE.JACKSON);
+        _world.Seconds(1f);
+        var phase = walker.phase;
+        walker.ApplyDamage(100f, true);
+        var at = walker.Entity.Position;
+        _world.Seconds(0.5f);
+        Assert.Equal(phase, walker.phase);
+        Assert.Equal(at, walker.Entity.Position);
+        Assert.Equal(0f, walker.anim!["mov"]!.Speed);
+        Assert.False(walker.CanCollide());
+        var parts = walker.rig!.Entity.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>().Where(r => r.Visible).ToList();
+        var feet = parts.MinBy(r => r.Entity.Position.Y)!;
+        var head = parts.MaxBy(r => r.Entity.Position.Y)!;
+        Assert.True(feet.Color.A < 0.1f, "the feet are ash");
+        Assert.True(head.Color.A > 0.9f, "the head still shows");
+        Assert.True(_world.Until(() => !walker, 0.6f));
+    }
+
+    [Fact]
+    public void A_heavy_infantryman_plunders_a_sack_until_it_is_empty_and_then_goes_for_the_other()
+    {
+        _world.Start("ENEMY_APPEARANCE\nHEAVY_INFANTRY 0\nWAVE 1000\nWAVE 0");
+        _world.Frames(1);
+        var walker = (HeavyInfantry)JumpEnemy.all.Single();
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_LOOP, 150f), "he reaches a sack and keeps hitting it");
+        int first = walker._target;
+        var sacks = Marrowgate.Game.battle.sacks.Fertilizer.all;
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.CHANGE_START, 30f), "he leaves the empty sack");
+        Assert.Equal(1 - first, walker._target);
+        Assert.Contains(sacks, f => f.GetHealth() == 0);
+        Assert.Contains(sacks, f => f.GetHealth() > 0);
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.ATTACK_LOOP, 5f), "and hits the other one");
+    }
+
+    [Fact]
+    public void A_paratrooper_grows_in_as_it_drops_down_its_column_and_walks_on_from_the_first_node_it_meets()
+    {
+        var walker = EnemyWorld.Make<Infantry>(ENEMY_TYPE.INFANTRY);
+        walker.Appearance(true, 2);
+        Assert.True(walker.IsDescent());
+        Assert.Equal(0f, walker.Entity.LocalScale.Y);
+        Assert.False(walker.CanCollide() && walker.IsCollision(new Circle(EnemyWorld.Body(walker), 0.2f)).isExist);
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL, 10f), "it lands and walks");
+        Assert.Same(EnemyWorld.NodeAt(6, 2), walker.currentNode);
+        Assert.Equal(CONST.CHARACTER_SIZE_MULTIPLIER * walker.figureScale, walker.Entity.LocalScale.Y, 0.001f);
+        Assert.False(walker.IsDescent());
     }
 }

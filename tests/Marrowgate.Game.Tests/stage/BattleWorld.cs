@@ -3,6 +3,7 @@ using Marrowgate.Engine;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Logging;
+using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.content;
@@ -41,7 +42,7 @@ public sealed class BattleWorld : IDisposable
             else if (kind == LogLevel.Warning) Warnings.Add(line);
         };
         Host = new HeadlessHost(width, height, save ?? new MemoryStorage(), log);
-        ArtLibrary.AssetsRoot = Path.Combine(Repo, "assets");
+        UseRepoAssets();
         Run = new Runtime(Host.Host, SceneCatalog.Build(LevelSource.Empty().With(index, level)), seed);
         BaseMenu.Init();
         GameLogic._levelLocationNumber = index;
@@ -54,6 +55,9 @@ public sealed class BattleWorld : IDisposable
 
     /// <summary>A level text from the fixture levels beside the tests.</summary>
     public static string Fixture(string name) => File.ReadAllText(Path.Combine(Repo, "tests", "Marrowgate.Game.Tests", "stage", "levels", name + ".txt"));
+
+    /// <summary>Points the game at the checkout's assets, for a test that makes its own run.</summary>
+    public static void UseRepoAssets() => ArtLibrary.AssetsRoot = Path.Combine(Repo, "assets");
 
     /// <summary>The checkout the tests run from: the folder that holds the assets.</summary>
     public static string Repo
@@ -133,6 +137,21 @@ public sealed class BattleWorld : IDisposable
     {
         Press(world);
         Release(world);
+    }
+
+    /// <summary>A tap in the middle of a UI control (a button of the HUD or a popup), through the input module.</summary>
+    public void TapControl(Entity control)
+    {
+        var rect = UiRect.Of(control);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        rect.GetCanvasCorners(corners);
+        var at = (corners[0] + corners[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
+        _pointer = at;
+        Run.Input.FeedMouseMove(at);
+        Run.Input.FeedMouseButton(0, true, at);
+        Frames(1);
+        Run.Input.FeedMouseButton(0, false, at);
+        Frames(1);
     }
 
     public void Dispose() => Run.Dispose();

@@ -46,6 +46,7 @@ public sealed class SceneHandOverTests
     [InlineData(new[] { 0, 1 }, 2)]
     public void The_maps_current_level_goes_through_its_briefing_into_the_battle(int[] won, int expected)
     {
+        BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
         var levels = LevelSource.Empty().With(0, "PLANTS\nTOMATO").With(1, "PLANTS\nTOMATO").With(2, "PLANTS\nTOMATO");
         using var run = new Runtime(host.Host, SceneCatalog.Build(levels));
@@ -62,12 +63,13 @@ public sealed class SceneHandOverTests
         Assert.True(host.RunUntil(run, () => run.FindScene(BattleScene.NAME) is not null, 2.0));
 
         Assert.Equal(expected, GameLogic._levelLocationNumber);
-        Assert.Equal(BackgroundScene.Name(0), run.Scenes[0].Name);
+        Assert.Equal(BackgroundScene.Name(expected < 0 ? 3 : 0), run.Scenes[0].Name);
     }
 
     [Fact]
     public void A_level_that_cannot_be_read_comes_back_to_the_map_with_its_line_and_OK_leaves_the_player_on_the_map()
     {
+        BattleWorld.UseRepoAssets();
         var host = new HeadlessHost();
         var errors = new List<string>();
         host.Log.Line += (kind, line) => { if (kind == Marrowgate.Engine.Logging.LogLevel.Error) errors.Add(line); };

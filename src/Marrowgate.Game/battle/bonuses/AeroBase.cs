@@ -44,7 +44,7 @@ public partial class AeroBase : InputElementBase
 
     public override InputElementBase? Press(Vector2 position)
     {
-        if (!CanProcess || GameLogic.isPause || !HitTest(position)) return null;
+        if (_spent || !CanProcess || GameLogic.isPause || !HitTest(position)) return null;
         Activate(true);
         return this;
     }

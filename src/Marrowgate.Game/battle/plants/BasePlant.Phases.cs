@@ -130,7 +130,7 @@ public partial class BasePlant
                 PlaySound(relSound);
                 if (RemindsEveryReload)
                 {
-                    ShowBubble(Long);
+                    ShowBubble(BUBBLE_LONG);
                     _canBuble = false;
                 }
                 ammoInfo?.Reload(1f);

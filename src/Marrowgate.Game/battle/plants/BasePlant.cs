@@ -50,7 +50,7 @@ public partial class BasePlant : Behaviour
 
     const int RELOAD_BUBBLE = 4;
     static readonly Vector3 BUBBLE_OFFSET = new(0.3f, 0.6f, 0f);
-    const float BUBBLE_SHORT = 2.5f;
+    protected const float BUBBLE_SHORT = 2.5f;
     const float BUBBLE_LONG = 15f;
     /// <summary>The early levels remind the player to wait for the reload every time.</summary>
     const int LAST_REMINDED_LEVEL = 4;
@@ -218,6 +218,4 @@ public partial class BasePlant : Behaviour
     protected ClipState? Clip(PLANT_PHASE phase) => Clip((int)phase);
 
     protected static bool RemindsEveryReload => GameLogic.levelLocationNumber <= LAST_REMINDED_LEVEL;
-
-    protected static float Long => BUBBLE_LONG;
 }

@@ -119,7 +119,7 @@ public partial class Pumpkin : BasePlant
         services.GameLog.Debug("Shot");
         if (_phase is PLANT_PHASE.RELOAD_START or PLANT_PHASE.RELOAD_LOOP && _canBuble)
         {
-            ShowBubble(2.5f);
+            ShowBubble(BUBBLE_SHORT);
             _canBuble = false;
         }
     }

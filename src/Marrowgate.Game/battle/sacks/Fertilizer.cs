@@ -106,8 +106,13 @@ public partial class Fertilizer : Behaviour
         return GetCount() - before;
     }
 
+    internal int _attempt;
+
     protected override void OnCreate()
     {
+        // A restart sets new sacks down while the last attempt's are still on their way out: those are no target any more.
+        _attempt = GameLogic.attempt;
+        all.RemoveAll(f => f._attempt != _attempt);
         all.Add(this);
         float m = CONST.CHARACTER_SIZE_MULTIPLIER;
         Entity.LocalScale *= new Vector3(m * 0.625f, m, m);

@@ -29,7 +29,8 @@ public static class BattleScene
     /// <summary>Half the board's height: 8 rows of 0.8 fill the screen's height.</summary>
     public const float ORTHOGRAPHIC_SIZE = 3.2f;
 
-    static IBattleArea[] Areas() => [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates(), new SkyTemplates()];
+    static IBattleArea[] Areas() =>
+        [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates(), new SkyTemplates(), new ChiefTemplates()];
 
     public static IReadOnlyList<string> Art()
     {

@@ -22,7 +22,7 @@ public sealed partial class EnemyTemplates
     }
 
     /// <summary>The three effect marks every walker carries; without them the bonuses would pass it by.</summary>
-    static void AddStatus(Entity root, BaseEnemy enemy, BattleAssets assets)
+    internal static void AddStatus(Entity root, BaseEnemy enemy, BattleAssets assets)
     {
         var slowed = Thing(root, "slowdown", new Vector3(0f, 1.75f, -0.02f));
         var stars = slowed.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_slowed"), DepthBias = -0.02f });

@@ -10,13 +10,18 @@ public sealed partial class HudTemplates
     const string GO_PRESSED = "ui/buttons#large_green_pressed";
     const string STOP = "ui/buttons#large";
     const string STOP_PRESSED = "ui/buttons#large_pressed";
+    const string SHADE = "ui/popups#shade";
+    const string BOARD = "ui/panels#board";
+    const string SOCKET = "ui/powerups#socket";
 
     static readonly string[] HUD_ART =
     [
-        PANEL, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, "ui/icons#pause", "ui/icons#flag",
-        "ui/icons#check", "ui/icons#cross", "ui/panels#hint_card", "ui/panels#picture_slot", "ui/panels#ribbon",
-        "hud/button_locked", "hud/badge", "hud/flash", "hud/bar_frame", "hud/bar_fill_green", "hud/bar_fill_red",
-        "hud/goal_frame", "hud/check_slot", "hud/arrow", "hud/picture_frame",
+        PANEL, BOARD, ROUND, ROUND_PRESSED, GO, GO_PRESSED, STOP, STOP_PRESSED, SHADE, "ui/icons#pause",
+        "ui/panels#hint_card", "ui/panels#picture_slot", "ui/hud#bar_frame", "ui/hud#bar_fill", "ui/hud#boss_frame",
+        "ui/hud#boss_fill", "ui/hud#wave_mark", "ui/hud#goal_socket", "ui/hud#carrot_slot", "ui/hud#carrot_stopped",
+        "ui/hud#carrot_escaped", SOCKET, "ui/powerups#socket_locked", "ui/powerups#running", "ui/powerups#flash",
+        "ui/controls#badge_gold", "ui/controls#close", "ui/controls#close_pressed", "ui/popups#timer_back",
+        "ui/popups#timer_ring", "ui/popups#continue_heart", "hud/arrow", "hud/picture_frame",
     ];
 
     /// <summary>The goal icons by the HUD's icon number: the boss, the box pile or the walkers of a plain level.</summary>
@@ -57,7 +62,7 @@ public sealed partial class HudTemplates
     ];
 
     /// <summary>By power-up id: annihilation, untouchable, first aid.</summary>
-    static readonly string[] POWERUP_ICONS = ["things/projectiles#heavy_bomb", "things/bonuses#freeze", "things/seed_sack#first_aid"];
+    static readonly string[] POWERUP_ICONS = ["ui/powerups#annihilation", "ui/powerups#untouchable", "ui/powerups#first_aid"];
 
-    const string EARTHQUAKE_ICON = "things/bonuses#earthquake";
+    const string EARTHQUAKE_ICON = "ui/powerups#earthquake";
 }

@@ -15,16 +15,14 @@ namespace Marrowgate.Game.content.battle;
 // The popups the HUD opens itself: the hint card, the temporary upgrade and the pause panel.
 public sealed partial class HudTemplates
 {
-    static readonly Color DIM = new(0.05f, 0.03f, 0.02f, 0.55f);
-
     /// <summary>A popup that dims the battle and stops touches from reaching it, with a parchment panel.</summary>
-    static (T menu, Entity panel) Popup<T>(Entity root, ArtLibrary art, string name, Vector2 size) where T : BaseMenu, new()
+    static (T menu, Entity panel) Popup<T>(Entity root, ArtLibrary art, string name, Vector2 size, string back = PANEL) where T : BaseMenu, new()
     {
         var e = Stretch(root, name);
-        e.Add(new Image { Color = DIM });
+        e.Add(new Image { Sprite = art.Get(SHADE) });
         var menu = e.Add(new T { popup = true });
         var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
-        menu.popupScale.Add(Picture(panel, art.Get(PANEL), sliced: true, touch: true));
+        menu.popupScale.Add(Picture(panel, art.Get(back), sliced: true, touch: true));
         return (menu, panel);
     }
 
@@ -40,10 +38,10 @@ public sealed partial class HudTemplates
             var card = Stretch(framed, "Hint " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 52f);
             // The bonuses card has no picture of its own on the sheet and keeps this one.
             Picture(card, i == 9 ? art.Get(HINT_PICTURES["hint_bonuses"]) : null);
-            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(420f, -10f), new Vector2(700f, 110f));
+            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(432f, -10f), new Vector2(680f, 110f));
             Text(caption, "", 76f, Color.Hex("#ffd24a"), outline: 8f);
             caption.Add(new HintTextLabel { index = i, part = HINT_PART.CAPTION });
-            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(420f, -200f), new Vector2(760f, 240f));
+            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(432f, -200f), new Vector2(680f, 240f));
             // The cards break their own lines; they only shrink when a font runs wide.
             Text(text, "", 50f, INK, outline: 0f, wrap: false);
             text.Add(new HintTextLabel { index = i, part = HINT_PART.TEXT });
@@ -97,15 +95,39 @@ public sealed partial class HudTemplates
 
     static PauseMenu PausePopup(Entity root, ArtLibrary art)
     {
-        var (menu, panel) = Popup<PauseMenu>(root, art, "PauseMenu", new Vector2(900f, 600f));
+        var (menu, panel) = Popup<PauseMenu>(root, art, "PauseMenu", new Vector2(900f, 600f), BOARD);
         var title = Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(700f, 120f));
         Text(title, LocalizedTexts.GetValue(TEXT_ID.PAUSE), 90f, Color.Hex("#ffd24a"), outline: 9f);
         var mission = Rect(panel, "Mission", new Vector2(0.5f, 1f), new Vector2(0f, -240f), new Vector2(700f, 80f));
-        menu.mission = Text(mission, "", 50f, INK, outline: 0f);
+        menu.mission = Text(mission, "", 54f);
         var resume = Rect(panel, "Resume", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(440f, 150f));
         Button(resume, art.Get(GO), menu.Resume, sliced: true, pressed: art.Get(GO_PRESSED));
         Text(Rect(resume, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(380f, 90f)),
             LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 58f);
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    /// <summary>The continue offer: the patched heart in its countdown ring, a way on and a way out.</summary>
+    static AdditionalLifeMenu ContinuePopup(Entity root, ArtLibrary art)
+    {
+        var (menu, panel) = Popup<AdditionalLifeMenu>(root, art, "AdditionalLifeMenu", new Vector2(900f, 720f));
+        var title = Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(700f, 110f));
+        Text(title, LocalizedTexts.GetValue(TEXT_ID.LIFE_LOST), 70f, Color.Hex("#ffd24a"), outline: 8f);
+        var ring = Rect(panel, "Timer", new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(300f, 300f));
+        Picture(ring, art.Get("ui/popups#timer_back"));
+        menu.timer = Picture(Stretch(ring, "Fill"), art.Get("ui/popups#timer_ring"));
+        menu.timer.Type = ImageMode.Filled;
+        menu.timer.FillShape = FillShape.Radial360;
+        menu.timer.FillOrigin = 2;
+        menu.timer.FillAmount = 0f;
+        Picture(Rect(ring, "Heart", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f)), art.Get("ui/popups#continue_heart"));
+        var go = Rect(panel, "Continue", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(440f, 140f));
+        Button(go, art.Get(GO), menu.Continue, sliced: true, pressed: art.Get(GO_PRESSED));
+        Text(Rect(go, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(380f, 90f)),
+            LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 58f);
+        var close = Rect(panel, "Lose", new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(100f, 108f));
+        Button(close, art.Get("ui/controls#close"), menu.Lose, pressed: art.Get("ui/controls#close_pressed"));
         menu.Entity.SetActive(false);
         return menu;
     }

@@ -47,7 +47,7 @@ public sealed partial class HudTemplates : IBattleArea
         hud.hintMenu = hint;
         hud.tempUpgradeMenu = temp;
         hud.buyPowerupMenu = Placeholder<BuyPowerupMenu>(root, art, "BuyPowerupMenu");
-        hud.additionalLifeMenu = Placeholder<AdditionalLifeMenu>(root, art, "AdditionalLifeMenu");
+        hud.additionalLifeMenu = ContinuePopup(root, art);
         hud.achievementsNewWindow = Placeholder<AchievementsNewWindow>(root, art, "AchievementsNewWindow");
         hud.winLoseMenu = Placeholder<WinLoseMenu>(root, art, "WinLoseMenu");
         FillHud(hud, art);
@@ -58,7 +58,8 @@ public sealed partial class HudTemplates : IBattleArea
     static void FillHud(GameMenu hud, ArtLibrary art)
     {
         var screen = hud.Entity;
-        var pause = Rect(screen, "Pause", new Vector2(0f, 1f), new Vector2(110f, -100f), new Vector2(150f, 158f));
+        // The top left belongs to the upper plant and its shells, so every button lines the top right.
+        var pause = Rect(screen, "Pause", new Vector2(1f, 1f), new Vector2(-100f, -96f), new Vector2(140f, 150f));
         Button(pause, art.Get(ROUND), hud.Pause, pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(pause, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 5f), new Vector2(84f, 84f)), art.Get("ui/icons#pause"));
 
@@ -67,7 +68,7 @@ public sealed partial class HudTemplates : IBattleArea
         EarthquakeButton(hud, art);
 
         var dim = Stretch(screen, "PowerupHintBack");
-        dim.Add(new Image { Color = new Color(0.05f, 0.03f, 0.02f, 0.6f) });
+        dim.Add(new Image { Sprite = art.Get(SHADE) });
         dim.SetActive(false);
         hud.powerupHintBack = dim;
         hud.powerupButton = [PowerupButtonAt(hud, art, 0), PowerupButtonAt(hud, art, 1), PowerupButtonAt(hud, art, 2)];

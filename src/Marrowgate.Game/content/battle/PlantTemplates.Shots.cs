@@ -2,6 +2,7 @@ using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Particles;
 using Marrowgate.Game.battle.ammo;
 
 namespace Marrowgate.Game.content.battle;
@@ -26,10 +27,48 @@ public sealed partial class PlantTemplates
             return root;
         });
 
-    static Template<BaseAmmo> Sunflower(BattleAssets a) => Shot<SunflowerAmmo>(a, "seed", "things/projectiles#seed", SUNFLOWER_ID);
-    static Template<BaseAmmo> Pea(BattleAssets a) => Shot<PeasAmmo>(a, "pea", "things/projectiles#pea", PEAS_ID);
+    static Template<BaseAmmo> Sunflower(BattleAssets a)
+    {
+        var hit = Hit(a, "seed hit", "spark", "fx/seed_hit", 6);
+        return Shot<SunflowerAmmo>(a, "seed", "things/projectiles#seed", SUNFLOWER_ID, setup: (seed, _) => seed.effect = hit);
+    }
+
+    static Template<BaseAmmo> Pea(BattleAssets a)
+    {
+        var hit = Hit(a, "pea hit", "pea_bit", "fx/seed_hit", 5);
+        return Shot<PeasAmmo>(a, "pea", "things/projectiles#pea", PEAS_ID, setup: (pea, _) => pea.effect = hit);
+    }
     static Template<BaseAmmo> Tomato(BattleAssets a) => Shot<TomatoAmmo>(a, "tomato", "things/projectiles#tomato", TOMATO_ID);
-    static Template<BaseAmmo> Cucumber(BattleAssets a) => Shot<CucumberAmmo>(a, "cucumber", "things/projectiles#cucumber", CUCUMBER_ID);
+    static Template<BaseAmmo> Cucumber(BattleAssets a)
+    {
+        var splash = Hit(a, "cucumber splash", "poison_bubble", null, 10);
+        return Shot<CucumberAmmo>(a, "cucumber", "things/projectiles#cucumber", CUCUMBER_ID, setup: (dart, _) => dart.effect = splash);
+    }
+
+    // A hit shows on the frame it lands: a spray of bits flying off the struck side, and its sound.
+    static Template<ParticleEmitter> Hit(BattleAssets a, string name, string bit, string? sound, int count) => new(name, () =>
+    {
+        var root = new Entity(name);
+        var spray = root.Add(new ParticleEmitter
+        {
+            Sprite = a.Art.Get("things/particles#" + bit),
+            Looping = false,
+            Duration = 0.1f,
+            Rate = 0f,
+            Lifetime = new(0.25f, 0.45f),
+            StartSpeed = new(1.5f, 3f),
+            Direction = 150f,
+            Spread = 80f,
+            Gravity = new(0f, -5f),
+            StartSize = new(0.08f, 0.16f),
+            RotationSpeed = new(-360f, 360f),
+            MaxParticles = count,
+            Space = ParticleSpace.World,
+        });
+        spray.Bursts.Add(new ParticleBurst(0f, count));
+        if (sound is not null) root.Add(new AudioSource { Clip = Sound(a, sound), PlayOnEnable = true });
+        return root;
+    });
 
     static Template<BaseAmmo> Cob(BattleAssets a) => Shot<CornAmmo>(a, "cob", "things/corn_cob#cob", CORN_ID, setup: (cob, look) =>
     {

@@ -32,6 +32,7 @@ public sealed partial class PlantTemplates : IBattleArea
         "things/corn_cob#cob", "things/corn_cob#cob_super", "things/fire",
         "things/gadget_glows#glow_1", "things/gadget_glows#glow_2", "things/gadget_glows#glow_3",
         .. new[] { "dot", "arrow", "no_shot", "stone", "target", "shell" }.Select(m => MARKS + m),
+        "things/particles#spark", "things/particles#pea_bit", "things/particles#poison_bubble",
     ];
 
     public IReadOnlyList<string> Sounds =>
@@ -39,7 +40,7 @@ public sealed partial class PlantTemplates : IBattleArea
         "plants/sunflower_shot", "plants/peas_volley", "plants/tomato_throw", "plants/cucumber_shot", "plants/corn_shot",
         "plants/pepper_throw", "plants/pumpkin_jump", "plants/pumpkin_land", "plants/sunflower_reload", "plants/peas_reload",
         "plants/tomato_reload", "plants/cucumber_reload", "plants/corn_reload", "plants/pepper_reload", "plants/pumpkin_reload",
-        "plants/no_shot", "fx/pepper_fire", "fx/earthquake", "fx/sack_coins",
+        "plants/no_shot", "fx/seed_hit", "fx/pepper_fire", "fx/earthquake", "fx/sack_coins",
     ];
 
     public void Fill(Templates templates, BattleAssets assets)

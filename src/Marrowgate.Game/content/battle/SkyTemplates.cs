@@ -30,16 +30,16 @@ public sealed partial class SkyTemplates : IBattleArea
     public IReadOnlyList<string> Art =>
     [
         .. BOXES.Select(b => "things/plant_boxes#box_" + b), "things/parachute#canopy",
-        "things/projectiles#bomb", "things/projectiles#heavy_bomb", "things/bonuses",
+        "things/bonuses",
         "things/status_slowed", "things/status_frozen", "things/status_poisoned",
     ];
 
     public IReadOnlyList<string> Sounds =>
     [
         "enemies/bird_dive", "enemies/bird_death", "enemies/bird_show", "enemies/plane_death", "enemies/baron_death",
-        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/vine", "enemies/gorilla_land",
+        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/gorilla_land",
         "enemies/gorilla_roar", "enemies/gorilla_attack", "enemies/gorilla_death",
-        "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit", "fx/bomb_whistle", "fx/pop",
+        "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit",
     ];
 
     public void Fill(Templates templates, BattleAssets assets)
@@ -57,8 +57,8 @@ public sealed partial class SkyTemplates : IBattleArea
         slots[BOX_SLOT] = PlantBox(assets);
         templates._goodPilotBase =
         [
-            Ally<PilotGood>(assets, "good_plane", Bomb<PilotAmmo>(assets, "bomb")),
-            Ally<RedBaronGood>(assets, "good_baron", Bomb<RedBaronAmmo>(assets, "heavy_bomb")),
+            Ally<PilotGood>(assets, "good_plane", PlantTemplates.PilotBomb(assets)),
+            Ally<RedBaronGood>(assets, "good_baron", PlantTemplates.BaronBomb(assets)),
         ];
         templates._frog = _frog = FrogTemplate(assets);
     }
@@ -163,7 +163,8 @@ public sealed partial class SkyTemplates : IBattleArea
     {
         var root = new Entity("Plant Box");
         var canopy = assets.Art.Get("things/parachute#canopy");
-        Picture(root, "Canopy", canopy, new Vector3(0f, 0.5f * canopy.Size.Y * THING_SCALE, 0.01f), THING_SCALE);
+        // The canopy's lines meet at its foot, where the box hangs from them.
+        Picture(root, "Canopy", canopy, new Vector3(0f, 0f, 0.01f), THING_SCALE);
         var looks = BOXES.Select(b => assets.Art.Get("things/plant_boxes#box_" + b)).ToArray();
         var box = Picture(root, "box", looks[0], new Vector3(0f, -0.5f * looks[0].Size.Y * THING_SCALE, 0f), THING_SCALE);
         var target = new AeroEnemy { box = box, boxLooks = looks, deathSound = Sound(assets, "enemies/box_hit") };
@@ -172,24 +173,12 @@ public sealed partial class SkyTemplates : IBattleArea
         return root;
     });
 
-    static Template<BaseAmmo> Bomb<T>(BattleAssets assets, string art) where T : PilotAmmoBase, new() => new(art, () =>
-    {
-        var root = new Entity(art);
-        Picture(root, "Look", assets.Art.Get("things/projectiles#" + art), Vector3.Zero, THING_SCALE);
-        if (Sound(assets, "fx/bomb_whistle") is { } whistle) root.Add(new AudioSource { Clip = whistle, PlayOnEnable = true });
-        root.Add(new T());
-        return root;
-    });
-
     static Template<GoodPilotBase> Ally<T>(BattleAssets assets, string figure, Template<BaseAmmo> bomb) where T : GoodPilotBase, new() => new(figure, () =>
     {
-        // The plane sets its own scale to face its way; the figure inside keeps the drawing's.
-        var root = new Entity(figure);
-        var look = RigBuilder.Build(assets.Art, figure);
-        look.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
-        root.AddChild(look);
-        var plane = root.Add(new T { anim = look.Get<ClipPlayer>(), rig = look.Get<Rig>(), ammo = bomb });
-        (look.Get<Rig>()?.Bone("tap_target") ?? root).Add(new GoodPilotClick { owner = plane });
+        var root = RigBuilder.Build(assets.Art, figure);
+        var rig = root.Get<Rig>()!;
+        var plane = root.Add(new T { anim = root.Get<ClipPlayer>(), rig = rig, ammo = bomb, figureScale = FIGURE_SCALE });
+        (rig.Bone("tap_target") ?? root).Add(new GoodPilotClick { owner = plane });
         return root;
     });
 

@@ -8,6 +8,8 @@ namespace Marrowgate.Game.enemies.allies;
 public partial class Frog
 {
     const float SPIT_DEPTH = -7.3f;
+    // Cell heights a second: the prize pops up out of the mouth before it floats down.
+    const float SPIT_SPEED = 7.3f;
 
     protected override void LateStep()
     {
@@ -111,8 +113,6 @@ public partial class Frog
         prize.startSpeed = SPIT_SPEED * CellH;
     }
 
-    const float SPIT_SPEED = 7.3f;
-
     Vector3 MouthPosition => mouth?.Position ?? Entity.Position;
 
     /// <summary>The tongue shoots out to the meal and back once over its clip, drawing the meal in on the way back.</summary>
@@ -140,7 +140,4 @@ public partial class Frog
         caught.Entity.Position = 4f * k * tip + (1f - 4f * k) * m;
         caught.Entity.LocalScale = 4f * k * _targetEnemyScale;
     }
-
-    /// <summary>The drawn tongue's length in its own units: one cell radius of the figure.</summary>
-    public float tongueLength = 1f;
 }

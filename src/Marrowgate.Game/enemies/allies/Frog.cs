@@ -28,6 +28,8 @@ public partial class Frog : InputElementBase
     public Template<Bonus>? bonusTemplate;
     public Entity? mouth;
     public Entity? tongue;
+    /// <summary>The drawn tongue's length in its own units: one cell radius of the figure.</summary>
+    public float tongueLength = 1f;
     /// <summary>Seconds per clip as played; the tongue's is set for each meal by how far it reaches.</summary>
     public float[] animLength = new float[(int)FROG_PHASE.ALL];
     public string[] animName =

@@ -17,6 +17,8 @@ public partial class GoodPilotBase : Behaviour
     public static readonly string[] _animName = ["mov", "at"];
     public float[] animLength = new float[2];
     public Template<BaseAmmo>? ammo;
+    /// <summary>The figure's drawn size against a character's.</summary>
+    public float figureScale = 1f;
     internal GOOD_PILOT_PHASE _phase = GOOD_PILOT_PHASE.NO;
     /// <summary>1 enters at the right and flies left; -1 enters at the left and flies right.</summary>
     internal float _side = 1f;
@@ -58,7 +60,7 @@ public partial class GoodPilotBase : Behaviour
     {
         if (first) _side = -1f;
         Entity.Position = new Vector3(_side * PathClass.XToCellCenterX(12f), PathClass.YToCellBottomY(0f), 0.05f);
-        float m = CONST.CHARACTER_SIZE_MULTIPLIER;
+        float m = CONST.CHARACTER_SIZE_MULTIPLIER * figureScale;
         Entity.LocalScale = new Vector3(m * _side, m, m);
         StartMove();
         EnemyDepthSort.AddFly(Entity);

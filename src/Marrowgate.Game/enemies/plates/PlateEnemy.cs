@@ -89,6 +89,8 @@ public partial class PlateEnemy : BaseEnemy
         _phase = PLATE_PHASE.STAY;
         CameraDebug.Shake();
         PlaySound(landSound);
+        // The stone squashes into the shelf as it lands, and settles.
+        anim?.Play("land");
         if (Templates.fertelizerEffect is { Length: > 6 } fx && fx[6] is { } dust) Runtime.Spawn(dust, Entity, Entity.Position);
     }
 

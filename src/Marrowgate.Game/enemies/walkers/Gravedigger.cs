@@ -22,6 +22,6 @@ public partial class Gravedigger : PlateCarrier
         // Burnt, the stone burns with him and scores nothing.
         if (burn) _isItem = false;
         base.StartDeath(burn);
-        if (_isItem) GameLogic.DeathEnemy(typeof(PlateEnemy), 1f);
+        if (_isItem) GameLogic.DeathEnemy(typeof(PlateEnemy), pointsMul);
     }
 }

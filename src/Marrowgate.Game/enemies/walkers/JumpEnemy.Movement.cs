@@ -100,19 +100,29 @@ public partial class JumpEnemy
         _burnTime -= Runtime.Time.Delta;
         float b = MathF.Max(0f, _burnTime);
         if (_burnMat is not null) _burnMat.TextureOffset = new Vector2(0f, b * 0.666f);
-        // The body chars and fades from the feet up as the flame line climbs to the head.
-        if (rig is not null)
-            foreach (var part in rig.Entity.GetAllInChildren<SpriteRenderer>(true).Where(r => r.Entity.GetInParent<Rig>() == rig))
-                part.Color = new Color(0.25f + 0.75f * b, 0.2f + 0.6f * b, 0.2f + 0.5f * b, b);
-        if (_burnFX is not null)
+        var c = _collider;
+        var top = (c.topLeft + c.topRight) * 0.5f;
+        var bottom = (c.bottomLeft + c.bottomRight) * 0.5f;
+        var line = (1f - b) * top + b * bottom;
+        // The flame line climbs from the feet to the head: what it has passed is ash and gone, what lies just
+        // above it chars, and the rest of the body still shows.
+        if (_burnParts is not null)
         {
-            var c = _collider;
-            var top = (c.topLeft + c.topRight) * 0.5f;
-            var bottom = (c.bottomLeft + c.bottomRight) * 0.5f;
-            _burnFX.Entity.Position = new Vector3((1f - b) * top + b * bottom, Entity.Position.Z - 0.05f);
+            float band = 0.35f * CONST.CELL_RADIUS;
+            foreach (var part in _burnParts)
+            {
+                float above = (part.Entity.Position.Y - line.Y) / band;
+                float shown = Math.Clamp(above + 0.5f, 0f, 1f);
+                float sound = Math.Clamp(above, 0f, 1f);
+                part.Color = new Color(0.25f + 0.75f * sound, 0.2f + 0.8f * sound, 0.2f + 0.8f * sound, shown);
+            }
         }
+        if (_burnFX is not null) _burnFX.Entity.Position = new Vector3(line, Entity.Position.Z - 0.05f);
         if (_burnTime <= 0f) Vanish();
     }
+
+    /// <summary>The figure's own parts, which the burn chars and takes away.</summary>
+    SpriteRenderer[]? _burnParts;
 
     public override void StartDeath(bool burn)
     {
@@ -130,6 +140,7 @@ public partial class JumpEnemy
     void StartBurn()
     {
         _burnTime = BURN_TIME;
+        _burnParts = rig is null ? null : [.. rig.Entity.GetAllInChildren<SpriteRenderer>().Where(r => r.Entity.GetInParent<BaseEnemy>() == this && r.Entity.GetInParent<Rig>() == rig)];
         Play(JUMP_ENEMY_ANIM.MOVE, 0f);
         foreach (int clip in (ReadOnlySpan<int>)[(int)JUMP_ENEMY_ANIM.MOVE, (int)JUMP_ENEMY_ANIM.MOVE_2])
             if (anim?[_animName[MapClip(clip)]] is { } state) state.Speed = 0f;

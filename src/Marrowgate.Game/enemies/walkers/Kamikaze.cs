@@ -24,7 +24,8 @@ public partial class Kamikaze : JumpEnemy
         : FootBox(-0.4f, 0.5f, 0f, 1.5f);
 
     /// <summary>The fuse can burn and be tapped only while he walks or jumps, and not while he burns.</summary>
-    public bool WickEnabled() => _phase >= JUMP_ENEMY_PHASE.MOVE_IN_CELL && _phase <= JUMP_ENEMY_PHASE.JUMP_END && _burnTime <= 0f;
+    // A kamikaze in the frog's mouth is no longer anybody's to set off.
+    public bool WickEnabled() => _phase >= JUMP_ENEMY_PHASE.MOVE_IN_CELL && _phase <= JUMP_ENEMY_PHASE.JUMP_END && _burnTime <= 0f && !_isEating;
 
     public void FireWick() => PlaySound(specSound);
 

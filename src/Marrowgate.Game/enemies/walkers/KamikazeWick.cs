@@ -30,6 +30,9 @@ public partial class KamikazeWick : InputElementBase
 
     public override int priority => (int)PRIORITY.EMENY;
 
+    /// <summary>Only a fuse that burns takes touches; an unlit one lets them through to the plants.</summary>
+    public override bool CanProcess => base.CanProcess && _time < 0f && kamikaze is { } k && k.WickEnabled();
+
     /// <summary>Seconds until it lights; negative while it burns.</summary>
     public float time => _time;
     public bool isBurning => _time < 0f;

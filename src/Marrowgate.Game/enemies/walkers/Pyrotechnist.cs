@@ -43,7 +43,8 @@ public partial class Pyrotechnist : JumpEnemy
 
     public override Box _GetCollider() => FootBox(-0.5f, 0.4f, 0f, _isItem ? 1.5f : 1.3f);
 
-    public bool WickEnabled() => _wickTime < 0f && _phase < JUMP_ENEMY_PHASE.SPECIAL_START && _burnTime <= 0f;
+    // A pyrotechnist in the frog's mouth is no longer anybody's to set off.
+    public bool WickEnabled() => _wickTime < 0f && _phase < JUMP_ENEMY_PHASE.SPECIAL_START && _burnTime <= 0f && !_isEating;
 
     /// <summary>The first sighting's hint: the fuse lights in 1.5 s.</summary>
     public void MustFire()
@@ -119,7 +120,7 @@ public partial class Pyrotechnist : JumpEnemy
     public override void StartDeath(bool burn)
     {
         base.StartDeath(burn);
-        if (_isItem) GameLogic.DeathEnemy(typeof(PyrotechnistRocket), 1f);
+        if (_isItem) GameLogic.DeathEnemy(typeof(PyrotechnistRocket), pointsMul);
         _isItem = false;
     }
 

@@ -11,6 +11,9 @@ public partial class PyrotechnistWick : InputElementBase
 
     public override int priority => (int)PRIORITY.EMENY;
 
+    /// <summary>Only a burning fuse takes touches; otherwise they go through to the plants.</summary>
+    public override bool CanProcess => base.CanProcess && pyrotechnist is { } p && p.WickEnabled();
+
     public bool HitTest(Vector2 point)
     {
         if (GameLogic.isPause) return false;

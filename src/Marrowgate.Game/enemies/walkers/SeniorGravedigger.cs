@@ -37,7 +37,7 @@ public partial class SeniorGravedigger : PlateCarrier
 
     void Break()
     {
-        GameLogic.DeathEnemy(typeof(PlateEnemy), 1f);
+        GameLogic.DeathEnemy(typeof(PlateEnemy), pointsMul);
         int carried = _currentAnim;
         float fraction = carried >= 0 && animLength[carried] > 0f ? _time / animLength[carried] : 0f;
         _isItem = false;

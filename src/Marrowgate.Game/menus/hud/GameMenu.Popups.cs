@@ -35,6 +35,8 @@ public partial class GameMenu
     public void ShowGotAchievement()
     {
         if (achievementsNewWindow) achievementsNewWindow.Show(this);
+        // A window that cannot show the news must not hold up the end of the level: the result opens at once.
+        if (!achievementsNewWindow || !achievementsNewWindow.Entity.ActiveSelf) GameOver(GameLogic._this is { _win: true });
     }
 
     public void PrepareGameOver(int points, int coins, bool newHighScore)

@@ -55,12 +55,16 @@ public partial class GameMenu
         if (button._extra < 0 && !Upgrade.UseSpec(value))
         {
             GameLogic.Pause();
-            if (!buyPowerupMenu) { GameLogic.UnPause(); return; }
-            buyPowerupMenu.Show(value, this, bought =>
+            if (buyPowerupMenu)
             {
-                if (bought) UsePowerup(value);
-                GameLogic.UnPause();
-            });
+                buyPowerupMenu.Show(value, this, bought =>
+                {
+                    if (bought) UsePowerup(value);
+                    GameLogic.UnPause();
+                });
+            }
+            // With no offer on screen nothing would ever end the pause.
+            if (!buyPowerupMenu || !buyPowerupMenu.Entity.ActiveSelf) GameLogic.UnPause();
             return;
         }
         switch (value)

@@ -27,6 +27,8 @@ public partial class PowerupButton : Behaviour
     public Button? button;
     public Entity? flash;
     public Entity? hint;
+    /// <summary>The sweep over the face while the use lock runs down; optional.</summary>
+    public Image? running;
     /// <summary>The locked look, then the normal one.</summary>
     public Sprite[] backButtonSprite = [];
     internal int _count = -100;
@@ -41,6 +43,11 @@ public partial class PowerupButton : Behaviour
     public void Reset()
     {
         _extra = 0;
+        // A restart in place keeps nothing of the last attempt: no lock still running, no glow half way through.
+        _lockTime = 0f;
+        _time = 0f;
+        flash?.SetActive(false);
+        running?.Entity.SetActive(false);
         int level = UnlockLevel(id);
         if (level >= 0 && MGate_Progress.GetLevelPoints(0, level) <= 0) canUse = false;
         if (button) button!.Colors = button.Colors with { Disabled = Color.White };
@@ -102,6 +109,12 @@ public partial class PowerupButton : Behaviour
                 disabled = blocked;
                 suggested = n >= CROWD;
                 break;
+        }
+
+        if (running)
+        {
+            running!.Entity.SetActive(_lockTime > 0f);
+            running.FillAmount = _lockTime / LOCK_TIME;
         }
 
         if (button && button!.Interactable == disabled)

@@ -33,6 +33,22 @@ public class AmmoTests
         return shot;
     }
 
+    // Parachuted plant boxes and the gorilla's vine tell projectiles apart by these ids.
+    [Theory]
+    [InlineData(PLANT_TYPE.PEPPER, 0)]
+    [InlineData(PLANT_TYPE.CUCUMBER, 1)]
+    [InlineData(PLANT_TYPE.TOMATO, 2)]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, 3)]
+    [InlineData(PLANT_TYPE.PEAS, 4)]
+    [InlineData(PLANT_TYPE.CORN, 5)]
+    public void Each_projectile_carries_its_kinds_id_and_a_rock_55(PLANT_TYPE type, int id)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        Assert.Equal(id, w.Plant(0).ammo!.Spawn(w.Control.Entity).ammoId);
+        Assert.Equal(55, w.Control.rockAmmo!.Spawn(w.Control.Entity).ammoId);
+    }
+
     // Only a top-rank seed glances off its first enemy, and it never strikes that one again.
     [Theory]
     [InlineData(2, 1, 1)]
@@ -51,6 +67,11 @@ public class AmmoTests
         Assert.Equal(firstHits, first.hits);
         Assert.Equal(secondHits, wall.Sum(d => d.hits));
         Assert.False(seed);
+        // Every strike throws its spray of bits for a moment.
+        Assert.Equal(firstHits + secondHits, w.Control.Entity.Children.Count(c => c.Name == "seed hit"));
+        w.Seconds(1.5f);
+        Assert.DoesNotContain(w.Control.Entity.Children, c => c.Name == "seed hit");
+        Assert.Empty(w.Battle.Errors);
     }
 
     [Theory]
@@ -109,6 +130,21 @@ public class AmmoTests
         Assert.Equal(CONST.PEPPER_DAMAGE, standing.taken, 0.001f);
         Assert.Equal(0, plate.burns);
         Assert.True(plate._phase == PLATE_PHASE.NO);
+    }
+
+    [Fact]
+    public void A_cucumber_burst_poisons_the_carrier_but_not_the_tombstone_in_his_arms()
+    {
+        using var w = new SoldierWorld();
+        w.Start(PLANT_TYPE.CUCUMBER);
+        var at = w.Cell(7f, 3f);
+        var carrier = w.Enemy(at);
+        var plate = new Entity("Plate") { Position = new Vector3(at + new Vector2(0.2f, 0.4f), 0f) }.Add(new HeldPlate());
+        w.Scene.Add(plate.Entity);
+        w.Frames(1);
+        Throw<CucumberAmmo>(w, at + new Vector2(-3f, 0.4f), new Vector2(20f, 0f));
+        w.Seconds(0.4f);
+        Assert.True(carrier.poisoned > 0f);
         Assert.Equal(0, plate.poisons);
     }
 

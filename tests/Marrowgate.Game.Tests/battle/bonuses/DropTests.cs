@@ -83,6 +83,22 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void A_drop_only_level_whose_last_drop_goes_under_the_continue_offer_is_won_by_the_continue()
+    {
+        using var w = new ControlWorld().Level(0, 5, "PLANTS\nTOMATO\nBONUS_CHANCES\n1 0 0 0 0 0 0 1 1 1").Start(0, 5);
+        w.Seconds(1.02f);
+        for (int i = 0; i < 6; i++) Fertilizer.MakeDamage(i % 2);
+        Assert.True(w.Logic._showAdditionalLife);
+        TapFirstPayload(w);
+        w.Frames(1);
+        Assert.Equal(GAME_PHASE.PLAY, w.Logic._phase);
+        GameLogic.ContinueAfterGameOver();
+        w.Frames(1);
+        Assert.Equal(GAME_PHASE.END_LEVEL, w.Logic._phase);
+        Assert.False(GameLogic.isLose);
+    }
+
+    [Fact]
     public void A_crate_lets_out_a_bonus_that_a_tap_takes_and_a_falling_catch_counts()
     {
         using var w = new ControlWorld().Level(0, 5, "PLANTS\nTOMATO\nBONUS_CHANCES\n0 0 0 0 0 0 1 1 1").Start(0, 5);

@@ -27,6 +27,26 @@ public class PlantControlTests
         Assert.Empty(w.Battle.Errors);
     }
 
+    [Fact]
+    public void The_mouse_on_the_real_board_selects_a_plant_aims_the_selected_one_and_fires_on_release()
+    {
+        using var w = new SoldierWorld();
+        w.Start(PLANT_TYPE.TOMATO, PLANT_TYPE.CUCUMBER);
+        w.Battle.Tap(w.Plant(1).Entity.Position.AsVector2());
+        Assert.Equal(1, w.Control.activePlant);
+        w.Battle.Press(6f, 4f);
+        w.Battle.Drag(9f, 4f);
+        w.Seconds(0.2f);
+        Assert.Equal(PLANT_PHASE.AIM_LOOP, w.Plant(1).phase);
+        Assert.Equal(w.Cell(9f, 4f).X, w.Plant(1).aimPosition.X, 0.01f);
+        w.Battle.Release(9f, 4f);
+        Assert.True(w.Until(() => Shots<CucumberAmmo>(w).Count == 1, 1f));
+        var dart = Shots<CucumberAmmo>(w)[0];
+        w.Frames(5);
+        Assert.Equal(w.Cell(9f, 4f).Y, dart.Entity.Position.Y, 0.3f);
+        Assert.Equal(2, w.Plant(0).ammoLeft);
+    }
+
     // Where the finger lands decides: another plant is chosen, the active plant's own ground is a selection, and
     // only the board ahead of it aims. Neither selection fires on release.
     [Theory]

@@ -71,6 +71,47 @@ public class PlantTests
         Assert.Equal(3, plant.ammoLeft);
     }
 
+    // A burst is paid for once as it leaves and paid back once if any of it strikes home.
+    [Theory]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, true, 0)]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG, false, -15)]
+    [InlineData(PLANT_TYPE.PEAS, true, 0)]
+    [InlineData(PLANT_TYPE.PEAS, false, -20)]
+    [InlineData(PLANT_TYPE.CORN, false, -200)]
+    public void A_burst_costs_its_points_once_and_a_hit_refunds_them_once(PLANT_TYPE type, bool hit, int change)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        if (hit) w.Enemy(w.Cell(6f, 3f) - new Vector2(0f, 0.3f));
+        w.Frames(1);
+        int before = GameLogic._this!._levelPoints;
+        w.Tap(w.Cell(8f, 3f));
+        w.Seconds(2.5f);
+        Assert.Equal(before + change, GameLogic._this._levelPoints);
+    }
+
+    // The first levels say to wait every time the plant runs dry; later ones only answer an impatient release, once a reload.
+    [Theory]
+    [InlineData(4, 15f, 15f)]
+    [InlineData(12, 0f, 2.5f)]
+    public void A_plant_out_of_shots_asks_for_patience_in_a_bubble(int index, float atOnce, float onRelease)
+    {
+        using var w = new SoldierWorld { Index = index };
+        w.Start(PLANT_TYPE.CORN);
+        var corn = w.Plant(0);
+        w.Tap(w.Cell(8f, 3f));
+        Assert.True(w.Until(() => corn.phase == PLANT_PHASE.RELOAD_START, 3f));
+        Assert.Equal(atOnce, corn._buble ? corn._buble!._maxTime : 0f);
+        w.Seconds(0.5f);
+        var first = corn._buble;
+        w.Tap(w.Cell(8f, 3f));
+        Assert.Equal(onRelease, corn._buble ? corn._buble!._maxTime : 0f);
+        var shown = corn._buble;
+        w.Tap(w.Cell(8f, 3f));
+        Assert.Same(shown, corn._buble);
+        if (index <= 4) Assert.Same(first, shown);
+    }
+
     [Fact]
     public void A_release_during_the_wind_up_fires_as_soon_as_the_aim_is_held()
     {

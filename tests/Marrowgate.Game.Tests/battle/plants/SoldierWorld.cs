@@ -28,7 +28,10 @@ sealed class SoldierWorld : IDisposable
         "\nSHELF_POSITIONS\n4 2 6\n4 4 6\n4 6 6\nENEMY_APPEARANCE\nWAVE 600\nINFANTRY 0\n";
 
     /// <summary>Loads the level and hands back as soon as its battle stands, the plants still dropping in.</summary>
-    public void Begin(params PLANT_TYPE[] plants) => _battle = new BattleWorld(Level(plants), index: 12, seed: 1, width: 1920, height: 1080);
+    public void Begin(params PLANT_TYPE[] plants) => _battle = new BattleWorld(Level(plants), index: Index, seed: 1, width: 1920, height: 1080);
+
+    /// <summary>The level index the battle plays in the place of; one that opens with no lesson.</summary>
+    public int Index { get; init; } = 12;
 
     /// <summary>Loads the level and plays until the plants have landed and play has begun.</summary>
     public void Start(params PLANT_TYPE[] plants)

@@ -110,3 +110,39 @@ public sealed class SackCountTests
         Assert.Equal(1, Fertilizer.RestoreHealth());
     }
 }
+
+[Collection(Marrowgate.Game.Tests.stage.BattleRuns.COLLECTION)]
+public sealed class SackRestartTests
+{
+    [Fact]
+    public void A_restart_sets_fresh_sacks_down_and_the_last_attempts_are_nobodys_target_in_the_same_frame()
+    {
+        using var w = new Marrowgate.Game.Tests.stage.BattleWorld("PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 100", index: 5);
+        w.Step(1f);
+        Fertilizer.MakeDamage(0);
+        Fertilizer.MakeDamage(0);
+        var old = Fertilizer.all[0];
+        GameLogic.PreStartLevel(false);
+        Assert.Equal(2, Fertilizer.all.Count);
+        Assert.DoesNotContain(old, Fertilizer.all);
+        Assert.Equal(6, Fertilizer.GetCount());
+        w.Frames(1);
+        Assert.True(old.IsDead);
+        Assert.Equal(2, Fertilizer.all.Count);
+    }
+}
+
+[Collection(Marrowgate.Game.Tests.stage.BattleRuns.COLLECTION)]
+public sealed class IntroSackTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void In_the_intro_every_second_hit_calls_the_bomb_rain_down(int hits, bool raining)
+    {
+        using var w = new Marrowgate.Game.Tests.stage.BattleWorld("PLANTS\nTOMATO\nENEMY_APPEARANCE\nINFANTRY 100", index: -31);
+        Assert.Equal(4, Fertilizer.GetCount());
+        for (int i = 0; i < hits; i++) Fertilizer.MakeDamage(0);
+        Assert.Equal(!raining, GameLogic.CanAnnihilation());
+    }
+}

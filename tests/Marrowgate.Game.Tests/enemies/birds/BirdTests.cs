@@ -1,9 +1,12 @@
 using System.Numerics;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.allies;
 using Marrowgate.Game.enemies.birds;
+using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.enemies.birds;
@@ -159,5 +162,38 @@ public sealed class BirdTests
         Assert.Equal(points, GameLogic.levelPoints);
         Assert.True(world.StepUntil(() => !bird, 10f));
         Assert.Equal(points, GameLogic.levelPoints);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_sturdy_bird_swallowed_while_slowed_counts_the_quick_slow(bool slowed, int counted)
+    {
+        using var world = SkyLevel.Play("FROG\n0.1 0.1 1\nENEMY_APPEARANCE\nWAVE 1\nSTURDY_FELLOW 0");
+        var bird = Arrive(world);
+        bird._specialNumber = -1;
+        Assert.True(world.StepUntil(() => InputElementBase.all.OfType<Frog>().Any(f => f.phase >= FROG_PHASE.IDLE_1), 5f));
+        if (slowed) Assert.True(bird.Slowdown(100f));
+        Assert.True(InputElementBase.all.OfType<Frog>().Single().StartSpecial());
+        Assert.True(world.StepUntil(() => !bird, 10f), "the frog swallows it");
+        Assert.Equal(counted, world.Lines.Count(l => l.StartsWith("Fake SLOW_QUICK", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_tapped_sturdy_bird_crushes_the_walker_it_falls_on_and_the_kill_counts_as_pride()
+    {
+        using var world = SkyLevel.Play("ENEMY_APPEARANCE\nINFANTRY 0\nSTURDY_FELLOW 0");
+        var bird = Arrive(world);
+        var walker = JumpEnemy.all.Single();
+        bird._specialNumber = 0;
+        Assert.True(world.StepUntil(() => bird.phase == BIRD_ENEMY_PHASE.SPECIAL_LOOP, 20f));
+        // The show is put on right over the walker's head.
+        bird.Entity.Position = walker.Entity.Position + new Vector3(-0.3f * CONST.CELL_RADIUS, 0.6f * CONST.CELL_RADIUS, 0f);
+        world.Frames(1);
+        Assert.NotNull(SkyLevel.Tap(world, Middle(bird)));
+        Assert.True(world.StepUntil(() => bird.phase == BIRD_ENEMY_PHASE.DEATH || !bird, 5f));
+        Assert.Equal(BIRD_ENEMY_PHASE.DEATH, bird.phase);
+        Assert.True(walker.health <= 0f);
+        Assert.Equal(1, world.Lines.Count(l => l.StartsWith("Fake PRIDE", StringComparison.Ordinal)));
     }
 }

@@ -105,7 +105,7 @@ public sealed class HudTests
         var button = w.Hud.powerupButton[id];
         Assert.False(HudWorld.Shown(button.count!.Entity));
         Assert.False(button.button!.Interactable);
-        Assert.Equal("hud/button_locked", ((Image)button.button.TargetGraphic!).Sprite?.Name);
+        Assert.Equal("ui/powerups#socket_locked", ((Image)button.button.TargetGraphic!).Sprite?.Name);
         Assert.False(HudWorld.Shown(button.flash));
     }
 
@@ -123,7 +123,7 @@ public sealed class HudTests
         var button = w.Hud.powerupButton[PowerupButton.FIRS_AID];
         Assert.Equal(text, button.count!.Text);
         Assert.True(HudWorld.Shown(button.count.Entity));
-        Assert.Equal("ui/buttons#round", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
+        Assert.Equal("ui/powerups#socket", ((Image)button.button!.TargetGraphic!).Sprite?.Name);
     }
 
     [Theory]
@@ -154,10 +154,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_restart_ends_a_running_power_up_tutorial()
+    public void A_restart_ends_a_running_power_up_tutorial_and_the_lock_of_a_power_up_just_used()
     {
         var w = Playing();
         w.Hud.InitWaves([60f]);
+        w.Hud.SetPowerupHint(PowerupButton.UNTOUCHABLE);
+        w.Hud.UsePowerup(PowerupButton.UNTOUCHABLE);
+        w.Frame();
+        var untouchable = w.Hud.powerupButton[PowerupButton.UNTOUCHABLE];
+        Assert.True(HudWorld.Shown(untouchable.running!.Entity));
         w.Hud.SetPowerupHint(PowerupButton.FIRS_AID);
         w.Frame();
         w.Hud.SetBoss(BOSS_TYPE.NONE);
@@ -166,6 +171,7 @@ public sealed class HudTests
         Assert.False(w.Hud.powerupTutorialShown);
         Assert.False(HudWorld.Shown(w.Hud.powerupHintBack));
         Assert.False(HudWorld.Shown(w.Hud.powerupButton[PowerupButton.FIRS_AID].hint));
+        Assert.False(HudWorld.Shown(untouchable.running.Entity));
     }
 
     [Fact]
@@ -181,6 +187,20 @@ public sealed class HudTests
         Assert.IsType<AdditionalLifeMenu>(BaseMenu.activePopupMenu);
         Assert.False(w.Hud.powerupTutorialShown);
         Assert.Equal(-1, Upgrade.GetSpec(PowerupButton.ANNIHILATION));
+    }
+
+    [Theory]
+    [InlineData(90, true, 0.5f)]
+    [InlineData(170, true, 0.944f)]
+    [InlineData(181, false, 1f)]
+    public void The_continue_offer_counts_down_three_seconds_and_back_cannot_dismiss_it(int frames, bool offered, float filled)
+    {
+        var w = Playing();
+        w.Hud.ShowAdditionalLife();
+        w.Run.Input.FeedKey(Marrowgate.Engine.Input.Key.Back, true);
+        w.Frames(frames);
+        Assert.Equal(offered, HudWorld.Shown(w.Hud.additionalLifeMenu.Entity));
+        Assert.Equal(filled, w.Hud.additionalLifeMenu.timer!.FillAmount, 0.01f);
     }
 
     [Theory]

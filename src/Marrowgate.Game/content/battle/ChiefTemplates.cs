@@ -1,0 +1,247 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Particles;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.effects;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.bosses;
+using Marrowgate.Game.enemies.carrots;
+using Marrowgate.Game.enemies.walkers;
+
+namespace Marrowgate.Game.content.battle;
+
+/// <summary>The battle's content for the bosses, their bullets, the carrots, the walking Dyson and the box pile.</summary>
+public sealed partial class ChiefTemplates : IBattleArea
+{
+    /// <summary>The boss registry, indexed as the spawner picks them by boss type.</summary>
+    public const int CAPTAIN = 1, CAGE = 2, ZOMBOPOLEON = 3, KING = 4, DRACULA = 5;
+    /// <summary>The registry slots of the dropped box carrot and of Dyson, who have no schedule kind of their own.</summary>
+    public const int CARROT_BOX_SLOT = 9, DYSON_SLOT = 18;
+    /// <summary>Carrots are drawn like the walkers, a cell radius to 100 px, so they take 0.8 of the character size.</summary>
+    const float CARROT_SCALE = 0.8f;
+    /// <summary>Bullets are drawn a cell radius to 100 px, and hang under the spawner at its own scale.</summary>
+    static float BulletScale => 0.8f * CONST.CHARACTER_SIZE_MULTIPLIER;
+
+    const string B = "bosses/", E = "enemies/";
+
+    public IReadOnlyList<string> Art =>
+    [
+        "things/parachute#crate", "things/particles#spark", "things/particles#star", "things/particles#smoke_puff", "things/particles#ember",
+    ];
+
+    public IReadOnlyList<string> Sounds =>
+    [
+        .. new[]
+        {
+            "boss_death", "cage_break", "cage_crack", "cannon_boom", "cannon_short", "captain_hurt", "captain_plane", "captain_show",
+            "dracula_escape", "dracula_hurt", "dracula_show1", "dracula_show2", "dracula_show3", "dyson_attack", "dyson_death", "dyson_land",
+            "dyson_special", "king_cry", "king_death_end", "king_death_start", "king_fall", "king_jump", "king_miss", "king_quake",
+            "king_throw", "king_wound", "orb_hit", "zombopoleon_show1", "zombopoleon_show2",
+        }.Select(s => B + s),
+        E + "carrot_bomb", E + "carrot_box", E + "carrot_death", E + "carrot_reach",
+    ];
+
+    public void Fill(Templates templates, BattleAssets assets)
+    {
+        var bosses = new Template<DefaultBoss>?[DRACULA + 1];
+        bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", (_, c) =>
+            c.sounds = [Sound(assets, B + "captain_plane"), Sound(assets, B + "captain_show"), Sound(assets, B + "captain_hurt")]);
+        bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", (root, cage) => WireCage(root, cage, assets));
+        bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", (root, z) => WireCannon(root, z, assets));
+        bosses[KING] = Boss<KingBoss>(assets, "king", null, (root, k) => WireKing(root, k, assets));
+        bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", (_, d) =>
+        {
+            d.sounds = [Sound(assets, B + "dracula_show1"), Sound(assets, B + "dracula_show2"), Sound(assets, B + "dracula_hurt"), Sound(assets, B + "dracula_show3")];
+            d.fx = Bats(assets);
+        });
+        templates._bossTemplates = bosses;
+
+        if (templates._enemyTemplates.Length < EnemyTemplates.SLOT_COUNT) Array.Resize(ref templates._enemyTemplates, EnemyTemplates.SLOT_COUNT);
+        var slots = templates._enemyTemplates;
+        slots[(int)ENEMY_TYPE.CARROT] = Walker<Carrot>(assets, "carrot", CARROT_SCALE, E + "carrot_death", E + "carrot_reach");
+        slots[(int)ENEMY_TYPE.CARROT_BOMB] = Walker<CarrotBombNew>(assets, "carrot_bomb", CARROT_SCALE, E + "carrot_death", E + "carrot_bomb");
+        slots[CARROT_BOX_SLOT] = Walker<CarrotBox>(assets, "carrot_box", CARROT_SCALE, E + "carrot_death", E + "carrot_reach", (rig, box) =>
+        {
+            box.box = rig.Bone("box")?.Get<SpriteRenderer>();
+            box.boxGadget = rig.Bone("box_gadget")?.Get<SpriteRenderer>();
+            box.glows = [.. new[] { "glow_1", "glow_2", "glow_3" }.Select(rig.Bone).OfType<Entity>()];
+            box.pickSound = Sound(assets, E + "carrot_box");
+        });
+        // Dyson is drawn at the bosses' size, a cell radius to 80 px.
+        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", 1f, B + "dyson_death", B + "dyson_attack", (rig, d) =>
+        {
+            d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];
+            // He is an enemy like any walker to the power-ups; the carrots are ours, and no bonus is meant for them.
+            EnemyTemplates.AddStatus(rig.Entity, d, assets);
+        });
+    }
+
+    /// <summary>Hands the spawner the box pile that carrot levels stand at the boss's place.</summary>
+    public Entity? Build(BattleAssets assets)
+    {
+        var root = new Entity("Chiefs");
+        root.Add(new BoxPileOffer { pile = BoxPile(assets) });
+        return root;
+    }
+
+    static SoundClip Sound(BattleAssets assets, string name) => assets.Sounds.Get(name);
+
+    static Template<DefaultBoss> Boss<T>(BattleAssets assets, string figure, string? death, Action<Entity, T> wire) where T : DefaultBoss, new() =>
+        new(figure, () =>
+        {
+            // The figure is the root: a boss is drawn a cell radius to 80 px and stands at the character size.
+            var root = RigBuilder.Build(assets.Art, figure);
+            var boss = new T
+            {
+                anim = root.Get<ClipPlayer>(),
+                rig = root.Get<Rig>(),
+                deathSound = death is null ? null : Sound(assets, death),
+            };
+            wire(root, boss);
+            root.Add(boss);
+            return root;
+        });
+
+    static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, float scale, string death, string attack, Action<Rig, T>? wire = null)
+        where T : JumpEnemy, new() =>
+        new(figure, () =>
+        {
+            var root = RigBuilder.Build(assets.Art, figure);
+            var walker = new T
+            {
+                figureScale = scale,
+                anim = root.Get<ClipPlayer>(),
+                rig = root.Get<Rig>(),
+                deathSound = Sound(assets, death),
+                attackSound = Sound(assets, attack),
+            };
+            wire?.Invoke(root.Get<Rig>()!, walker);
+            root.Add(walker);
+            return root;
+        });
+
+    static void WireCage(Entity root, BossPlant cage, BattleAssets assets)
+    {
+        var rig = root.Get<Rig>()!;
+        cage.cageMat = rig;
+        cage.cage = rig.Bone("cage");
+        cage.crackSound = Sound(assets, B + "cage_crack");
+        cage.effect = Burst(assets, "cage flash", "spark", 14);
+        cage.frogFigure = new Template("caged frog", () => RigBuilder.Build(assets.Art, "frog"));
+    }
+
+    static void WireKing(Entity root, KingBoss king, BattleAssets assets)
+    {
+        var rig = root.Get<Rig>()!;
+        king.bulletPosition = rig.Bone("throw_point");
+        king.sounds =
+        [
+            .. new[] { "king_cry", "king_jump", "king_wound", "king_throw", "king_miss", "king_quake", "king_death_start", "king_death_end" }
+                .Select(s => Sound(assets, B + s)),
+        ];
+        king.fallSound = Sound(assets, B + "king_fall");
+        king.bulletTemplate = Bullet<KingBullet>(assets, "king_bullet", "spin");
+    }
+
+    static void WireCannon(Entity root, Zombopoleon cannon, BattleAssets assets)
+    {
+        var rig = root.Get<Rig>()!;
+        cannon.sounds = [Sound(assets, B + "zombopoleon_show1"), Sound(assets, B + "cannon_short"), Sound(assets, B + "zombopoleon_show2")];
+        cannon.ball = rig.Bone("ball");
+        var muzzle = rig.Bone("muzzle") ?? root;
+        cannon.boomSound = muzzle.Add(new AudioSource { Clip = Sound(assets, B + "cannon_boom") });
+        cannon.boomFx = muzzle.Add(Emitter(assets, "smoke_puff", 10, looping: false));
+        var stars = (rig.Bone("fuse") ?? root).Child("stars");
+        cannon.stars = stars.Add(Emitter(assets, "star", 8, looping: true));
+        cannon.bullet = Bullet<ZombopoleonBullet>(assets, "zombopoleon_bullet", "fly");
+    }
+
+    static Template<T> Bullet<T>(BattleAssets assets, string figure, string clip) where T : BaseEnemy, new() =>
+        new(figure, () =>
+        {
+            var root = RigBuilder.Build(assets.Art, figure);
+            root.LocalScale = new Vector3(BulletScale, BulletScale, 1f);
+            var player = root.Get<ClipPlayer>();
+            root.Add(new T { anim = player, rig = root.Get<Rig>(), attackSound = Sound(assets, B + "orb_hit") });
+            root.Add(new StartClip { clip = clip });
+            return root;
+        });
+
+    static ParticleEmitter Emitter(BattleAssets assets, string sprite, int count, bool looping)
+    {
+        var e = new ParticleEmitter
+        {
+            PlayOnStart = false,
+            Looping = looping,
+            Rate = looping ? count : 0f,
+            Duration = looping ? 1f : 0.1f,
+            Lifetime = new(0.3f, 0.7f),
+            StartSpeed = new(0.6f, 1.6f),
+            Direction = 90f,
+            Spread = 70f,
+            Sprite = assets.Art.Get("things/particles#" + sprite),
+            StartSize = new(0.15f, 0.3f),
+            Space = ParticleSpace.World,
+            MaxParticles = count,
+        };
+        if (!looping) e.Bursts.Add(new ParticleBurst(0f, count));
+        return e;
+    }
+
+    /// <summary>A one-off burst that clears itself away.</summary>
+    static Template Burst(BattleAssets assets, string name, string sprite, int count) => new(name, () =>
+    {
+        var e = new Entity(name);
+        var emitter = e.Add(Emitter(assets, sprite, count, looping: false));
+        emitter.PlayOnStart = true;
+        e.Add(new Lifetime { seconds = 1f });
+        return e;
+    });
+
+    /// <summary>The bats the vampire lord turns into when he is beaten.</summary>
+    static Template<ParticleEmitter> Bats(BattleAssets assets) => new("bats", () =>
+    {
+        var e = new Entity("bats");
+        var emitter = e.Add(Emitter(assets, "smoke_puff", 24, looping: false));
+        emitter.PlayOnStart = true;
+        emitter.StartSpeed = new(1.5f, 3f);
+        return e;
+    });
+
+    /// <summary>Crates stacked at the boss's place, where the box carrots fetch their loads.</summary>
+    static Template BoxPile(BattleAssets assets) => new("box pile", () =>
+    {
+        var pile = new Entity("box pile");
+        var crate = assets.Art.Get("things/parachute#crate");
+        foreach (var (x, y, z) in new[] { (-0.42f, 0.35f, 0.02f), (0.38f, 0.35f, 0.01f), (-0.02f, 1.05f, 0f) })
+        {
+            var e = pile.Child("crate");
+            e.LocalPosition = new Vector3(x, y, z);
+            e.LocalScale = new Vector3(0.62f, 0.62f, 1f);
+            e.Add(new SpriteRenderer { Sprite = crate });
+        }
+        return pile;
+    });
+
+    /// <summary>Plays one clip on the figure from its first frame.</summary>
+    sealed class StartClip : Behaviour
+    {
+        public string clip = "";
+
+        protected override void OnCreate() => Get<ClipPlayer>()?.Play(clip);
+    }
+
+    /// <summary>The spawner is another part's object; this hands it the pile once both stand in the scene.</summary>
+    sealed class BoxPileOffer : Behaviour
+    {
+        public Template? pile;
+
+        protected override void OnCreate()
+        {
+            if (Enemies._this is { } spawner) spawner.secretBoxes ??= pile;
+        }
+    }
+}

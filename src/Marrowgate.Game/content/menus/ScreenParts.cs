@@ -1,0 +1,95 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Text;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.menus.widgets;
+
+namespace Marrowgate.Game.content.menus;
+
+/// <summary>The pieces screens are laid out with: a rectangle, a picture, an outlined text and a button of the ui kit.</summary>
+static class ScreenParts
+{
+    public static readonly Color INK = Color.Hex("#5a3320");
+    public static readonly Color CREAM = Color.Hex("#fff4d6");
+    public static readonly Color GOLD = Color.Hex("#ffd24a");
+
+    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var e = new Entity(name);
+        var r = UiRect.Of(e);
+        r.AnchorMin = r.AnchorMax = anchor;
+        r.AnchoredPosition = position;
+        r.SizeDelta = size;
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Entity Stretch(Entity parent, string name, float inset = 0f)
+    {
+        var e = new Entity(name);
+        UiRect.Of(e).Stretch(inset);
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false)
+    {
+        var image = touch ? new Image() : new ImageNoRaycast();
+        image.Sprite = sprite;
+        image.Type = sliced ? ImageMode.Sliced : ImageMode.Simple;
+        image.PreserveAspect = !sliced;
+        image.RaycastTarget = touch;
+        return e.Add(image);
+    }
+
+    /// <summary>A text that shrinks to fit its box: cream and outlined by default, ink on parchment with no outline.</summary>
+    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f,
+        TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true, bool bold = true)
+    {
+        return e.Add(new Label
+        {
+            Text = text,
+            Style = new TextStyle
+            {
+                Size = size,
+                Color = color ?? CREAM,
+                OutlineWidth = outline,
+                Bold = bold,
+                Anchor = anchor,
+                Wrap = wrap,
+                ShrinkToFit = true,
+                MinSize = 12f,
+            },
+        });
+    }
+
+    /// <summary>A button of the kit: its pressed picture, when it has one, has the face sunk onto its edge.</summary>
+    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null, Sprite? disabled = null)
+    {
+        var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
+        e.Add(image);
+        var button = e.Add(new ButtonOnlyLeft { TargetGraphic = image });
+        if (pressed is not null)
+        {
+            button.Display = StateDisplay.SpriteSwap;
+            button.Sprites = new StateSprites(null, pressed, null, disabled);
+            button.PressedOffset = Vector2.Zero;
+        }
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A button with a label centred on its face, which ends above the button's drop edge.</summary>
+    public static (ButtonOnlyLeft button, Label label) LabelledButton(Entity parent, string name, Vector2 anchor, Vector2 at, Vector2 size,
+        Sprite face, Sprite? pressed, Action onClick, string text, float textSize = 54f, Sprite? icon = null)
+    {
+        var e = Rect(parent, name, anchor, at, size);
+        var button = Button(e, face, onClick, sliced: true, pressed: pressed);
+        float left = icon is null ? 0f : size.Y * 0.62f;
+        if (icon is not null)
+            Picture(Rect(e, "Icon", new Vector2(0f, 0.5f), new Vector2(size.Y * 0.45f, 6f), new Vector2(size.Y * 0.56f, size.Y * 0.56f)), icon);
+        var box = Rect(e, "Text", new Vector2(0.5f, 0.5f), new Vector2(left / 2f, 6f), new Vector2(size.X - 50f - left, size.Y - 44f));
+        return (button, Text(box, text, textSize));
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json;
+using Marrowgate.Engine.Art;
+using Marrowgate.Game.content.levels;
+
+namespace Marrowgate.Dev.Tests;
+
+public sealed class PlayTests
+{
+    static string Repo
+    {
+        get
+        {
+            var root = AppContext.BaseDirectory;
+            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
+            return root ?? throw new DirectoryNotFoundException("the checkout");
+        }
+    }
+
+    static PlayResult Play(string fixture, PlayerKind player, int seed)
+    {
+        ArtLibrary.AssetsRoot = Path.Combine(Repo, "assets");
+        var text = File.ReadAllText(Path.Combine(Repo, "tests", "Marrowgate.Game.Tests", "stage", "levels", fixture + ".txt"));
+        return PlayAttempt.Play(LevelSource.Empty().With(5, text), 5, seed, player, 1280, 720, shots: null);
+    }
+
+    [Theory]
+    [InlineData("win-cucumber", PlayerKind.Expert, true)]
+    [InlineData("busy", PlayerKind.Casual, true)]
+    [InlineData("loss", PlayerKind.Idle, false)]
+    public void An_attempt_plays_its_level_to_the_end_through_the_mouse_and_its_seed_plays_it_again_the_same(string fixture, PlayerKind player, bool won)
+    {
+        var first = Play(fixture, player, seed: 7);
+
+        Assert.True(first.Ended);
+        Assert.Equal(won, first.Won);
+        Assert.Empty(first.Errors);
+        Assert.Equal(first.ToJson(), Play(fixture, player, seed: 7).ToJson());
+        using var line = JsonDocument.Parse(first.ToJson());
+        Assert.Equal(["level", "seed", "player", "ended", "won", "points", "stars", "seconds", "sacks", "errors"],
+            line.RootElement.EnumerateObject().Select(p => p.Name));
+    }
+}

@@ -1,0 +1,55 @@
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.ammo;
+using Marrowgate.Game.battle.board;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.planes;
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.enemies.planes;
+
+/// <summary>The plant boxes that come down on parachutes on a box level.</summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class ParachuteBoxTests
+{
+    static AeroEnemy Arrive(BattleWorld world)
+    {
+        Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Any(), 5f), "the box comes in");
+        world.Frames(1);
+        return SkyLevel.Single<AeroEnemy>();
+    }
+
+    [Theory]
+    [InlineData("BOX_PEPPER", 0, 45, 25f)]
+    [InlineData("BOX_PEPPER", 3, -90, 10f)]
+    [InlineData("BOX_CORN", 5, 60, 25f)]
+    [InlineData("BOX_SUNFLOWER", 0, -50, 17.5f)]
+    public void A_box_shot_by_its_own_plant_earns_box_points_and_score_and_any_other_shot_costs_both(string kind, int ammo, int score, float boxPoints)
+    {
+        using var world = SkyLevel.Play($"BOX_POINTS\n100\nENEMY_APPEARANCE\n{kind} 0");
+        var box = Arrive(world);
+        GameLogic.AddBoxPoints(20f);
+        int points = GameLogic.levelPoints;
+        BaseAmmo.ammo = ammo;
+        box.ApplyDamage(100f);
+        Assert.Equal(points + score, GameLogic.levelPoints);
+        Assert.Equal(boxPoints, GameLogic._this!._boxPoints);
+        world.Frames(1);
+        Assert.False(box);
+    }
+
+    [Fact]
+    public void A_box_sinks_at_twice_its_pace_and_one_that_gets_away_costs_twice_its_score()
+    {
+        using var world = SkyLevel.Play("BOX_POINTS\n100\nENEMY_APPEARANCE\nBOX_TOMATO 0");
+        var box = Arrive(world);
+        float y = box.Entity.Position.Y;
+        world.Step(1f);
+        Assert.Equal(2f * box._speed * CONST.CELL_SIZE.Y, y - box.Entity.Position.Y, 0.05f);
+        Assert.InRange(box.Entity.Position.X, PathClass.XToCellCenterX(4f) - 0.01f, PathClass.XToCellCenterX(9f) + 0.01f);
+
+        int points = GameLogic.levelPoints;
+        Assert.True(world.StepUntil(() => !box, 60f));
+        Assert.Equal(points - 70, GameLogic.levelPoints);
+        Assert.Empty(world.Errors);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.hud;
+using Marrowgate.Game.menus.popups;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.menus.hud;
+
+/// <summary>The HUD in a real battle: the level controller's pause as the player meets it through the HUD's buttons.</summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class HudBattleTests
+{
+    static (BattleWorld world, GameMenu hud) Playing(int index = 3)
+    {
+        var world = new BattleWorld(BattleWorld.Fixture("win-tomato"), index);
+        GameLogic.StartLevel();
+        world.Frames(30);
+        var hud = world.Battle.Roots.Select(r => r.GetInChildren<GameMenu>(includeInactive: true)).First(m => m is not null)!;
+        return (world, hud);
+    }
+
+    static void Click(BattleWorld world, Entity target)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        UiRect.Of(target).GetCanvasCorners(c);
+        var at = (c[0] + c[2]) / 2f * target.GetInParent<Canvas>()!.RootCanvas.ScaleFactor;
+        world.Run.Input.FeedMouseMove(at);
+        world.Frames(1);
+        world.Run.Input.FeedMouseButton(0, true, at);
+        world.Frames(1);
+        world.Run.Input.FeedMouseButton(0, false, at);
+        world.Frames(1);
+    }
+
+    [Theory]
+    [InlineData(3, "Mission 4")]
+    [InlineData(59, "Mission 60")]
+    public void The_pause_button_holds_the_battle_until_the_player_continues(int index, string mission)
+    {
+        var (world, hud) = Playing(index);
+        using var _ = world;
+        Assert.Same(hud, BaseMenu.activeMenu);
+        Assert.False(GameLogic.isPause);
+        Click(world, hud.Entity.FindChild("Pause")!);
+        Assert.True(GameLogic.isPause);
+        Assert.Equal(mission, hud.pauseMenu.mission!.Text);
+        world.Step(0.5f);
+        Click(world, hud.pauseMenu.Entity.Find("Resume")!);
+        Assert.False(GameLogic.isPause);
+        Assert.Same(hud, BaseMenu.activeMenu);
+    }
+
+    [Fact]
+    public void A_hint_card_holds_the_battle_until_it_is_clicked_away()
+    {
+        var (world, hud) = Playing();
+        using var _ = world;
+        hud.SetHint(1);
+        world.Step(0.5f);
+        Assert.True(GameLogic.isPause);
+        Click(world, hud.hintMenu.noButton[0]!);
+        Assert.False(GameLogic.isPause);
+        Assert.Same(hud, BaseMenu.activeMenu);
+    }
+
+    [Fact]
+    public void A_power_up_with_no_charge_and_nothing_to_buy_it_with_leaves_the_battle_running()
+    {
+        var (world, hud) = Playing();
+        using var _ = world;
+        Upgrade.OpenSpec(PowerupButton.FIRS_AID);
+        hud.UsePowerup(PowerupButton.FIRS_AID);
+        world.Frames(2);
+        Assert.Equal(hud.buyPowerupMenu.Entity.ActiveSelf, GameLogic.isPause);
+    }
+
+    [Fact]
+    public void The_power_up_tutorial_holds_the_battle_until_its_button_is_used()
+    {
+        var (world, hud) = Playing();
+        using var _ = world;
+        hud.SetPowerupHint(PowerupButton.UNTOUCHABLE);
+        world.Frames(2);
+        Assert.True(GameLogic.isPause);
+        Click(world, hud.powerupButton[PowerupButton.UNTOUCHABLE].button!.Entity);
+        Assert.False(GameLogic.isPause);
+        Assert.False(hud.powerupTutorialShown);
+        Assert.Equal("1", hud.powerupButton[PowerupButton.UNTOUCHABLE].count!.Text);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Input;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.ammo;
+using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.sacks;
+using Marrowgate.Game.enemies;
+
+namespace Marrowgate.Game.Tests.stage;
+
+[Collection(BattleRuns.COLLECTION)]
+public sealed class PauseAndRestartTests
+{
+    static GameLogic Game => GameLogic._this!;
+
+    static List<Vector3> Moving() =>
+    [
+        .. BaseEnemy.all.Where(e => e).Select(e => e.Entity.Position),
+        .. Live<BaseAmmo>().Select(a => a.Entity.Position),
+    ];
+
+    static List<T> Live<T>() where T : Behaviour =>
+        [.. Runtime.Current.AllRoots().SelectMany(r => r.GetAllInChildren<T>()).Where(b => b && b.IsActiveAndEnabled)];
+
+    /// <summary>A lobbed tomato at the walker nearest the sacks, still in the air when this returns.</summary>
+    static void ShootAtTheNearest(BattleWorld world)
+    {
+        var tomato = Game.plants._plants[0]!;
+        world.Tap(new Vector2(tomato.Entity.Position.X, tomato.Entity.Position.Y + 0.3f * CONST.CELL_RADIUS));
+        var target = BaseEnemy.all.Select(e => e.GetCollider().center).OrderBy(c => c.X).First();
+        world.Press(target);
+        world.Drag(target + new Vector2(0.05f, 0f));
+        world.Release(target + new Vector2(0.05f, 0f));
+        Assert.True(world.StepUntil(() => Live<BaseAmmo>().Count > 0, 2f), $"the tomato was never thrown: {tomato.phase} {target} {tomato.Entity.Position} {Game._phase} {Marrowgate.Game.menus.framework.BaseMenu.activePopupMenu?.GetType().Name} {Game.plants._activePlant}");
+    }
+
+    static void Back(BattleWorld world)
+    {
+        world.Run.Input.FeedKey(Key.Back, true);
+        world.Frames(1);
+        world.Run.Input.FeedKey(Key.Back, false);
+        world.Frames(1);
+    }
+
+    [Fact]
+    public void Back_pauses_walkers_and_shots_where_they_are_and_play_goes_on_from_there()
+    {
+        using var world = new BattleWorld(BattleWorld.Fixture("busy"), index: 5);
+        Assert.True(MainRoadTests.PlayOn(world, () => BaseEnemy.all.Count(e => e.GetCollider().size != Vector2.Zero) >= 2
+            && BaseEnemy.all.Any(e => e.GetCollider().center.X < PathClass.XToCellCenterX(10f)), 30f));
+        ShootAtTheNearest(world);
+
+        Back(world);
+        Assert.True(GameLogic.isPause);
+        var held = Moving();
+        float roundTime = Game._roundTime;
+        world.Step(3f);
+
+        Assert.Equal(held, Moving());
+        Assert.Equal(roundTime, Game._roundTime);
+
+        GameLogic.UnPause();
+        world.Step(0.5f);
+        Assert.NotEqual(held, Moving());
+        Assert.Empty(world.Errors);
+    }
+
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(6f, false)]
+    [InlineData(6f, true)]
+    [InlineData(60f, false)]
+    public void A_restart_in_place_at_any_moment_leaves_nothing_of_the_last_attempt(float after, bool paused)
+    {
+        using var world = new BattleWorld(BattleWorld.Fixture("busy"), index: 5);
+        MainRoadTests.PlayOn(world, () => world.Run.Time.Now >= after, after + 1f);
+        if (Live<BaseAmmo>().Count == 0 && BaseEnemy.all.Count > 0 && !GameLogic.isPause && !GameLogic.isEnd) ShootAtTheNearest(world);
+        if (paused) GameLogic.Pause();
+        int shelves = PathClass._container!.ChildCount;
+
+        GameLogic.PreStartLevel(false);
+        world.Frames(1);
+
+        Assert.Empty(BaseEnemy.all);
+        Assert.Empty(Live<BaseAmmo>());
+        Assert.True(GameLogic.isStartingLevel);
+        Assert.Equal(CONST.START_VALUE, Game._levelPoints);
+        Assert.Equal(0, Game._killEnemyCount);
+        Assert.Equal(2 * (int)CONST.FERTILIZER_HEALTH, Fertilizer.GetCount());
+        Assert.Equal(shelves, PathClass._container!.ChildCount);
+        // And the level plays again from its start, to its end.
+        MainRoadTests.PlayToTheEnd(world);
+        Assert.True(GameLogic.isEnd);
+        Assert.Empty(world.Errors);
+    }
+}
