@@ -101,26 +101,24 @@ public partial class LevelSelectMenu
         if (ok && Upgrade.SpendMedals(2)) Upgrade.SetMaxLifes();
     });
 
-    public void OpenShop(int tab) => shopMenu?.OpenWithBack(this);
+    public void OpenShop(int tab)
+    {
+        if (shopMenu is null || !shopMenu) return;
+        shopMenu.OpenWithBack(this);
+        shopMenu.OpenTab(tab);
+    }
 
     public void OpenHotDeal(int index) => OpenHotDeal(index, null);
 
     // The offer closes back to the map; a walk that ends on an offer goes on to the briefing once it closes.
     void OpenHotDeal(int index, Action? closed)
     {
-        if (hotDealMenu is null || !hotDealMenu || index < 0)
+        if (hotDealMenu is null || !hotDealMenu || index < 0 || index >= Discount.list.Count)
         {
             closed?.Invoke();
             return;
         }
-        hotDealMenu.OpenWithBack(this);
-        if (closed is null) return;
-        void Once()
-        {
-            hotDealMenu.OnBackButtonClick.RemoveListener(Once);
-            closed();
-        }
-        hotDealMenu.OnBackButtonClick.AddListener(Once);
+        hotDealMenu.Show(index, this, closed);
     }
 
     public void OpenLocation(int index)
