@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
@@ -90,5 +91,36 @@ public sealed class HudBattleTests
         Assert.False(GameLogic.isPause);
         Assert.False(hud.powerupTutorialShown);
         Assert.Equal("1", hud.powerupButton[PowerupButton.UNTOUCHABLE].count!.Text);
+    }
+
+    [Fact]
+    public void Untouchable_rests_for_three_seconds_of_play_and_first_aid_waits_for_a_sack_in_need()
+    {
+        var save = new MemoryStorage();
+        save.Files["prefs.json"] = "{\"points_0_12\":1000,\"points_0_16\":1000,\"points_0_23\":1000}";
+        using var world = new BattleWorld(BattleWorld.Fixture("win-tomato"), 3, save: save);
+        Upgrade.AddSpec(PowerupButton.UNTOUCHABLE, 3);
+        Upgrade.AddSpec(PowerupButton.FIRS_AID, 3);
+        world.StepUntil(() => !GameLogic.isStartingLevel, 30f);
+        world.Frames(2);
+        var hud = world.Battle.Roots.Select(r => r.GetInChildren<GameMenu>(includeInactive: true)).First(m => m is not null)!;
+        var untouchable = hud.powerupButton[PowerupButton.UNTOUCHABLE];
+        var aid = hud.powerupButton[PowerupButton.FIRS_AID];
+
+        // Both sacks are whole: the charges show, but there is nothing to mend.
+        Assert.Equal("3", aid.count!.Text);
+        Assert.False(aid.button!.Interactable);
+
+        Click(world, untouchable.button!.Entity);
+        Assert.Equal("2", untouchable.count!.Text);
+        Assert.False(untouchable.button.Interactable);
+        // Time spent in the pause menu does not wear the rest down.
+        hud.Pause();
+        world.Step(5f);
+        hud.pauseMenu.Resume();
+        world.Step(2.8f);
+        Assert.False(untouchable.button.Interactable);
+        world.Step(0.3f);
+        Assert.True(untouchable.button.Interactable);
     }
 }
