@@ -123,4 +123,25 @@ public sealed class HudBattleTests
         world.Step(0.3f);
         Assert.True(untouchable.button.Interactable);
     }
+
+    [Fact]
+    public void A_carrot_level_lays_a_check_for_each_carrot_and_marks_them_in_turn()
+    {
+        const string level = "PLANTS\nTOMATO NONE NONE\nSHELF_POSITIONS\n4 2 6\n4 4 6\n4 6 6\nCARROT_PARAMETER\n2\n"
+            + "ENEMY_APPEARANCE\nINFANTRY 30\nCARROT 30\nINFANTRY 30\nCARROT 30\n";
+        using var world = new BattleWorld(level, 25);
+        world.StepUntil(() => !GameLogic.isStartingLevel, 30f);
+        var hud = world.Battle.Roots.Select(r => r.GetInChildren<GameMenu>(includeInactive: true)).First(m => m is not null)!;
+
+        // The wave bar makes way for the checks, which wait hidden until a carrot is dealt with.
+        Assert.False(hud.sliders[1]!.Entity.ActiveInHierarchy);
+        Assert.Equal([0f, -160f], hud._carrotChecks.Select(c => UiRect.Of(c.Entity.Parent!).AnchoredPosition.X));
+        Assert.All(hud._carrotChecks, c => Assert.False(c.Entity.ActiveSelf));
+
+        GameLogic.SetCarrotKillCount(false);
+        GameLogic.SetCarrotKillCount(true);
+        world.Frames(1);
+        Assert.Equal(["ui/hud#carrot_escaped", "ui/hud#carrot_stopped"], hud._carrotChecks.Select(c => c.Sprite?.Name));
+        Assert.All(hud._carrotChecks, c => Assert.True(c.Entity.ActiveInHierarchy));
+    }
 }
