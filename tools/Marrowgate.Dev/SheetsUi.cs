@@ -38,7 +38,7 @@ static class UiSheets
                 cells.Add(new Cell(id + " squeezed", sprite, new Vector2(MathF.Max(natural.X * 0.55f, 40), MathF.Max(natural.Y * 0.7f, 30))));
             }
             if (cells.Count == 0) continue;
-            var path = Path.Combine(output, $"ui-{Path.GetFileName(file)}.png");
+            var path = Path.Combine(output, file.Replace('/', '-') + ".png");
             Write(cells, path);
             Console.WriteLine(path);
         }

@@ -4,18 +4,24 @@ namespace Marrowgate.Dev;
 
 /// <summary>
 /// The ui kit's picture names: every group with an id directly under the root of a file in art/ui is one picture,
-/// "ui/file#id". Deeper groups are parts of their picture and are not offered on their own.
+/// "ui/file#id". Deeper groups are parts of their picture and are not offered on their own. The briefing's desk
+/// and mission icons are made the same way and sit in art/briefing.
 /// </summary>
 static class UiKit
 {
+    static readonly string[] FOLDERS = ["ui", "briefing"];
+
     public static IEnumerable<(string File, IReadOnlyList<string> Names)> Families(string assets)
     {
-        var folder = Path.Combine(assets, "art", "ui");
-        if (!Directory.Exists(folder)) yield break;
-        foreach (var path in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+        foreach (var name in FOLDERS)
         {
-            var file = "ui/" + Path.GetFileNameWithoutExtension(path);
-            yield return (file, Ids(path).Select(id => file + "#" + id).ToList());
+            var folder = Path.Combine(assets, "art", name);
+            if (!Directory.Exists(folder)) continue;
+            foreach (var path in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+            {
+                var file = name + "/" + Path.GetFileNameWithoutExtension(path);
+                yield return (file, Ids(path).Select(id => file + "#" + id).ToList());
+            }
         }
     }
 

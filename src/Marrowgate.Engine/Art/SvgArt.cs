@@ -96,8 +96,42 @@ internal sealed class SvgArt : IDisposable
     }
 
     // Geometry bounds leave the stroke out; half the stroke on every side, in pixels after the transforms, puts
-    // the whole outline inside the crop.
+    // the whole outline inside the crop. What a clip path hides is no ink: a portrait cut to its frame crops
+    // to the frame, not to the whole figure behind it.
     static void InkBounds(SvgSceneNode node, ref SKRect into)
+    {
+        if (ClipBounds(node) is { } limit)
+        {
+            var inside = SKRect.Empty;
+            LeafBounds(node, ref inside);
+            if (inside.IsEmpty || !inside.IntersectsWith(limit)) return;
+            inside.Intersect(limit);
+            if (into.IsEmpty) into = inside;
+            else into.Union(inside);
+            return;
+        }
+        LeafBounds(node, ref into);
+    }
+
+    // The clip's outline in pixels, or null when nothing clips the node.
+    static SKRect? ClipBounds(SvgSceneNode node)
+    {
+        if (node.ClipPath is not { IsEmpty: false, Clips: { Count: > 0 } clips }) return null;
+        var total = Matrix(node.TotalTransform);
+        var bounds = SKRect.Empty;
+        foreach (var clip in clips)
+        {
+            if (clip.Path is null) continue;
+            var b = clip.Path.Bounds;
+            var m = clip.Transform is { } t ? SKMatrix.Concat(total, Matrix(t)) : total;
+            var r = m.MapRect(new SKRect(b.Left, b.Top, b.Right, b.Bottom));
+            if (bounds.IsEmpty) bounds = r;
+            else bounds.Union(r);
+        }
+        return bounds.IsEmpty ? null : bounds;
+    }
+
+    static void LeafBounds(SvgSceneNode node, ref SKRect into)
     {
         if (node.Children.Count == 0)
         {

@@ -8,7 +8,7 @@ namespace Marrowgate.Game.content;
 
 /// <summary>
 /// Stands in for a cut scene until it is drawn: it goes straight back to the menus as its skip would, to the map
-/// with its reveal after the intro, and to the thanks after the last level.
+/// with its reveal after the intro, and to the credits after the last level.
 /// </summary>
 public sealed class CutSceneStandIn : Behaviour
 {

@@ -232,7 +232,9 @@ public partial class BaseEnemy : Behaviour
     public virtual void ApplyDamage(float value, bool burn)
     {
         if (_health <= 0f || _isEating) return;
-        if (GameLogic.isEnd && value < Enemies.DEATH_DAMAGE) return;
+        // A retiring enemy has already been paid for as a kill; on a boss level the end comes only after the
+        // boss's last show, and a hit in between would pay for it a second time.
+        if ((GameLogic.isEnd || _retireStarted) && value < Enemies.DEATH_DAMAGE) return;
         float before = _health;
         _health -= value;
         if (_health <= 0f) { StartDeath(burn); return; }

@@ -26,6 +26,16 @@ public sealed class ArtFolder : IDisposable
         </svg>
         """;
 
+    // A portrait: a big disc cut to a 40 pixel frame, as icons cut a figure to their plate.
+    public const string FRAMED = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+          <defs><clipPath id="frame"><rect x="10" y="10" width="40" height="40"/></clipPath></defs>
+          <g id="portrait" transform="translate(20 30)">
+            <g clip-path="url(#frame)"><circle cx="30" cy="30" r="60" fill="#2a8f3c" stroke="#33211c" stroke-width="8"/></g>
+          </g>
+        </svg>
+        """;
+
     readonly string _oldRoot = ArtLibrary.AssetsRoot;
 
     public ArtFolder()
@@ -33,6 +43,7 @@ public sealed class ArtFolder : IDisposable
         Root = Path.Combine(Path.GetTempPath(), "marrowgate-art-" + Guid.NewGuid().ToString("N"));
         Write("figures/sack.svg", SACK);
         Write("tiles/flag.svg", FLAG);
+        Write("figures/framed.svg", FRAMED);
         Write("figures/odd.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"50\" height=\"50\" data-pivot=\"left foot\"><circle cx=\"25\" cy=\"25\" r=\"20\"/></svg>");
         Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect");
         ArtLibrary.AssetsRoot = Root;

@@ -43,7 +43,17 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Null(head.Texture);
         Assert.Same(head, art.Get("figures/sack#head"));
         Assert.Empty(art.Pages);
-        Assert.Equal(["broken", "figures/odd", "figures/sack", "tiles/flag"], art.AllNames());
+        Assert.Equal(["broken", "figures/framed", "figures/odd", "figures/sack", "tiles/flag"], art.AllNames());
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_group_cut_by_a_clip_path_is_the_size_of_its_clip()
+    {
+        var (_, _, art) = World();
+        var portrait = art.Get("figures/framed#portrait");
+        Assert.Equal(0.4f, portrait.Size.X, 4);
+        Assert.Equal(0.4f, portrait.Size.Y, 4);
         Assert.Empty(_log);
     }
 

@@ -95,6 +95,45 @@ public sealed class SpawnerTests : IDisposable
         Assert.Empty(JumpEnemy.all);
     }
 
+    [Theory]
+    [InlineData("NONE", 80 + 167 + 387 + 210, 4)]
+    [InlineData("DYSON", 80, 1)]
+    public void An_early_win_pays_for_the_entries_that_never_came_except_on_a_walking_boss_level(string boss, int points, int released)
+    {
+        _world.Start($"ENEMY_APPEARANCE\nINFANTRY 30\nKAMIKAZE 0\nJACKSON 0\nGRAVEDIGGER 0\nBOSS_TYPE\n{boss}");
+        _world.Seconds(1f);
+        Assert.Single(JumpEnemy.all);
+        int before = GameLogic.levelPoints;
+        // The infantryman on the board retires, worth his kill; the three still to come pay their schedule points.
+        Enemies.StartWin();
+        Assert.Equal(before + points, GameLogic.levelPoints);
+        Assert.Equal(released, EnemyWorld.Spawner.released);
+    }
+
+    [Fact]
+    public void Between_an_early_win_and_the_end_of_the_level_a_retiring_walker_is_paid_for_once_whatever_hits_him()
+    {
+        _world.Start("ENEMY_APPEARANCE\nKAMIKAZE 0\nINFANTRY 0\nWAVE 100");
+        _world.Seconds(1f);
+        var kamikaze = JumpEnemy.all.OfType<Kamikaze>().Single();
+        var infantry = JumpEnemy.all.OfType<Infantry>().Single();
+        int kills = GameLogic.killEnemyCount;
+        // On a boss level the win comes first and the end only after the boss's last show.
+        Enemies.StartWin();
+        Assert.False(GameLogic.isEnd);
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+        int points = GameLogic.levelPoints;
+        infantry.ApplyDamage(100f, true);
+        kamikaze.wick!._time = -1f;
+        _world.Tap(new System.Numerics.Vector2(kamikaze.wick.center!.Position.X, kamikaze.wick.center.Position.Y));
+        _world.Frames(2);
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+        Assert.Equal(points, GameLogic.levelPoints);
+        Assert.True(kamikaze && infantry, "both walk off the board");
+        Assert.True(_world.Until(() => !kamikaze && !infantry, 10f));
+        Assert.Equal(kills + 2, GameLogic.killEnemyCount);
+    }
+
     [Fact]
     public void A_spent_schedule_with_only_tombstones_left_standing_is_won()
     {

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
@@ -134,6 +136,22 @@ public sealed class WalkerKindTests : IDisposable
         _world.Seconds(2.05f);
         Assert.False(rocket);
         Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void A_rocket_launched_while_only_the_lower_sack_has_seeds_flies_at_it_and_takes_one_hit()
+    {
+        var pyro = EnemyWorld.Enter<Pyrotechnist>(ENEMY_TYPE.PYROTECHNIST);
+        var rocket = pyro.rocket!;
+        Assert.True(_world.Until(() => rocket.phase == ROCKET_PHASE.STAY, 90f));
+        while (Fertilizer.CanAttack(0)) Fertilizer.MakeDamage(0);
+        var lower = Fertilizer.all.Single(f => f.GetHealth() > 0);
+        float seeds = lower.GetHealth();
+        Assert.True(_world.Until(() => rocket.phase == ROCKET_PHASE.FLY, 7f));
+        Assert.Equal(1, rocket.target);
+        Assert.True(_world.Until(() => !rocket, 2.5f));
+        Assert.True(lower.GetHealth() < seeds);
+        Assert.False(GameLogic.isEnd);
     }
 
     [Theory]

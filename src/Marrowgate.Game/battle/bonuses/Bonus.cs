@@ -54,6 +54,9 @@ public partial class Bonus : InputElementBase
     {
         base.OnCreate();
         all.Add(this);
+        // Hidden until its kind is drawn: one made late in a frame is drawn once before its first frame, and would
+        // show the whole sheet of bonuses.
+        if (look is not null) look.Visible = false;
     }
 
     protected override void OnDestroy()
@@ -71,6 +74,7 @@ public partial class Bonus : InputElementBase
         {
             look.Material.TextureScale = new Vector2(0.25f, 0.25f);
             look.Material.TextureOffset = _offset[(int)_type];
+            look.Visible = true;
         }
         var p = Entity.Position;
         _startPosition = new Vector3(p.X, p.Y, DEPTH);

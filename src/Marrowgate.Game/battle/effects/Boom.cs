@@ -39,6 +39,9 @@ public partial class Boom : Behaviour
             boom.radius = radius;
             float s = 2.4f * radius;
             boom.Entity.LocalScale = new Vector3(s, s, s);
+            // Set up at once: one made in the late steps meets its first frame only after this one is drawn, and
+            // would show the whole sheet at the wrong depth meanwhile.
+            boom.Begin();
         }
         if (splashDamage) return MakeDamage(pos, radius, damage, burn, out hitCount);
         hitCount = 0;
@@ -69,7 +72,9 @@ public partial class Boom : Behaviour
         return kills;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Begin();
+
+    void Begin()
     {
         _time = maxTime;
         var p = Entity.Position;

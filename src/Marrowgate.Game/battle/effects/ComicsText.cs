@@ -43,6 +43,7 @@ public partial class ComicsText : Behaviour
         word.type = index;
         if (word.spriteRenderer is { } r && (int)index < word.sprites.Length) r.Sprite = word.sprites[(int)index];
         word.Invoke(word.Remove, LIFE);
+        word.Pose();
 
         int frame = (int)word.Runtime.Time.Frame;
         if (_prev is { } prev && prev && _prevFrameCount >= frame)
@@ -64,23 +65,23 @@ public partial class ComicsText : Behaviour
 
     void Remove() => Runtime.Destroy(Entity);
 
-    // The word's own clip: it bursts in past full size, settles, and shrinks away at the end, rising a little.
-    protected override void Step()
-    {
-        _age += Runtime.Time.Delta;
-        float t = _age / LIFE;
-        float s = t < 0.15f ? 1.3f * t / 0.15f : t < 0.25f ? 1.3f - 0.3f * (t - 0.15f) / 0.1f : t > 0.85f ? (1f - t) / 0.15f : 1f;
-        s = MathF.Max(s, 0f);
-        Entity.LocalScale = new Vector3(s, s, s);
-        Entity.LocalPosition = new Vector3(0f, 0.3f * t, 0f);
-        Entity.LocalAngle = 0f;
-    }
-
+    // The word's own clip: it bursts in past full size, settles, and shrinks away at the end, rising a little. The
+    // squeeze, the offset and the turn go on top of it.
     protected override void LateStep()
     {
-        var scale = Entity.LocalScale * CONST.CHARACTER_SIZE_MULTIPLIER;
-        Entity.LocalScale = new Vector3(scale.X * _ls.X, scale.Y * _ls.Y, scale.Z * _ls.Z);
-        Entity.LocalPosition += _position;
-        Entity.LocalAngle += _rotation;
+        _age += Runtime.Time.Delta;
+        Pose();
+    }
+
+    // Posed as soon as it is made too: a word made late in a frame gets no late step of its own there, and one made
+    // earlier would otherwise be offset twice, so either would flash for a frame at full size or out of place.
+    void Pose()
+    {
+        float t = _age / LIFE;
+        float s = t < 0.15f ? 1.3f * t / 0.15f : t < 0.25f ? 1.3f - 0.3f * (t - 0.15f) / 0.1f : t > 0.85f ? (1f - t) / 0.15f : 1f;
+        float k = MathF.Max(s, 0f) * CONST.CHARACTER_SIZE_MULTIPLIER;
+        Entity.LocalScale = new Vector3(k * _ls.X, k * _ls.Y, k * _ls.Z);
+        Entity.LocalPosition = new Vector3(0f, 0.3f * t, 0f) + _position;
+        Entity.LocalAngle = _rotation;
     }
 }

@@ -93,13 +93,14 @@ public partial class BasePlant
         float g = CONST.GRAVITY.Y, t = 0f;
         var v = new Vector3(velocity, 0f);
         float right = PathClass.XToCellCenterX(12f), bottom = PathClass.YToCellCenterY(8f);
+        // The first dot is one step out of the mouth, so it never sits on the plant's own hand.
         for (int step = 0; dots.Count < MAX_DOTS; step++)
         {
+            float speed = new Vector2(velocity.X, velocity.Y + g * t).Length();
+            t += PARABOLA_STEP / speed;
             var p = PathClass.CalculatePositionParabola(mouth, v, t);
             if (p.X > right || p.Y < bottom) return;
             if (step % PARABOLA_EVERY == 0) dots.Add(p);
-            float speed = new Vector2(velocity.X, velocity.Y + g * t).Length();
-            t += PARABOLA_STEP / speed;
         }
     }
 

@@ -19,7 +19,12 @@ public partial class BasePlant
             if (_currentAnimPos >= 0f) Resume();
             UpdatePhase();
         }
-        else if (_currentAnimPos < 0f) Freeze();
+        else
+        {
+            if (_currentAnimPos < 0f) Freeze();
+            // The frozen clip still lays the head back at rest every frame; turning it again keeps a paused plant looking where it aimed.
+            RotateHead();
+        }
         ShowAim();
     }
 

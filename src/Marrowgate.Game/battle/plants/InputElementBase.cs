@@ -34,11 +34,11 @@ public partial class InputElementBase : Behaviour
     public virtual int priority => (int)PRIORITY.NO;
     public virtual bool CanProcess => IsActiveAndEnabled;
 
-    /// <summary>Answers the element that takes the touch at a board position, or null.</summary>
-    public virtual InputElementBase? Press(Vector2 position) => null;
-    public virtual bool Move(Vector2 position) => false;
-    public virtual bool Stay(Vector2 position) => false;
-    public virtual void Release(Vector2 position, Vector2 speed) { }
+    /// <summary>Answers the element that takes the touch at a board position, or null; a plain element takes any touch while it is live.</summary>
+    public virtual InputElementBase? Press(Vector2 position) => CanProcess ? this : null;
+    public virtual bool Move(Vector2 position) => CanProcess;
+    public virtual bool Stay(Vector2 position) => CanProcess;
+    public virtual void Release(Vector2 position, Vector2 speed) => Reset();
     public virtual void Reset() { }
 
     protected override void OnDisable() => Reset();

@@ -28,8 +28,8 @@ public sealed partial class HudTemplates
     static readonly string[] GOAL_ICONS =
     [
         "figures/infantry#pose", "figures/zombopoleon#stance", "figures/cucumber", "figures/pumpkin", "figures/pepper",
-        "things/bonuses#freeze", "figures/king#stance", "things/parachute#crate", "figures/dyson#stance", "figures/dracula#stance",
-        "figures/cage#cage", "figures/corn", "figures/tomato", "figures/infantry#pose", "figures/captain#stance",
+        "figures/frog#pose", "figures/king#stance", "things/parachute#crate", "figures/dyson#stance", "figures/dracula#stance",
+        "figures/eggplant", "figures/corn", "figures/tomato", "figures/infantry#pose", "figures/captain#stance",
         "figures/heavy_infantry#pose", "figures/peas",
     ];
 

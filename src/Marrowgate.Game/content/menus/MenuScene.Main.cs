@@ -11,7 +11,7 @@ using static Marrowgate.Game.content.menus.MenuKit;
 
 namespace Marrowgate.Game.content.menus;
 
-// The title screen, the thanks after the last cut scene, and the question whether to leave.
+// The title screen, the credits after the last cut scene, and the question whether to leave.
 public static partial class MenuScene
 {
     const string TITLE_PICTURE = "menus/title";
@@ -58,15 +58,15 @@ public static partial class MenuScene
         return menu;
     }
 
-    static ThanksMenu ThanksScreen(Entity root, Func<string, Sprite> art, MainMenu main)
+    static CreditsMenu CreditsScreen(Entity root, Func<string, Sprite> art, MainMenu main)
     {
-        var e = Stretch(root, "ThanksMenu");
-        var menu = e.Add(new ThanksMenu { backMenu = main });
+        var e = Stretch(root, "CreditsMenu");
+        var menu = e.Add(new CreditsMenu { backMenu = main });
         Picture(Rect(e, "Title Picture", CENTRE, Vector2.Zero, new Vector2(2880f, 1280f)), art(TITLE_PICTURE));
-        var panel = Rect(e, "Panel", CENTRE, new Vector2(0f, 40f), new Vector2(1300f, 760f));
+        var panel = Rect(e, "Panel", CENTRE, new Vector2(0f, 20f), new Vector2(1400f, 1000f));
         Picture(panel, art("ui/panels#parchment"), sliced: true, touch: true);
-        Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(1000f, 140f)), LocalizedTexts.GetValue(TEXT_ID.THANK_YOU), 96f, GOLD, outline: 9f);
-        Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 0f), new Vector2(1060f, 300f)), LocalizedTexts.GetValue(TEXT_ID.THANK_YOU_TEXT), 52f, INK, outline: 0f);
+        Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(1000f, 140f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_HEADER), 96f, GOLD, outline: 9f);
+        Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 20f), new Vector2(1300f, 600f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_TEXT), 44f, INK, outline: 0f, wrap: false);
         Round(panel, art, "Map", new Vector2(0.5f, 0f), new Vector2(0f, 120f), "play", menu.OpenMap, kind: "round_green");
         Round(e, art, "Back", new Vector2(0f, 1f), new Vector2(120f, -120f), "back", menu.ClickBackButton);
         menu.Entity.SetActive(false);

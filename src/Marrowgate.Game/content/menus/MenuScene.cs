@@ -16,7 +16,7 @@ using static Marrowgate.Game.content.menus.MenuKit;
 namespace Marrowgate.Game.content.menus;
 
 /// <summary>
-/// The menu scene "Interface": one canvas whose menu controller holds the title screen, the thanks after the last
+/// The menu scene "Interface": one canvas whose menu controller holds the title screen, the credits after the last
 /// cut scene and the level map, in that order, then the popups they open.
 /// </summary>
 public static partial class MenuScene
@@ -46,7 +46,7 @@ public static partial class MenuScene
         root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
 
         var main = MainScreen(root, art);
-        var thanks = ThanksScreen(root, art, main);
+        var credits = CreditsScreen(root, art, main);
         var map = MapScreen(root, art, library);
         var loading = LoadingScreen(root);
         var briefing = BriefingPopup(root, art, library);
@@ -60,7 +60,7 @@ public static partial class MenuScene
         main.levelSelectMenu = map;
         main.loadingMenu = loading;
         main.exitMenu = exit;
-        thanks.levelSelectMenu = map;
+        credits.levelSelectMenu = map;
         map.mainMenu = main;
         map.briefingMenu = briefing;
         map.healthMenu = lives;

@@ -28,7 +28,7 @@ public static class MenuShots
         yield return ("lives", run => { Menu(run, 2, 5); MenuController.GetMenu<LevelSelectMenu>()!.ShowLifes(); }, 40);
         yield return ("open-location", run => { Menu(run, 2, 30, stars: 1); MenuController.GetMenu<LevelSelectMenu>()!.OpenLocation(1); }, 40);
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
-        yield return ("thanks", run => Menu(run, 1, 119), 30);
+        yield return ("credits", run => Menu(run, 1, 119), 30);
     }
 
     /// <summary>The menus on one of their screens, with the levels before <paramref name="won"/> won.</summary>

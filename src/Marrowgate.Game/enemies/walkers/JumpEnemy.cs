@@ -198,7 +198,9 @@ public partial class JumpEnemy : BaseEnemy
     public override bool CanCollide() =>
         !_isEating && _burnTime <= 0f && _phase <= JUMP_ENEMY_PHASE.ATTACK_LOOP && _phase != JUMP_ENEMY_PHASE.NO && (_nextNode is null || _nextNode.x >= 0);
 
-    public override bool CanEat() => !_isEating && _health >= 0f && _phase < JUMP_ENEMY_PHASE.ATTACK_START;
+    // Only the living: a blow that leaves exactly nothing has already reported the kill, and a body burning away
+    // in its walk would be counted a second time in the frog's mouth.
+    public override bool CanEat() => !_isEating && _health > 0f && _phase < JUMP_ENEMY_PHASE.ATTACK_START;
 
     public override void StartEat()
     {

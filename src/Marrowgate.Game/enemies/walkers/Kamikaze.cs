@@ -25,7 +25,8 @@ public partial class Kamikaze : JumpEnemy
 
     /// <summary>The fuse can burn and be tapped only while he walks or jumps, and not while he burns.</summary>
     // A kamikaze in the frog's mouth is no longer anybody's to set off.
-    public bool WickEnabled() => _phase >= JUMP_ENEMY_PHASE.MOVE_IN_CELL && _phase <= JUMP_ENEMY_PHASE.JUMP_END && _burnTime <= 0f && !_isEating;
+    // Nor one retiring: the win has paid for him already.
+    public bool WickEnabled() => _phase >= JUMP_ENEMY_PHASE.MOVE_IN_CELL && _phase <= JUMP_ENEMY_PHASE.JUMP_END && _burnTime <= 0f && !_isEating && !_retireStarted;
 
     public void FireWick() => PlaySound(specSound);
 

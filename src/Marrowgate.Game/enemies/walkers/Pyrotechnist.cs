@@ -44,7 +44,8 @@ public partial class Pyrotechnist : JumpEnemy
     public override Box _GetCollider() => FootBox(-0.5f, 0.4f, 0f, _isItem ? 1.5f : 1.3f);
 
     // A pyrotechnist in the frog's mouth is no longer anybody's to set off.
-    public bool WickEnabled() => _wickTime < 0f && _phase < JUMP_ENEMY_PHASE.SPECIAL_START && _burnTime <= 0f && !_isEating;
+    // Nor one retiring: the win has paid for him and his rocket already.
+    public bool WickEnabled() => _wickTime < 0f && _phase < JUMP_ENEMY_PHASE.SPECIAL_START && _burnTime <= 0f && !_isEating && !_retireStarted;
 
     /// <summary>The first sighting's hint: the fuse lights in 1.5 s.</summary>
     public void MustFire()

@@ -23,8 +23,8 @@ public partial class BriefingMenu : BaseMenu
     public Entity?[] missionLecturers = [];
     public BaseMenu? loadingMenu;
     public WaitMenu? healthMenu;
-    public BaseMenu? shopMenu;
-    /// <summary>The rewarded advert, where the build has one.</summary>
+    public ShopMenu? shopMenu;
+    /// <summary>The rewarded advert: the run's advert front unless another is given.</summary>
     public IRewardedAdvert? advert;
     /// <summary>The picture of a desk object's icon by its resource name; none when there is no such picture.</summary>
     public Func<string, Sprite?>? load;
@@ -82,7 +82,7 @@ public partial class BriefingMenu : BaseMenu
             _Play();
             return;
         }
-        if (advert is { RewardIsReady: true } ad)
+        if ((advert ?? AdvertFront.Instance) is { RewardIsReady: true } ad)
         {
             ad.TryShowRewarded(rewarded =>
             {
@@ -96,8 +96,7 @@ public partial class BriefingMenu : BaseMenu
         ClickBackButton();
         if (shopMenu is null || !shopMenu) return;
         shopMenu.OpenWithBack(back);
-        // Short of medals: the shop opens where medals are to be had.
-        (shopMenu as ShopMenu)?.OpenTab(ShopMenu.TAB_MEDALS);
+        shopMenu.OpenTab(ShopMenu.TAB_MEDALS);
     }
 
     protected override void OnDestroy()

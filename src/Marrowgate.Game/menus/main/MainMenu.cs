@@ -20,7 +20,7 @@ public partial class MainMenu : BaseMenu
     public Toggle? toggleSoundButton;
     public BaseMenu? infoMenu;
     public BaseMenu? achievementsMenu;
-    public BaseMenu? shopMenu;
+    public shop.ShopMenu? shopMenu;
     public ExitMenu? exitMenu;
     public Entity? exitButton;
     public Label? shopCount;

@@ -4,7 +4,6 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.presentation;
-using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
@@ -104,8 +103,9 @@ public partial class LevelSelectMenu
 
     public void OpenShop(int tab)
     {
-        shopMenu?.OpenWithBack(this);
-        (shopMenu as ShopMenu)?.OpenTab(tab);
+        if (shopMenu is null || !shopMenu) return;
+        shopMenu.OpenWithBack(this);
+        shopMenu.OpenTab(tab);
     }
 
     public void OpenHotDeal(int index) => OpenHotDeal(index, null);
@@ -113,28 +113,12 @@ public partial class LevelSelectMenu
     // The offer closes back to the map; a walk that ends on an offer goes on to the briefing once it closes.
     void OpenHotDeal(int index, Action? closed)
     {
-        if (hotDealMenu is null || !hotDealMenu || index < 0)
+        if (hotDealMenu is null || !hotDealMenu || index < 0 || index >= Discount.list.Count)
         {
             closed?.Invoke();
             return;
         }
-        if (hotDealMenu is HotDealMenu deal)
-        {
-            if (!deal.Show(index))
-            {
-                closed?.Invoke();
-                return;
-            }
-            deal.Show(index, this, null);
-        }
-        else hotDealMenu.OpenWithBack(this);
-        if (closed is null) return;
-        void Once()
-        {
-            hotDealMenu.OnBackButtonClick.RemoveListener(Once);
-            closed();
-        }
-        hotDealMenu.OnBackButtonClick.AddListener(Once);
+        hotDealMenu.Show(index, this, closed);
     }
 
     public void OpenLocation(int index)

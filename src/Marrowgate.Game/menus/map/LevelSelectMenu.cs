@@ -4,6 +4,8 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.briefing;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
+using Marrowgate.Game.menus.offers;
+using Marrowgate.Game.menus.shop;
 
 namespace Marrowgate.Game.menus.map;
 
@@ -26,7 +28,7 @@ public partial class LevelSelectMenu : CurrencyMenu
     /// <summary>The avatar walks to the newly opened level when the map next shows.</summary>
     public static bool needMove { get => _kept.Value.NeedMove; set => _kept.Value.NeedMove = value; }
 
-    public BaseMenu? shopMenu;
+    public ShopMenu? shopMenu;
     public LocationMapNew? locationMapNew;
     public ScrollView? mapScroll;
     public LevelButtonNew?[] buttons = new LevelButtonNew?[LEVEL_COUNT];
@@ -43,7 +45,7 @@ public partial class LevelSelectMenu : CurrencyMenu
     public MainMenu? mainMenu;
     public Image?[] buttonIcons = new Image?[2];
     public Engine.Drawing.Sprite?[] buttonIconSprites = [];
-    public BaseMenu? hotDealMenu;
+    public HotDealMenu? hotDealMenu;
     public WaitMenu? openLocationWindow;
     public Label? shopCount;
     /// <summary>The picture behind the map, shown and hidden with it.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
@@ -24,6 +25,32 @@ public sealed class EffectTests
         }
 
         public override void ApplyDamage(float value, bool burn) => _health -= value;
+    }
+
+    /// <summary>Makes an effect once, from its frame step or from its late step, as shots and enemies do.</summary>
+    sealed class Shouter : Behaviour
+    {
+        public bool late;
+        public required Action make;
+        bool _done;
+
+        protected override void Step() => Shout(!late);
+        protected override void LateStep() => Shout(late);
+
+        void Shout(bool now)
+        {
+            if (!now || _done) return;
+            _done = true;
+            make();
+        }
+    }
+
+    static void MakeOnce(ControlWorld w, bool late, Action make)
+    {
+        var caller = new Entity("shouter");
+        caller.Add(new Shouter { late = late, make = make });
+        w.Run.ActiveScene!.Add(caller);
+        w.Frames(1);
     }
 
     static ControlWorld Playing() => new ControlWorld().Level(0, 5, PLAIN).Start(0, 5);
@@ -138,6 +165,49 @@ public sealed class EffectTests
         w.Seconds(6f);
         if (visible) Assert.Equal(FogAnim._position[shown], anim.child!.LocalPosition);
         Assert.Empty(w.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_word_first_shows_where_it_was_called_popping_in_from_nothing(bool late)
+    {
+        using var w = Playing();
+        MakeOnce(w, late, () => ComicsText.Appearance(Vector2.One, COMICS_TEXT.POW));
+        var word = Assert.Single(Words(w)).Entity;
+        Assert.Equal(1f, word.Position.X, 3);
+        Assert.InRange(word.Position.Y, 1f, 1.02f);
+        Assert.Equal(ComicsText.DEPTH, word.Position.Z, 3);
+        Assert.True(word.LocalScale.X < 0.1f * CONST.CHARACTER_SIZE_MULTIPLIER);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonus_handed_out_at_any_moment_of_a_frame_shows_only_its_own_picture(bool late)
+    {
+        using var w = Playing();
+        MakeOnce(w, late, () => Templates.bonusTemplate!.Spawn(w.Run.ActiveScene!.Roots[0], new Vector3(1f, 1f, -7.7f)));
+        var look = Assert.Single(Bonus.all).look!;
+        Assert.True(!look.Visible || look.Material.TextureScale == new Vector2(0.25f, 0.25f));
+        w.Frames(1);
+        Assert.True(look.Visible);
+        Assert.Equal(new Vector2(0.25f, 0.25f), look.Material.TextureScale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_explosion_first_shows_its_first_picture_in_front_of_the_board(bool late)
+    {
+        using var w = Playing();
+        MakeOnce(w, late, () => Boom.Show(new Vector3(1f, 1f, 0f), 1f, 0f, false, 0, false));
+        var boom = Assert.Single(Boom.all);
+        Assert.Equal(Boom.DEPTH, boom.Entity.Position.Z);
+        // The first picture is the sheet's top left corner, a sixteenth of it.
+        var uv = boom._meshFilter!.Mesh!.Uv;
+        Assert.Equal(0.25f, uv[0].X - uv[3].X, 3);
+        Assert.Equal(0.25f, uv[1].Y - uv[0].Y, 3);
     }
 }
 

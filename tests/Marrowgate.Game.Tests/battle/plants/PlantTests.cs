@@ -164,6 +164,30 @@ public class PlantTests
         Assert.Equal(PLANT_PHASE.IDLE, plant.phase);
     }
 
+    // The clip lays the figure back at rest every frame; a paused plant must still look where it aimed.
+    [Theory]
+    [InlineData(PLANT_TYPE.SUNFLOWER_AG)]
+    [InlineData(PLANT_TYPE.TOMATO)]
+    public void A_paused_plant_keeps_its_head_turned_to_the_aim(PLANT_TYPE type)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        var plant = w.Plant(0);
+        var head = plant.head_!;
+        float rest = head.LocalAngle;
+        w.Control.Press(w.Cell(9f, 0f));
+        Assert.True(w.Until(() => plant.phase == PLANT_PHASE.AIM_LOOP, 2f));
+        w.Frames(2);
+        float aimed = head.LocalAngle;
+        Assert.True(MathF.Abs(aimed - rest) > 2f, "the head turns toward an aim up the board");
+        GameLogic.Pause();
+        w.Frames(3);
+        Assert.Equal(aimed, head.LocalAngle, 0.5f);
+        GameLogic.UnPause();
+        w.Frames(2);
+        Assert.Equal(aimed, head.LocalAngle, 0.5f);
+    }
+
     [Fact]
     public void A_gadget_refills_the_plant_even_mid_reload_and_a_fourth_does_nothing()
     {

@@ -90,6 +90,8 @@ public class PumpkinAndAimTests
             .Select(i => line.Entity.TransformPoint((line.Mesh.Vertices[4 * i] + line.Mesh.Vertices[4 * i + 2]) / 2f))
             .Select(p => new Vector2(p.X, p.Y)).ToList();
         Assert.All(dots.Zip(dots.Skip(1)), p => Assert.InRange(Vector2.Distance(p.First, p.Second), 0.4f, 0.5f));
+        var mouth = plant.mouth!.Position;
+        Assert.InRange(Vector2.Distance(dots[0], new Vector2(mouth.X, mouth.Y)), 0.03f, 0.06f);
         Assert.Contains(dots, d => Vector2.Distance(d, plant.aimPosition) < 0.25f);
         Assert.All(dots, d => Assert.True(d.X <= PathClass.XToCellCenterX(12f) && d.Y >= PathClass.YToCellCenterY(8f)));
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
@@ -90,5 +91,57 @@ public sealed class HudBattleTests
         Assert.False(GameLogic.isPause);
         Assert.False(hud.powerupTutorialShown);
         Assert.Equal("1", hud.powerupButton[PowerupButton.UNTOUCHABLE].count!.Text);
+    }
+
+    [Fact]
+    public void Untouchable_rests_for_three_seconds_of_play_and_first_aid_waits_for_a_sack_in_need()
+    {
+        var save = new MemoryStorage();
+        save.Files["prefs.json"] = "{\"points_0_12\":1000,\"points_0_16\":1000,\"points_0_23\":1000}";
+        using var world = new BattleWorld(BattleWorld.Fixture("win-tomato"), 3, save: save);
+        Upgrade.AddSpec(PowerupButton.UNTOUCHABLE, 3);
+        Upgrade.AddSpec(PowerupButton.FIRS_AID, 3);
+        world.StepUntil(() => !GameLogic.isStartingLevel, 30f);
+        world.Frames(2);
+        var hud = world.Battle.Roots.Select(r => r.GetInChildren<GameMenu>(includeInactive: true)).First(m => m is not null)!;
+        var untouchable = hud.powerupButton[PowerupButton.UNTOUCHABLE];
+        var aid = hud.powerupButton[PowerupButton.FIRS_AID];
+
+        // Both sacks are whole: the charges show, but there is nothing to mend.
+        Assert.Equal("3", aid.count!.Text);
+        Assert.False(aid.button!.Interactable);
+
+        Click(world, untouchable.button!.Entity);
+        Assert.Equal("2", untouchable.count!.Text);
+        Assert.False(untouchable.button.Interactable);
+        // Time spent in the pause menu does not wear the rest down.
+        hud.Pause();
+        world.Step(5f);
+        hud.pauseMenu.Resume();
+        world.Step(2.8f);
+        Assert.False(untouchable.button.Interactable);
+        world.Step(0.3f);
+        Assert.True(untouchable.button.Interactable);
+    }
+
+    [Fact]
+    public void A_carrot_level_lays_a_check_for_each_carrot_and_marks_them_in_turn()
+    {
+        const string level = "PLANTS\nTOMATO NONE NONE\nSHELF_POSITIONS\n4 2 6\n4 4 6\n4 6 6\nCARROT_PARAMETER\n2\n"
+            + "ENEMY_APPEARANCE\nINFANTRY 30\nCARROT 30\nINFANTRY 30\nCARROT 30\n";
+        using var world = new BattleWorld(level, 25);
+        world.StepUntil(() => !GameLogic.isStartingLevel, 30f);
+        var hud = world.Battle.Roots.Select(r => r.GetInChildren<GameMenu>(includeInactive: true)).First(m => m is not null)!;
+
+        // The wave bar makes way for the checks, which wait hidden until a carrot is dealt with.
+        Assert.False(hud.sliders[1]!.Entity.ActiveInHierarchy);
+        Assert.Equal([0f, -160f], hud._carrotChecks.Select(c => UiRect.Of(c.Entity.Parent!).AnchoredPosition.X));
+        Assert.All(hud._carrotChecks, c => Assert.False(c.Entity.ActiveSelf));
+
+        GameLogic.SetCarrotKillCount(false);
+        GameLogic.SetCarrotKillCount(true);
+        world.Frames(1);
+        Assert.Equal(["ui/hud#carrot_escaped", "ui/hud#carrot_stopped"], hud._carrotChecks.Select(c => c.Sprite?.Name));
+        Assert.All(hud._carrotChecks, c => Assert.True(c.Entity.ActiveInHierarchy));
     }
 }

@@ -67,6 +67,8 @@ public sealed class HudTests
     [InlineData(BOSS_TYPE.NONE, 3, "WaveBar", "figures/infantry#pose")]
     [InlineData(BOSS_TYPE.KING, 3, "BossBar", "figures/king#stance")]
     [InlineData(BOSS_TYPE.PEAS, 3, "BossBar", "figures/peas")]
+    [InlineData(BOSS_TYPE.FROGGY, 3, "BossBar", "figures/frog#pose")]
+    [InlineData(BOSS_TYPE.EGGPLANT, 3, "BossBar", "figures/eggplant")]
     [InlineData((BOSS_TYPE)40, 3, "", "figures/infantry#pose")]
     [InlineData(BOSS_TYPE.KING, -31, "", "figures/king#stance")]
     [InlineData(BOSS_TYPE.NONE, -31, "", "figures/infantry#pose")]

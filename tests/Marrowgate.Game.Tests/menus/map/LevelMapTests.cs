@@ -112,6 +112,29 @@ public sealed class LevelMapTests
         Assert.False(Shown(orchard.dark!.Entity));
         Assert.IsType<BriefingMenu>(BaseMenu.activePopupMenu);
         Assert.Equal(30, ((BriefingMenu)BaseMenu.activePopupMenu!).number);
+
+        // Shown again, the open orchard has no balloon, and its unlock button has gone with it.
+        map.SetActive(false);
+        map.SetActive(true);
+        Assert.False(Shown(orchard.baloon.Entity));
+        Assert.False(Shown(orchard.unlockButton));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void The_next_level_that_brings_something_new_has_a_marker_with_its_icon(int won)
+    {
+        using var w = new MenuSceneWorld();
+        Win(won);
+        w.Open();
+        var flags = w.Map.flags!;
+        int marked = Enumerable.Range(won, 120 - won).First(k => flags[k] is not null);
+
+        Assert.True(Shown(flags[marked]));
+        Assert.Single(flags.Entity.Children, MenuSceneWorld.Shown);
+        Assert.True(Shown(flags.iconMaterial!.Entity));
+        Assert.NotNull(flags.iconMaterial.Sprite);
     }
 
     [Fact]

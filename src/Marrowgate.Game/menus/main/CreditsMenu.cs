@@ -3,8 +3,8 @@ using Marrowgate.Game.menus.map;
 
 namespace Marrowgate.Game.menus.main;
 
-/// <summary>The thanks after the last cut scene; from it the map is one tap away, and Back goes to the title.</summary>
-public partial class ThanksMenu : BaseMenu
+/// <summary>The credits after the last cut scene; from them the map is one tap away, and Back goes to the title.</summary>
+public partial class CreditsMenu : BaseMenu
 {
     public LevelSelectMenu? levelSelectMenu;
 
