@@ -43,6 +43,7 @@ public sealed class ShotList
         foreach (var (name, index) in Marrowgate.Game.content.GameShots.BATTLES)
             list.Add(name, run => Marrowgate.Game.content.GameShots.OpenBattle(run, index), Marrowgate.Game.content.GameShots.BATTLE_FRAMES);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.menus.MenuShots.All()) list.Add(name, setup, frames);
+        foreach (var (name, setup) in Marrowgate.Game.content.menus.ShopShots.SHOTS) list.Add(name, setup);
         return list.Add(Marrowgate.Game.content.Showcase.NAME, run => run.LoadSceneNow(Marrowgate.Game.content.Showcase.NAME));
     }
 }

@@ -163,4 +163,32 @@ public sealed class ControlTests
         w.Tap(UiWorld.At(0, 0));
         Assert.Equal(1, clicks);
     }
+
+    /// <summary>Unlocks the button below it as its holder comes into sight, as a list refreshing its rows does.</summary>
+    sealed class Unlocker : Behaviour
+    {
+        public Button? Button;
+
+        protected internal override void OnEnable() => Button!.Interactable = true;
+    }
+
+    [Fact]
+    public void A_button_unlocked_before_its_own_creation_keeps_its_picture()
+    {
+        var w = new UiWorld();
+        var face = new Marrowgate.Engine.Drawing.Sprite { Name = "face", Size = new Vector2(1f, 1f) };
+        // Built hidden, the holder's script first: shown, it wakes before the button below it has been created.
+        var holder = new Entity("row");
+        UiRect.Of(holder).SizeDelta = new(400, 100);
+        holder.SetActive(false);
+        var unlocker = holder.Add(new Unlocker());
+        var e = UiWorld.Box(holder, "buy", Vector2.Zero, new(200, 80));
+        var image = e.Add(new Image { Sprite = face });
+        unlocker.Button = e.Add(new Button { TargetGraphic = image, Display = StateDisplay.SpriteSwap });
+        w.Canvas.Entity.AddChild(holder);
+        w.Frame();
+        holder.SetActive(true);
+        w.Frame();
+        Assert.Same(face, image.Sprite);
+    }
 }

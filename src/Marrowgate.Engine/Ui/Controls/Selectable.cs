@@ -112,7 +112,8 @@ public class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, 
 
     protected void Evaluate()
     {
-        if (Entity is null || !IsActiveAndEnabled) return;
+        // Before its creation hook the control has not yet seen its picture, and would swap it for none.
+        if (Entity is null || !IsActiveAndEnabled || !Created) return;
         Show(CurrentState);
     }
 

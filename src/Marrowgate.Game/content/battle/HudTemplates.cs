@@ -22,7 +22,7 @@ public sealed partial class HudTemplates : IBattleArea
 {
     public const string CLICK_SOUND = "ui/click";
 
-    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON];
+    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON, .. menus.ShopScreens.Art];
     public IReadOnlyList<string> Sounds => [CLICK_SOUND];
 
     public void Fill(Templates templates, BattleAssets assets) { }
@@ -51,6 +51,7 @@ public sealed partial class HudTemplates : IBattleArea
         hud.achievementsNewWindow = Placeholder<AchievementsNewWindow>(root, art, "AchievementsNewWindow");
         hud.winLoseMenu = Placeholder<WinLoseMenu>(root, art, "WinLoseMenu");
         FillHud(hud, art);
+        menus.ShopScreens.Build(root, art, withHint: true);
         root.Add(new MenuController());
         return root;
     }

@@ -24,7 +24,7 @@ public static partial class MenuScene
     public const string NAME = "Interface";
 
     public static IReadOnlyList<string> Art() =>
-        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art];
+        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art, .. ShopScreens.Art];
 
     public static void Build(Scene scene)
     {
@@ -54,6 +54,8 @@ public static partial class MenuScene
         var location = LocationPopup(root, art);
         var exit = ExitPopup(root, art);
         var notice = NoticePopup(root, art);
+        var shop = ShopScreens.Build(root, library);
+        var deal = OfferPopup.Build(root, library, shop.successMenu);
 
         main.levelSelectMenu = map;
         main.loadingMenu = loading;
@@ -65,6 +67,10 @@ public static partial class MenuScene
         map.openLocationWindow = location;
         briefing.loadingMenu = loading;
         briefing.healthMenu = lives;
+        main.shopMenu = shop;
+        map.shopMenu = shop;
+        map.hotDealMenu = deal;
+        briefing.shopMenu = shop;
         root.Add(new MenuController());
         root.Add(new LevelErrorNotice { dialog = notice });
         scene.Add(root);

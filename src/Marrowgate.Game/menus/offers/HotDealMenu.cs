@@ -58,20 +58,23 @@ public partial class HotDealMenu : BaseMenu
         return true;
     }
 
-    /// <summary>Takes the offer on show at no price, and closes the popup.</summary>
+    /// <summary>
+    /// Takes the offer on show at no price. The thanks come over the popup, and the popup closes behind them as Back
+    /// would close it, so whoever waits for it to close hears of it after the thanks.
+    /// </summary>
     public void Take()
     {
         if (_discount is not { } offer) return;
-        var back = _backMenu ?? backMenu;
         offer.Use();
         GameLogic.AfterUpgrade();
         _discount = null;
-        ClickBackButton();
-        if (successMenu)
+        if (!successMenu)
         {
-            var lines = LocalizedTexts.GetValue(TEXT_ID.DISCOUNT_CONGRATULATIONS).Split('\n');
-            successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", back, SuccessMenu.SUCCESS_TYPE.UNKNOWN, 0, null);
+            ClickBackButton();
+            return;
         }
+        var lines = LocalizedTexts.GetValue(TEXT_ID.DISCOUNT_CONGRATULATIONS).Split('\n');
+        successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", this, SuccessMenu.SUCCESS_TYPE.UNKNOWN, 0, _ => ClickBackButton());
     }
 
     protected override void Step()

@@ -1,29 +1,31 @@
 using Marrowgate.Engine;
+using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.services.ads;
 
 namespace Marrowgate.Game.menus.shop;
 
-/// <summary>What the shop needs of the rewarded adverts: whether one is ready, and showing it with a result.</summary>
-public interface IRewardedAdverts
-{
-    bool RewardIsReady { get; }
-
-    /// <summary>Shows the advert; the callback hears true for a reward and false for none.</summary>
-    void TryShowRewarded(Action<bool> callback);
-}
-
-/// <summary>The advert front the shop plays its free items through; with none set, no advert is ever ready.</summary>
+/// <summary>
+/// The rewarded adverts the shop plays its free items through: the game's advert front, unless another front is set
+/// in its place (a test scripts one).
+/// </summary>
 public static class ShopAdverts
 {
     sealed class Holder
     {
-        public IRewardedAdverts? Front;
+        public IRewardedAdvert? Front;
     }
 
     static readonly RunLocal<Holder> _holder = new(() => new Holder());
 
-    public static IRewardedAdverts? front { get => _holder.Value.Front; set => _holder.Value.Front = value; }
+    public static IRewardedAdvert? front { get => _holder.Value.Front; set => _holder.Value.Front = value; }
 
-    public static bool RewardIsReady => front?.RewardIsReady ?? false;
+    public static bool RewardIsReady => front?.RewardIsReady ?? AdvertisementManager.RewardIsReady;
 
-    public static bool InternetReachable => Runtime.Current.Host.Device.InternetReachable;
+    public static void TryShowRewarded(Action<bool> callback)
+    {
+        if (front is { } scripted) scripted.TryShowRewarded(callback);
+        else AdvertisementManager.TryShowRewarded(callback);
+    }
+
+    public static bool InternetReachable => front is null ? AdvertisementManager.InternetConnect : Runtime.Current.Host.Device.InternetReachable;
 }

@@ -49,20 +49,21 @@ public partial class ShopMenu
             Fail(TEXT_ID.FB_NO_INTERNET_MASSAGE);
             return;
         }
+        Lun_ADV._waitmenu = waitMenu;
         ShowOver(waitMenu!, LocalizedTexts.GetValue(TEXT_ID.PROC_WAIT), LocalizedTexts.GetValue(TEXT_ID.PROC_REQUEST), true, false, false, null);
-        if (ShopAdverts.front is { RewardIsReady: true } front)
+        if (ShopAdverts.RewardIsReady)
         {
             // The advert covers the whole game; the shop is back underneath it for when it closes.
             HideNotice(waitMenu!);
-            front.TryShowRewarded(reward);
+            ShopAdverts.TryShowRewarded(reward);
         }
         else Fail(TEXT_ID.ADS_NO_DATA);
     }
 
-    bool Rewarded(bool success)
+    static bool Rewarded(bool success)
     {
-        GameLog.Debug("TextDebug: End Video " + (success ? "True" : "False"));
-        if (!success) GameLog.Debug("TextDebug: reward false");
+        TextDebug.AddDebug("End Video " + (success ? "True" : "False"));
+        if (!success) TextDebug.AddDebug("reward false");
         return success;
     }
 

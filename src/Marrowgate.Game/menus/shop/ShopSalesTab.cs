@@ -67,6 +67,8 @@ public class ShopSalesTab : ShopTab
         var slots = offer.slots;
         row.SetCaption(LocalizedTexts.GetValue(TEXT_ID.DISCOUNT_PARTIAL + (int)offer.type));
         row.SetDescription(2, "-" + offer.value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
+        // An offer is taken, not paid for.
+        row.SetPrice(LocalizedTexts.GetValue(TEXT_ID.FREE));
         bool twoLines = offer.type is Discount.TYPE.COMPLETE or Discount.TYPE.GROUP or Discount.TYPE.PACK;
         row.Height = twoLines ? OFFER_TWO_LINES_HEIGHT : OFFER_HEIGHT;
         for (int i = 4; i < 8; i++) row.Icon(i)?.Entity.SetActive(twoLines);
@@ -113,6 +115,7 @@ public class ShopSalesTab : ShopTab
         single?.Entity.SetActive(!plant);
         if (single is not null && coinIndex >= 0) single.Sprite = At(coinsSprites, coinIndex);
         if (single is not null && powerupIndex >= 0) single.Sprite = At(powerupsSprites, powerupIndex);
-        if (description.Length > 0) plantsSlot.SetDescription(index, description.Replace("\n", " ", StringComparison.Ordinal));
+        // The offer texts break where the popup's narrow column needs it; on one line the break and its space are one.
+        if (description.Length > 0) plantsSlot.SetDescription(index, description.Replace(" \n", " ", StringComparison.Ordinal).Replace("\n", " ", StringComparison.Ordinal));
     }
 }

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
+using Marrowgate.Engine.Text;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.menus.widgets;
+
+namespace Marrowgate.Game.content.menus;
+
+/// <summary>The pieces the shop and the offer popup are built of: rectangles, bands, pictures, outlined texts, buttons.</summary>
+static class ShopKit
+{
+    public static readonly Color INK = Color.Hex("#5a3320");
+    public static readonly Color CREAM = Color.Hex("#fff4d6");
+    public static readonly Color GOLD = Color.Hex("#ffd24a");
+    public static readonly Color GREY = Color.Hex("#6e655a");
+    public static readonly Vector2 CENTRE = new(0.5f, 0.5f), TOP_LEFT = new(0f, 1f), TOP_RIGHT = new(1f, 1f), TOP = new(0.5f, 1f);
+
+    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var e = new Entity(name);
+        var r = UiRect.Of(e);
+        r.AnchorMin = r.AnchorMax = anchor;
+        r.AnchoredPosition = position;
+        r.SizeDelta = size;
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Entity Stretch(Entity parent, string name, float inset = 0f)
+    {
+        var e = new Entity(name);
+        UiRect.Of(e).Stretch(inset);
+        parent.AddChild(e);
+        return e;
+    }
+
+    /// <summary>Fills its parent but for the given margins.</summary>
+    public static Entity Inset(Entity parent, string name, float left, float right, float top, float bottom)
+    {
+        var e = new Entity(name);
+        var r = UiRect.Of(e);
+        r.AnchorMin = Vector2.Zero;
+        r.AnchorMax = Vector2.One;
+        r.SizeDelta = new Vector2(-(left + right), -(top + bottom));
+        r.AnchoredPosition = new Vector2((left - right) / 2f, (bottom - top) / 2f);
+        parent.AddChild(e);
+        return e;
+    }
+
+    /// <summary>A strip across its parent, <paramref name="top"/> below the parent's top, with margins at both sides.</summary>
+    public static Entity Band(Entity parent, string name, float left, float right, float top, float height)
+    {
+        var e = new Entity(name);
+        var r = UiRect.Of(e);
+        r.AnchorMin = new Vector2(0f, 1f);
+        r.AnchorMax = new Vector2(1f, 1f);
+        r.Pivot = new Vector2(0.5f, 1f);
+        r.SizeDelta = new Vector2(-(left + right), height);
+        r.AnchoredPosition = new Vector2((left - right) / 2f, -top);
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false)
+    {
+        var image = touch ? new Image() : new ImageNoRaycast();
+        image.Sprite = sprite;
+        image.Type = sliced ? ImageMode.Sliced : ImageMode.Simple;
+        image.PreserveAspect = !sliced;
+        image.RaycastTarget = touch;
+        return e.Add(image);
+    }
+
+    /// <summary>A text that shrinks to fit its box; outlined when it stands on wood or colour, plain ink on parchment.</summary>
+    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f, TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true)
+    {
+        return e.Add(new Label
+        {
+            Text = text,
+            Style = new TextStyle
+            {
+                Size = size,
+                Color = color ?? CREAM,
+                OutlineWidth = outline,
+                Bold = outline > 0f,
+                Anchor = anchor,
+                Wrap = wrap,
+                ShrinkToFit = true,
+                MinSize = 12f,
+            },
+        });
+    }
+
+    /// <summary>A button that shows its pressed picture while held and is greyed while it cannot be used.</summary>
+    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, Sprite? pressed = null, bool sliced = true, Sprite? disabled = null)
+    {
+        var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
+        e.Add(image);
+        var button = e.Add(new ButtonOnlyLeft { TargetGraphic = image });
+        if (pressed is not null)
+        {
+            // The pressed picture has the face already sunk onto its edge, so the control itself stays put.
+            button.Display = StateDisplay.SpriteSwap;
+            button.Sprites = new StateSprites(null, pressed, null, disabled);
+            button.PressedOffset = Vector2.Zero;
+        }
+        button.OnClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A button of the kit, such as "small_green", in its three states.</summary>
+    public static ButtonOnlyLeft Kit(Entity e, Func<string, Sprite> art, string kind, Action onClick) =>
+        Button(e, art("ui/buttons#" + kind), onClick, art("ui/buttons#" + kind + "_pressed"), disabled: art("ui/buttons#" + kind + "_disabled"));
+}
