@@ -130,7 +130,7 @@ public static class ServiceObject
         var paid = Rect(e, "Paid", new Vector2(1f, 1f), new Vector2(-420f, -120f), new Vector2(420f, 140f));
         Picture(paid, art.Get("ui/panels#plate"), sliced: true);
         Picture(Rect(paid, "Check", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(96f, 96f)), art.Get("ui/icons#check"));
-        Text(Rect(paid, "Text", new Vector2(0.5f, 0.5f), new Vector2(50f, 4f), new Vector2(270f, 90f)), LocalizedTexts.GetValue(TEXT_ID.REWARD), 56f, INK, outline: 0f);
+        Text(Rect(paid, "Text", new Vector2(0.5f, 0.5f), new Vector2(50f, 4f), new Vector2(270f, 90f)), LocalizedTexts.GetValue(TEXT_ID.REWARD), 56f);
         paid.SetActive(false);
         card.paid = paid;
 
