@@ -79,6 +79,8 @@ public static class LevelEndShots
             BaseMenu.CloseOpened();
             MenuOf<LoadingMenu>()?.Open();
         }, 10);
+        yield return ("achievements", run => Achievements(run, folded: -1), 20);
+        yield return ("achievements-folded", run => Achievements(run, folded: 2), 20);
         yield return ("advert-rewarded", run => Advert(run, rewarded: true), 60);
         yield return ("advert-paid", run => Advert(run, rewarded: true), 340);
         yield return ("advert-interstitial", run => Advert(run, rewarded: false), 20);
@@ -119,6 +121,23 @@ public static class LevelEndShots
         for (int level = 0; level <= 12; level++) MGate_Progress.SetPlayed(0, level);
         Marrowgate.Game.services.Stored.SetInt("points_0_10", 20000);
         WinLoseMenu.loseCount = 2;
+    }
+
+    /// <summary>The list screen over the showcase, with a few achievements earned and one on its way.</summary>
+    static void Achievements(Runtime run, int folded)
+    {
+        var scene = run.LoadSceneNow(Showcase.NAME);
+        BaseMenu.Init();
+        MGate_Progress.UnlockAchievement(ACHIEVEMENT.TOMATO);
+        MGate_Progress.UnlockAchievement(ACHIEVEMENT.PUMPKIN);
+        MGate_Progress.UnlockAchievement(ACHIEVEMENT.CUCUMBER, 40f);
+        var canvas = new Entity("Canvas");
+        canvas.Add(new Engine.Ui.Canvas { SortOrder = 20 });
+        canvas.Add(new Marrowgate.Game.menus.widgets.CanvasScalerQV());
+        var menu = AchievementsScreen.Build(canvas, run.Service<Engine.Art.ArtLibrary>());
+        scene.Add(canvas);
+        menu.Open();
+        if (folded >= 0) menu.achievementsTab!.Foldout(folded);
     }
 
     static void Advert(Runtime run, bool rewarded)

@@ -18,6 +18,8 @@ public sealed class AchievementsSlot : Behaviour
     /// <summary>The picture, the progress fill, the rest of the bar, and the done mark.</summary>
     public Image?[] icons = new Image?[4];
     public Image? foldout;
+    /// <summary>How far the achievement has come, shown while the row is folded out.</summary>
+    public Label? progressText;
     public ACHIEVEMENT index;
     public Action<int>? foldoutCallbak;
 
