@@ -32,6 +32,9 @@ public sealed partial class HudTemplates
     {
         var loading = LoadingScreen(root, art);
         var result = ResultScreen(root, art, sounds, loading);
+        // Right after the HUD: drawn under every popup, and stepped before them.
+        loading.Entity.SetSiblingIndex(1);
+        result.Entity.SetSiblingIndex(2);
         var question = Question(root, art, "RestartExitMenu", "ui/icons#heart");
         var health = LivesRefill(root, art);
         var notice = Notice(root, art, "WaitMenu");

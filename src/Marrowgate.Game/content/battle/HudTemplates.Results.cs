@@ -146,7 +146,7 @@ public sealed partial class HudTemplates
         // After the fifth mission the shop is pointed out, an arrow bobbing over its button.
         var hint = Rect(foot, "ShopHint", new Vector2(0.5f, 0f), new Vector2(-385f, 300f), new Vector2(120f, 140f));
         var arrow = Rect(hint, "Arrow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 140f));
-        Picture(arrow, art.Get("hud/arrow")).Entity.Euler = new Vector3(0f, 0f, -90f);
+        Picture(arrow, art.Get("hud/arrow")).Entity.Euler = new Vector3(0f, 0f, 180f);
         hint.SetActive(false);
         menu.hint = hint;
 

@@ -77,7 +77,9 @@ public partial class WinLoseMenu
         if (_time < 1f) coinsCount!.Text = ((int)(_time * _coins * 0.5f)).ToString(CultureInfo.InvariantCulture);
         else if (!_doubleShown)
         {
+            // The count stops on the half itself, not on the last step short of it, while the badge lands.
             _doubleShown = true;
+            coinsCount!.Text = ((int)(_coins * 0.5f)).ToString(CultureInfo.InvariantCulture);
             if (doubleCoinsAnim)
             {
                 doubleCoinsAnim!.Entity.SetActive(true);
