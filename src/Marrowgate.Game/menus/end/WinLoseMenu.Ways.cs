@@ -128,9 +128,11 @@ public partial class WinLoseMenu
     }
 
     /// <summary>Opens the shop over this screen on the row of a proposed item.</summary>
+    BaseMenu? Shop => shopMenu ? shopMenu : shopMenu = ShopDoor.Find();
+
     public void OpenShopOffer(int item)
     {
-        if (!shopMenu) return;
+        if (!Shop) return;
         shopMenu!.OpenWithBack(this);
         if (shopMenu is not IShopDoor door) return;
         if (item is >= (int)SHOP_ITEM.FIRS_AID and <= (int)SHOP_ITEM.PACK)
@@ -147,7 +149,7 @@ public partial class WinLoseMenu
     /// <summary>The shop button; after the fifth mission it opens on the Sunflower, which the hint points at.</summary>
     public void OpenShop()
     {
-        if (!shopMenu) return;
+        if (!Shop) return;
         shopMenu!.OpenWithBack(this);
         if (ShopHintDue && shopMenu is IShopDoor door)
         {
@@ -158,7 +160,7 @@ public partial class WinLoseMenu
 
     void OpenShop(int tab)
     {
-        if (!shopMenu) return;
+        if (!Shop) return;
         shopMenu!.OpenWithBack(this);
         if (shopMenu is IShopDoor door) door.OpenTab(tab);
     }
@@ -207,7 +209,7 @@ public partial class WinLoseMenu
         Upgrade.SetValue(value, 2);
         int slot = Array.IndexOf(SHOP_ORDER, value);
         var lines = (ShopDesc.list[2 * slot + 1]?.description[(int)Localization_MGate.language] ?? "").Split('\n');
-        if (successMenu) successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", true, true, false, this, _ => GoToMap());
+        if (successMenu) successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", false, true, false, this, _ => GoToMap());
         else GoToMap();
         GameLogic.AfterUpgrade();
         return true;

@@ -9,3 +9,15 @@ public interface IShopDoor
     /// <summary>The power-ups tab with one row folded out, its list scrolled to a position.</summary>
     void FoldOutPowerup(int slot, float scroll);
 }
+
+/// <summary>Finds the scene's shop for a screen that was not given one.</summary>
+public static class ShopDoor
+{
+    /// <summary>The first menu of the scene that opens as the shop, or none.</summary>
+    public static BaseMenu? Find()
+    {
+        foreach (var menu in MenuController._list)
+            if (menu is IShopDoor && menu) return menu;
+        return null;
+    }
+}

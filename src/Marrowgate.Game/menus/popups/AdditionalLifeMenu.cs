@@ -46,6 +46,7 @@ public partial class AdditionalLifeMenu : BaseMenu
             return;
         }
         // Without a shop to earn a medal in, the offer can only end the level.
+        if (!shopMenu) shopMenu = ShopDoor.Find();
         if (!shopMenu)
         {
             GameLogic.GameOver(false);

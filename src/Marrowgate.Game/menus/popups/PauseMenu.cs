@@ -63,7 +63,9 @@ public partial class PauseMenu : BaseMenu
         base.ClickBackButton();
     }
 
-    public void OpenShop() => shopMenu?.OpenWithBack(this);
+    public void OpenShop() => Shop?.OpenWithBack(this);
+
+    BaseMenu? Shop => shopMenu ? shopMenu : shopMenu = ShopDoor.Find();
 
     public void Restart() => Ask(TEXT_ID.POPUP_RESTART_HEADER, TEXT_ID.POPUP_RESTART_LIFE, TEXT_ID.POPUP_RESTART, _Restart);
 
