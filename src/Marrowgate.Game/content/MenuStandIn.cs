@@ -29,6 +29,9 @@ public sealed class MenuStandIn : Behaviour
 
     protected override void OnStart()
     {
+        // The menu this scene was asked to open is the menu scene's to show; left set, the next battle's HUD would
+        // open on it.
+        MenuController.startMenuIndex = -1;
         if (GameLogic.levelError is { } error && dialog is not null)
         {
             int broken = GameLogic._levelLocationNumber;
