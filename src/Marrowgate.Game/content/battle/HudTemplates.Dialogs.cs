@@ -30,7 +30,7 @@ public sealed partial class HudTemplates
     {
         var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(width, 150f));
         Picture(ribbon, art.Get("ui/panels#ribbon"), sliced: true);
-        return Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 12f), new Vector2(width - 300f, 90f)), text, 64f, GOLD_TEXT, outline: 8f);
+        return Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(width - 300f, 112f)), text, 64f, GOLD_TEXT, outline: 8f);
     }
 
     /// <summary>A wide button with an icon and, when given, words; the face ends above the drop edge.</summary>
@@ -43,7 +43,7 @@ public sealed partial class HudTemplates
         float iconX = words is null ? 0f : -size.X / 2f + 40f + iconSize / 2f;
         Picture(Rect(e, "Icon", new Vector2(0.5f, 0.5f), new Vector2(iconX, 6f), new Vector2(iconSize, iconSize)), art.Get(icon));
         if (words is not null)
-            Text(Rect(e, "Text", new Vector2(0.5f, 0.5f), new Vector2(iconSize / 2f + 14f, 6f), new Vector2(size.X - iconSize - 100f, size.Y - 46f)), words, textSize, wrap: false);
+            Text(Rect(e, "Text", new Vector2(0.5f, 0.5f), new Vector2(iconSize / 2f + 10f, 6f), new Vector2(size.X - iconSize - 70f, size.Y - 46f)), words, textSize, wrap: false);
         return button;
     }
 
@@ -67,6 +67,7 @@ public sealed partial class HudTemplates
         Picture(Stretch(slot, "Icon", 46f), art.Get(picture));
         var text = Rect(panel, "Description", new Vector2(0.5f, 0.5f), new Vector2(150f, 30f), new Vector2(780f, 300f));
         menu.description = Text(text, "", 50f, INK, outline: 0f);
+        text.Add(new MakeRoom { picture = slot, beside = new Vector2(150f, 30f), besideWidth = 780f, alone = new Vector2(0f, 30f), aloneWidth = 1060f });
         YesNo(menu, panel, art);
         menu.Entity.SetActive(false);
         return menu;
@@ -82,6 +83,7 @@ public sealed partial class HudTemplates
         Picture(Stretch(slot, "Icon", 40f), null);
         var text = Rect(panel, "Description", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(980f, 260f));
         menu.description = Text(text, "", 52f, INK, outline: 0f);
+        text.Add(new MakeRoom { picture = slot, beside = new Vector2(130f, 20f), besideWidth = 720f, alone = new Vector2(0f, 20f), aloneWidth = 980f });
         YesNo(menu, panel, art);
         menu.Entity.SetActive(false);
         return menu;
@@ -114,12 +116,13 @@ public sealed partial class HudTemplates
     static LoadingMenu LoadingScreen(Entity root, ArtLibrary art)
     {
         var e = Stretch(root, "LoadingMenu");
-        e.Add(new Image { Sprite = art.Get(SHADE) });
+        e.Add(new Image { Color = new Color(0.12f, 0.08f, 0.06f, 0.55f) });
+        Picture(Stretch(e, "Shade"), art.Get(SHADE), sliced: true);
         var menu = e.Add(new LoadingMenu());
         var cog = Rect(e, "Cog", new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(180f, 180f));
         Picture(cog, art.Get("ui/icons#settings"));
         cog.Add(new Marrowgate.Game.menus.presentation.Rotate { speed = 12f });
-        Text(Rect(e, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(900f, 120f)), LocalizedTexts.GetValue(TEXT_ID.LOADING), 80f);
+        Text(Rect(e, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(900f, 140f)), LocalizedTexts.GetValue(TEXT_ID.LOADING), 80f);
         e.SetActive(false);
         return menu;
     }

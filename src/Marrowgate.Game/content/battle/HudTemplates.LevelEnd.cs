@@ -133,7 +133,7 @@ public sealed partial class HudTemplates
         Picture(rays, art.Get("ui/popups#rays"));
         rays.Add(new Marrowgate.Game.menus.presentation.Rotate { speed = 3f });
         menu.icon = Picture(Rect(panel, "Medal", new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(260f, 270f)), null);
-        menu.caption = Text(Rect(panel, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(960f, 90f)), "", 66f, GOLD_TEXT, outline: 8f);
+        menu.caption = Text(Rect(panel, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, -90f), new Vector2(960f, 116f)), "", 66f, GOLD_TEXT, outline: 8f);
         menu.description = Text(Rect(panel, "Description", new Vector2(0.5f, 0.5f), new Vector2(0f, -210f), new Vector2(980f, 140f)), "", 46f, INK, outline: 0f);
         IconButton(panel, "Ok", new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(340f, 140f), art, GO, GO_PRESSED, "ui/icons#check", menu.ClickBackButton);
         if (sounds is not null) menu.Entity.Add(new AudioSource { Clip = sounds.Get("ui/achievement"), Spatial = false, PlayOnEnable = true });

@@ -47,7 +47,7 @@ public sealed partial class HudTemplates
             if (value == BuyPowerupMenu.ADVERT)
             {
                 Picture(Rect(band, "Advert", new Vector2(0.5f, 0.5f), new Vector2(-110f, 0f), new Vector2(84f, 84f)), art.Get("ui/icons#advert"));
-                Text(Rect(band, "Free", new Vector2(0.5f, 0.5f), new Vector2(44f, 2f), new Vector2(230f, 64f)), LocalizedTexts.GetValue(TEXT_ID.FREE), 46f);
+                Text(Rect(band, "Free", new Vector2(0.5f, 0.5f), new Vector2(44f, 2f), new Vector2(230f, 70f)), LocalizedTexts.GetValue(TEXT_ID.FREE), 44f);
             }
             else
             {

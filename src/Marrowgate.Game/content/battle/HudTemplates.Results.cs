@@ -48,7 +48,7 @@ public sealed partial class HudTemplates
         Picture(backing, art.Get(PANEL), sliced: true, touch: true);
         var ribbon = Rect(backing, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(1000f, 170f));
         Picture(ribbon, art.Get("ui/panels#ribbon"), sliced: true);
-        menu.caption = Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(680f, 100f)), "", 76f, GOLD_TEXT, outline: 9f);
+        menu.caption = Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 12f), new Vector2(680f, 136f)), "", 76f, GOLD_TEXT, outline: 9f);
 
         var won = Stretch(backing, "Won");
         WonPanel(menu, won, art, sounds);
@@ -124,7 +124,7 @@ public sealed partial class HudTemplates
 
     static void LostPanel(WinLoseMenu menu, Entity lost, ArtLibrary art)
     {
-        Text(Rect(lost, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(1000f, 120f)),
+        Text(Rect(lost, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(1000f, 170f)),
             LocalizedTexts.GetValue(TEXT_ID.LOSER_CAPTION), 96f, Color.Hex("#ff6e58"), outline: 10f);
         Picture(Rect(lost, "Sack", new Vector2(0.5f, 0.5f), new Vector2(-380f, 40f), new Vector2(300f, 300f)), art.Get("things/seed_sack#sack_torn"));
         Text(Rect(lost, "Text", new Vector2(0.5f, 0.5f), new Vector2(140f, 40f), new Vector2(700f, 260f)),
@@ -157,12 +157,12 @@ public sealed partial class HudTemplates
         Text(Rect(free, "Text", new Vector2(0.5f, 0.5f), new Vector2(6f, 6f), new Vector2(150f, 80f)),
             "+" + Marrowgate.Game.battle.CONST.PRICE_VIDEO.ToString(CultureInfo.InvariantCulture), 50f);
 
-        var again = Rect(won, "Restart", new Vector2(0.5f, 0f), new Vector2(160f, 120f), new Vector2(150f, 162f));
+        var again = Rect(won, "Restart", new Vector2(0.5f, 0f), new Vector2(140f, 120f), new Vector2(150f, 162f));
         Button(again, art.Get(ROUND), () => menu.RestartLevel(true), pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(again, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(90f, 90f)), art.Get("ui/icons#restart"));
-        IconButton(won, "Continue", new Vector2(0.5f, 0f), new Vector2(460f, 120f), new Vector2(420f, 156f), art, GO, GO_PRESSED, "ui/icons#play",
+        IconButton(won, "Continue", new Vector2(0.5f, 0f), new Vector2(457f, 120f), new Vector2(450f, 156f), art, GO, GO_PRESSED, "ui/icons#play",
             menu.NextLevel, LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 54f);
-        IconButton(lost, "Restart", new Vector2(0.5f, 0f), new Vector2(370f, 120f), new Vector2(500f, 156f), art, GO, GO_PRESSED, "ui/icons#restart",
+        IconButton(lost, "Restart", new Vector2(0.5f, 0f), new Vector2(390f, 120f), new Vector2(560f, 156f), art, GO, GO_PRESSED, "ui/icons#restart",
             () => menu.RestartLevel(false), LocalizedTexts.GetValue(TEXT_ID.POPUP_RESTART_HEADER), 48f);
     }
 

@@ -37,14 +37,14 @@ public static class AchievementsScreen
         e.Add(new Image { Sprite = art.Get("ui/popups#shade") });
         var tab = e.Add(new AchievementsTab());
         var menu = new AchievementsMenu { achievementsTab = tab };
-        var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -50f), new Vector2(1560f, 1110f));
+        var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(1560f, 1040f));
         Picture(panel, art.Get("ui/panels#parchment"), sliced: true, touch: true);
         var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 40f), new Vector2(1000f, 170f));
         Picture(ribbon, art.Get("ui/panels#ribbon"), sliced: true);
-        Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(680f, 100f)),
+        Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 12f), new Vector2(680f, 136f)),
             LocalizedTexts.GetValue(TEXT_ID.ACHIEV_HEADER), 76f, GOLD, outline: 9f);
 
-        var window = Rect(panel, "List", new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(ROW_WIDTH + 40f, 920f));
+        var window = Rect(panel, "List", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(ROW_WIDTH + 40f, 860f));
         window.Add(new Image { Color = new Color(1f, 1f, 1f, 0f) });
         window.Add(new Mask { ShowMaskGraphic = false });
         var content = new Entity("Content");
@@ -86,9 +86,9 @@ public static class AchievementsScreen
         var medal = Rect(row, "Medal", new Vector2(0f, 1f), new Vector2(100f, -94f), new Vector2(150f, 156f));
         var picture = Picture(medal, art.Get(Medal((int)index)));
         var done = Picture(Rect(medal, "Done", new Vector2(1f, 0f), new Vector2(-10f, 22f), new Vector2(70f, 70f)), art.Get("ui/icons#check"));
-        slot.caption = Text(Rect(row, "Caption", new Vector2(0f, 1f), new Vector2(560f, -48f), new Vector2(700f, 64f)), "", 50f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft);
-        var first = Text(Rect(row, "Line 1", new Vector2(0f, 1f), new Vector2(600f, -112f), new Vector2(780f, 56f)), "", 38f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft, bold: false);
-        var secondHolder = Rect(row, "More", new Vector2(0f, 1f), new Vector2(600f, -170f), new Vector2(780f, 56f));
+        slot.caption = Text(Rect(row, "Caption", new Vector2(0f, 1f), new Vector2(560f, -50f), new Vector2(700f, 76f)), "", 50f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft);
+        var first = Text(Rect(row, "Line 1", new Vector2(0f, 1f), new Vector2(600f, -114f), new Vector2(780f, 60f)), "", 38f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft, bold: false);
+        var secondHolder = Rect(row, "More", new Vector2(0f, 1f), new Vector2(600f, -172f), new Vector2(780f, 60f));
         var second = Text(secondHolder, "", 38f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft, bold: false);
         slot.description = [first, second];
 

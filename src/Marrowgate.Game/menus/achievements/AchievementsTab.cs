@@ -52,7 +52,7 @@ public sealed class AchievementsTab : Behaviour
                 Share(slot, 3, MGate_Progress.WasPostedTwitter(slot.index));
             }
             if (slot.caption) slot.caption!.Text = Line(0);
-            if (slot.progressText) slot.progressText!.Text = ((int)MathF.Min(100f, p * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+            if (slot.progressText) slot.progressText!.Text = ((int)MathF.Round(MathF.Min(100f, p * 100f))).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
         }
         SetContentHeight(slots.Length * (ROW_HEIGHT + GAP) + GAP);
         Foldout(-1);

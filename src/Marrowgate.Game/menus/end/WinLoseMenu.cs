@@ -112,12 +112,8 @@ public partial class WinLoseMenu : BaseMenu
         OnChangeCoins(Upgrade.GetCoins());
         _onCoins = OnChangeCoins;
         Upgrade.onChangeCoins += _onCoins;
-        for (int i = 0; i < 3 && i < winOrLose.Length; i++)
-            if (winOrLose[i] is { } panel && panel) UiRect.Of(panel).SizeDelta = UiRect.Of(panel).SizeDelta with { X = PANEL_WIDTH };
         Show(winOrLose, 3, true);
     }
-
-    const float PANEL_WIDTH = 1400f;
 
     protected override void OnDestroy()
     {
