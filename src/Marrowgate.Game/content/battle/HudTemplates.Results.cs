@@ -103,6 +103,7 @@ public sealed partial class HudTemplates
         menu.newHighScore = glow;
         Picture(Stretch(stamp, "Face"), art.Get(STAMP));
         menu.stampAnim = stamp.Add(new UiClip { clip = "stamp", fromScale = 2.6f, length = 0.33f, fromTurn = 30f, restTurn = 12f });
+        if (sounds is not null) menu.stampAnim.sound = stamp.Add(new AudioSource { Clip = sounds.Get("ui/stamp"), Spatial = false });
         stamp.SetActive(false);
     }
 

@@ -1,4 +1,5 @@
 using Marrowgate.Game.battle;
+using Marrowgate.Game.content.battle;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services.ads;
@@ -68,6 +69,24 @@ public sealed class HouseCardTests
         Assert.False(EndWorld.Shown(card.counting));
         w.Click(card.close!.Entity);
         Assert.False(card.Showing);
+        w.Frames(1);
         Assert.Null(w.Run.Holder);
+    }
+
+    [Fact]
+    public void The_back_that_closes_a_card_is_the_card_s_alone()
+    {
+        using var w = new EndWorld(house: true);
+        w.End(win: true);
+        Assert.Same(w.Result, BaseMenu.activeMenu);
+        AdvertisementManager.TryShowInterstitial(false);
+        var card = w.Run.KeptScene.Roots.Select(r => r.GetInChildren<AdCard>(includeInactive: true)).First(c => c is not null)!;
+        Assert.True(card.Showing);
+        w.Back();
+        Assert.False(card.Showing);
+        w.Frames(2);
+        Assert.Same(w.Result, BaseMenu.activeMenu);
+        Assert.Null(BaseMenu.activePopupMenu);
+        Assert.Equal(BattleScene.NAME, w.Run.Scenes[^1].Name);
     }
 }
