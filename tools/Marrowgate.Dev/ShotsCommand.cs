@@ -13,12 +13,13 @@ static class ShotsCommand
         var dir = new Argument<string>("dir") { Description = "Where the pictures go." };
         var lang = new Option<string>("--lang") { Description = "The system language the game sees, such as de or ja-JP.", DefaultValueFactory = _ => "en-US" };
         var size = new Option<string>("--size") { Description = "The game's screen, WxH.", DefaultValueFactory = _ => "1280x720" };
-        var command = new Command("shots", "A PNG of every screen from the real renderer.") { dir, lang, size };
-        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(lang)!, parse.GetValue(size)!));
+        var only = new Option<string?>("--only") { Description = "Only the shots whose names begin so, such as result or pause." };
+        var command = new Command("shots", "A PNG of every screen from the real renderer.") { dir, lang, size, only };
+        command.SetAction(parse => Run(parse.GetValue(dir)!, parse.GetValue(lang)!, parse.GetValue(size)!, parse.GetValue(only)));
         return command;
     }
 
-    static int Run(string dir, string lang, string size)
+    static int Run(string dir, string lang, string size, string? only)
     {
         if (!LaunchOptions.TryParseSize(size, out int width, out int height))
         {
@@ -36,6 +37,7 @@ static class ShotsCommand
         int failed = 0;
         foreach (var shot in ShotList.Game().Shots)
         {
+            if (only is not null && !shot.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)) continue;
             var path = Path.Combine(dir, shot.Name + ".png");
             try
             {

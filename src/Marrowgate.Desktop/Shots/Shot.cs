@@ -44,6 +44,8 @@ public sealed class ShotList
             list.Add(name, run => Marrowgate.Game.content.GameShots.OpenBattle(run, index), Marrowgate.Game.content.GameShots.BATTLE_FRAMES);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.menus.MenuShots.All()) list.Add(name, setup, frames);
         foreach (var (name, setup) in Marrowgate.Game.content.menus.ShopShots.SHOTS) list.Add(name, setup);
+        foreach (var (name, setup, frames) in Marrowgate.Game.content.LevelEndShots.All()) list.Add(name, setup, frames);
+        foreach (var (name, setup, frames) in Marrowgate.Game.content.HintShots.All()) list.Add(name, setup, frames);
         return list.Add(Marrowgate.Game.content.Showcase.NAME, run => run.LoadSceneNow(Marrowgate.Game.content.Showcase.NAME));
     }
 }

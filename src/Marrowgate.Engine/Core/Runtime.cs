@@ -84,6 +84,7 @@ public sealed partial class Runtime : IDisposable
     public void Frame(double realDelta)
     {
         int ticks = Time.Begin(realDelta);
+        LetGo();
         Input.BeginFrame();
         RunSystems(FramePhase.Input);
         RunStarts();

@@ -22,8 +22,8 @@ public sealed partial class HudTemplates : IBattleArea
 {
     public const string CLICK_SOUND = "ui/click";
 
-    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON, .. menus.ShopScreens.Art];
-    public IReadOnlyList<string> Sounds => [CLICK_SOUND];
+    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON, .. LevelEndArt, .. menus.ShopScreens.Art];
+    public IReadOnlyList<string> Sounds => [CLICK_SOUND, .. LevelEndSounds];
 
     public void Fill(Templates templates, BattleAssets assets) { }
 
@@ -46,11 +46,9 @@ public sealed partial class HudTemplates : IBattleArea
         hud.pauseMenu = pause;
         hud.hintMenu = hint;
         hud.tempUpgradeMenu = temp;
-        hud.buyPowerupMenu = Placeholder<BuyPowerupMenu>(root, art, "BuyPowerupMenu");
         hud.additionalLifeMenu = ContinuePopup(root, art);
-        hud.achievementsNewWindow = Placeholder<AchievementsNewWindow>(root, art, "AchievementsNewWindow");
-        hud.winLoseMenu = Placeholder<WinLoseMenu>(root, art, "WinLoseMenu");
         FillHud(hud, art);
+        LevelEnd(root, hud, art, sounds);
         menus.ShopScreens.Build(root, art, withHint: true);
         root.Add(new MenuController());
         return root;
@@ -73,14 +71,5 @@ public sealed partial class HudTemplates : IBattleArea
         dim.SetActive(false);
         hud.powerupHintBack = dim;
         hud.powerupButton = [PowerupButtonAt(hud, art, 0), PowerupButtonAt(hud, art, 1), PowerupButtonAt(hud, art, 2)];
-    }
-
-    static T Placeholder<T>(Entity root, ArtLibrary art, string name) where T : BaseMenu, new()
-    {
-        var e = Stretch(root, name);
-        var menu = e.Add(new T { popup = true });
-        var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 600f));
-        menu.popupScale.Add(Picture(panel, art.Get(PANEL), sliced: true, touch: true));
-        return menu;
     }
 }

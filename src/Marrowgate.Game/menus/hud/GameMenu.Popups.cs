@@ -12,16 +12,19 @@ public partial class GameMenu
     public bool continueOffered =>
         (additionalLifeMenu && additionalLifeMenu.Entity.ActiveSelf) || GameLogic._this is { _showAdditionalLife: true };
 
+    /// <summary>Once the level is over, a late hint or offer would cover the result screen and steal its Back.</summary>
+    bool closed => continueOffered || GameLogic.isEnd;
+
     public void SetHint(int index)
     {
-        if (continueOffered || !hintMenu) return;
+        if (closed || !hintMenu) return;
         GameLogic.Pause();
         hintMenu.Show(index, this, _ => GameLogic.UnPause());
     }
 
     public void ShowTempUpgrade(int index, int value)
     {
-        if (continueOffered || !tempUpgradeMenu) return;
+        if (closed || !tempUpgradeMenu) return;
         GameLogic.Pause();
         tempUpgradeMenu.Show(index, value, "", this, _ => GameLogic.UnPause());
     }

@@ -27,7 +27,7 @@ public partial class GameMenu
             GameLogic.UnPause();
             return;
         }
-        if (continueOffered || index >= powerupButton.Length || !powerupButton[index]) return;
+        if (closed || index >= powerupButton.Length || !powerupButton[index]) return;
         var button = powerupButton[index];
         if (powerupHintBack is { } back && back)
         {

@@ -2,13 +2,15 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.services.ads;
 
 namespace Marrowgate.Game.menus.popups;
 
-/// <summary>The continue offer after a loss, with its countdown.</summary>
+/// <summary>The continue offer after a loss: three seconds to go on for a medal, an advert or a visit to the shop.</summary>
 public partial class AdditionalLifeMenu : BaseMenu
 {
     public Image? timer;
+    public BaseMenu? shopMenu;
     internal float _time;
 
     public override void SetActive(bool value)
@@ -38,8 +40,28 @@ public partial class AdditionalLifeMenu : BaseMenu
             GameLogic.ContinueAfterGameOver();
             return;
         }
-        // Without a medal, and until adverts and the shop are on offer here, the offer can only end the level.
-        GameLogic.GameOver(false);
+        if (AdvertisementManager.RewardIsReady)
+        {
+            AdvertisementManager.TryShowRewarded(TryContinue);
+            return;
+        }
+        // Without a shop to earn a medal in, the offer can only end the level.
+        if (!shopMenu) shopMenu = ShopDoor.Find();
+        if (!shopMenu)
+        {
+            GameLogic.GameOver(false);
+            return;
+        }
+        GameLogic.Pause();
+        void Back()
+        {
+            shopMenu!.OnBackButtonClick.RemoveListener(Back);
+            GameLogic.UnPause();
+            if (Upgrade.SpendMedals(1)) GameLogic.ContinueAfterGameOver();
+            else GameLogic.GameOver(false);
+        }
+        shopMenu!.OnBackButtonClick.AddListener(Back);
+        shopMenu.Open();
     }
 
     public void Lose()

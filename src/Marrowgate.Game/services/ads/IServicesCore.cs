@@ -18,9 +18,11 @@ public sealed class LocalServicesCore : IServicesCore
 
     public bool Uninitialized => Volatile.Read(ref _state) == 0;
 
+    // Started is no longer uninitialised, even before the start has completed.
     public Task Initialize(string environment)
     {
         ArgumentException.ThrowIfNullOrEmpty(environment);
-        return Task.Run(() => Volatile.Write(ref _state, 1));
+        Volatile.Write(ref _state, 1);
+        return Task.Run(() => Volatile.Write(ref _state, 2));
     }
 }
