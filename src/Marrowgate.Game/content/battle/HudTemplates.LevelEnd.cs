@@ -51,6 +51,7 @@ public sealed partial class HudTemplates
         result.tempUpgradeMenu = hud.tempUpgradeMenu;
         result.proposalSprites = [.. Enumerable.Range(0, (int)SHOP_ITEM.ALL).Select(i => art.Get(ProposalPicture(i)))];
         PauseWays(hud.pauseMenu, art, question, health, loading);
+        ContinuePrice(hud.additionalLifeMenu, art);
         PricedTempUpgrade(hud, art);
     }
 
@@ -80,6 +81,28 @@ public sealed partial class HudTemplates
         toggle.OnValueChanged.AddListener(menu.ToggleSound);
         sound.Add(new ToggleSwap { toggle = toggle, off = off.Entity });
         menu.toggleSoundButton = toggle;
+    }
+
+    /// <summary>The continue button tells what going on costs: a medal, an advert or the shop, by an icon before its word.</summary>
+    static void ContinuePrice(AdditionalLifeMenu menu, ArtLibrary art)
+    {
+        if (menu.Entity.Find("Panel/Continue") is not { } button) return;
+        if (button.FindChild("Text") is { } text)
+        {
+            var r = UiRect.Of(text);
+            r.AnchoredPosition = new Vector2(46f, 6f);
+            r.SizeDelta = new Vector2(300f, 90f);
+        }
+        Entity Icon(string name, string picture)
+        {
+            var icon = Rect(button, name, new Vector2(0f, 0.5f), new Vector2(78f, 6f), new Vector2(80f, 80f));
+            Picture(icon, art.Get(picture));
+            icon.SetActive(false);
+            return icon;
+        }
+        menu.medalPrice = Icon("Medal", "ui/icons#medal");
+        menu.advertPrice = Icon("Advert", "ui/icons#advert");
+        menu.shopPrice = Icon("Shop", "ui/icons#shop");
     }
 
     /// <summary>

@@ -117,7 +117,7 @@ public static class ServiceObject
         Picture(ribbon, art.Get("ui/panels#ribbon"), sliced: true);
         Text(Rect(ribbon, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 18f), new Vector2(860f, 130f)), MarrowgateGame.TITLE, 110f, GOLD, outline: 10f);
 
-        var counting = Rect(e, "Countdown", new Vector2(1f, 1f), new Vector2(-110f, -300f), new Vector2(180f, 180f));
+        var counting = Rect(e, "Countdown", new Vector2(1f, 1f), new Vector2(-110f, -410f), new Vector2(180f, 180f));
         Picture(counting, art.Get("ui/popups#timer_back"));
         var ring = Picture(Stretch(counting, "Ring"), art.Get("ui/popups#timer_ring"));
         ring.Type = ImageMode.Filled;
@@ -127,7 +127,7 @@ public static class ServiceObject
         card.countdown = Text(Rect(counting, "Seconds", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 100f)), "5", 80f);
         card.counting = counting;
 
-        var paid = Rect(e, "Paid", new Vector2(1f, 1f), new Vector2(-240f, -300f), new Vector2(420f, 140f));
+        var paid = Rect(e, "Paid", new Vector2(1f, 1f), new Vector2(-240f, -410f), new Vector2(420f, 140f));
         Picture(paid, art.Get("ui/panels#plate"), sliced: true);
         Picture(Rect(paid, "Check", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(96f, 96f)), art.Get("ui/icons#check"));
         Text(Rect(paid, "Text", new Vector2(0.5f, 0.5f), new Vector2(50f, 4f), new Vector2(270f, 104f)), LocalizedTexts.GetValue(TEXT_ID.REWARD), 56f);

@@ -1,3 +1,4 @@
+using Marrowgate.Engine;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
@@ -11,12 +12,20 @@ public partial class AdditionalLifeMenu : BaseMenu
 {
     public Image? timer;
     public BaseMenu? shopMenu;
+    /// <summary>What going on will cost, shown on the button: a medal, else an advert, else a visit to the shop.</summary>
+    public Entity? medalPrice, advertPrice, shopPrice;
     internal float _time;
 
     public override void SetActive(bool value)
     {
         base.SetActive(value);
-        if (value) _time = 1f;
+        if (!value) return;
+        _time = 1f;
+        bool medal = Upgrade.GetMedals() >= 1;
+        bool advert = !medal && AdvertisementManager.RewardIsReady;
+        medalPrice?.SetActive(medal);
+        advertPrice?.SetActive(advert);
+        shopPrice?.SetActive(!medal && !advert);
     }
 
     protected override void Step()

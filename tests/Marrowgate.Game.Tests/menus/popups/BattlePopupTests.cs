@@ -87,7 +87,11 @@ public sealed class BattlePopupTests
         w.Ads.Rewarded.Ready = way is Way.AdvertWatched or Way.AdvertClosedEarly;
         GameLogic.GameOver(false);
         w.Frames(2);
-        w.Click(w.Hud.additionalLifeMenu, "Panel/Continue");
+        var offer = w.Hud.additionalLifeMenu;
+        // The button tells what going on will cost before it is pressed.
+        var price = way switch { Way.Medal => offer.medalPrice, Way.AdvertWatched or Way.AdvertClosedEarly => offer.advertPrice, _ => offer.shopPrice };
+        Assert.True(EndWorld.Shown(price));
+        w.Click(offer, "Panel/Continue");
         switch (way)
         {
             case Way.AdvertWatched:
