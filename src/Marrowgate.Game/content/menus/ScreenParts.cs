@@ -14,34 +14,13 @@ static class ScreenParts
     public static readonly Color CREAM = Color.Hex("#fff4d6");
     public static readonly Color GOLD = Color.Hex("#ffd24a");
 
-    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var e = new Entity(name);
-        var r = UiRect.Of(e);
-        r.AnchorMin = r.AnchorMax = anchor;
-        r.AnchoredPosition = position;
-        r.SizeDelta = size;
-        parent.AddChild(e);
-        return e;
-    }
+    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        MenuKit.Rect(parent, name, anchor, position, size);
 
-    public static Entity Stretch(Entity parent, string name, float inset = 0f)
-    {
-        var e = new Entity(name);
-        UiRect.Of(e).Stretch(inset);
-        parent.AddChild(e);
-        return e;
-    }
+    public static Entity Stretch(Entity parent, string name, float inset = 0f) => MenuKit.Stretch(parent, name, inset);
 
-    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false)
-    {
-        var image = touch ? new Image() : new ImageNoRaycast();
-        image.Sprite = sprite;
-        image.Type = sliced ? ImageMode.Sliced : ImageMode.Simple;
-        image.PreserveAspect = !sliced;
-        image.RaycastTarget = touch;
-        return e.Add(image);
-    }
+    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false) =>
+        MenuKit.Picture(e, sprite, sliced, touch);
 
     /// <summary>A text that shrinks to fit its box: cream and outlined by default, ink on parchment with no outline.</summary>
     public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f,

@@ -16,24 +16,10 @@ static class ShopKit
     public static readonly Color GREY = Color.Hex("#6e655a");
     public static readonly Vector2 CENTRE = new(0.5f, 0.5f), TOP_LEFT = new(0f, 1f), TOP_RIGHT = new(1f, 1f), TOP = new(0.5f, 1f);
 
-    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var e = new Entity(name);
-        var r = UiRect.Of(e);
-        r.AnchorMin = r.AnchorMax = anchor;
-        r.AnchoredPosition = position;
-        r.SizeDelta = size;
-        parent.AddChild(e);
-        return e;
-    }
+    public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        MenuKit.Rect(parent, name, anchor, position, size);
 
-    public static Entity Stretch(Entity parent, string name, float inset = 0f)
-    {
-        var e = new Entity(name);
-        UiRect.Of(e).Stretch(inset);
-        parent.AddChild(e);
-        return e;
-    }
+    public static Entity Stretch(Entity parent, string name, float inset = 0f) => MenuKit.Stretch(parent, name, inset);
 
     /// <summary>Fills its parent but for the given margins.</summary>
     public static Entity Inset(Entity parent, string name, float left, float right, float top, float bottom)
@@ -62,35 +48,12 @@ static class ShopKit
         return e;
     }
 
-    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false)
-    {
-        var image = touch ? new Image() : new ImageNoRaycast();
-        image.Sprite = sprite;
-        image.Type = sliced ? ImageMode.Sliced : ImageMode.Simple;
-        image.PreserveAspect = !sliced;
-        image.RaycastTarget = touch;
-        return e.Add(image);
-    }
+    public static Image Picture(Entity e, Sprite? sprite, bool sliced = false, bool touch = false) =>
+        MenuKit.Picture(e, sprite, sliced, touch);
 
     /// <summary>A text that shrinks to fit its box; outlined when it stands on wood or colour, plain ink on parchment.</summary>
-    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f, TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true)
-    {
-        return e.Add(new Label
-        {
-            Text = text,
-            Style = new TextStyle
-            {
-                Size = size,
-                Color = color ?? CREAM,
-                OutlineWidth = outline,
-                Bold = outline > 0f,
-                Anchor = anchor,
-                Wrap = wrap,
-                ShrinkToFit = true,
-                MinSize = 12f,
-            },
-        });
-    }
+    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f, TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true) =>
+        MenuKit.Text(e, text, size, color, outline, anchor, wrap);
 
     /// <summary>A button that shows its pressed picture while held and is greyed while it cannot be used.</summary>
     public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, Sprite? pressed = null, bool sliced = true, Sprite? disabled = null)
