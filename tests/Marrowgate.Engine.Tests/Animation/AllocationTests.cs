@@ -29,8 +29,8 @@ public sealed class AllocationTests
             }
         }
 
-        // A first round lets the runtime finish compiling and initialising what the frames touch.
-        Frames();
+        // Warm-up rounds let the runtime finish compiling, and promoting to its faster code, what the frames touch.
+        for (int round = 0; round < 3; round++) Frames();
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
