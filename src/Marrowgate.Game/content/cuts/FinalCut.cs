@@ -136,6 +136,11 @@ public static class FinalCut
         stage.Clip(7.2f, king, "death_start", 0.1f);
         stage.Sound(7.2f, "bosses/king_death_start");
         stage.Clip(8.0f, king, "death_end", 0.05f);
+        // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
+        // back keeps him his size.
+        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, 2.1f, FLOOR + 0.45f, 0.7f, Ease.In));
+        float farther = CutStage.Depth(0.7f) / CutStage.Depth(0.1f);
+        stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
         stage.Boom(set, 8.55f, "boom_dust", new Vector3(3.3f, -1.6f, -0.3f), 2.2f, 0.8f);

@@ -83,8 +83,8 @@ public static class IntroCut
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(-1.0f, FLOOR, 0.4f), 1.0f);
         stage.Picture(set, "locations/3/deco_gargoyle", new Vector3(6.8f, FLOOR + 0.05f, 1.4f), 1.0f);
 
-        var sackA = stage.Picture(set, Cast.SACK, new Vector3(-4.9f, FLOOR, 0.25f), 0.9f);
-        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 0.9f);
+        var sackA = stage.Picture(set, Cast.SACK, new Vector3(-5.0f, FLOOR, 0.25f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 1.2f);
         var tomato = stage.Figure(set, "tomato", new Vector3(-3.2f, FLOOR, 0f), 0.8f, clip: "aim_loop");
         var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.12f), 0.8f, clip: "idle");
         var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.45f, FLOOR, -0.1f), 0.8f, clip: "idle");
@@ -125,7 +125,7 @@ public static class IntroCut
         Fly(stage, tomato, -3.2f, 0f, 7.62f, -10.5f, 4.5f, 720f);
         Fly(stage, sunflower, -2.3f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
         Fly(stage, pumpkin, -1.45f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
-        Fly(stage, sackA, -4.9f, 0.25f, 7.7f, -11f, 3.6f, 360f);
+        Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 3.6f, 360f);
         Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 4.8f, -360f);
 
         // The King has the court and hops for joy; his horde cackles along.
@@ -152,19 +152,19 @@ public static class IntroCut
         stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, FLOOR, 0.5f), 1f);
         stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, FLOOR, -0.3f), 1f);
 
-        var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.6f, 8f, 0.2f), 0.9f);
-        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 0.9f);
+        var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
         var tomato = stage.Figure(set, "tomato", new Vector3(0f, 8f, 0f), 0.8f, clip: "idle");
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(1.0f, 8f, 0.1f), 0.8f, clip: "idle");
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.0f, 8f, -0.1f), 0.8f, clip: "idle");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.1f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.1f), 0.8f, clip: "idle");
         stage.Skin(10.5f, tomato, "damaged");
-        Drop(stage, sackA, -1.6f, 0.2f, 10.9f, 360f, "fx/sack_hit");
+        Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
         Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
         Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in");
-        Drop(stage, sunflower, 1.0f, 0.1f, 11.7f, -360f, "plants/drop_in");
-        Drop(stage, pumpkin, 2.0f, -0.1f, 11.95f, 720f, "plants/pumpkin_land");
+        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in");
+        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land");
         stage.Word(set, 11.5f, "pow", new Vector3(0.2f, 0.6f, -0.3f), 0.75f, 0.8f, -8f);
-        stage.Word(set, 12.2f, "stun", new Vector3(2.3f, 0.7f, -0.3f), 0.7f, 1.0f, 7f);
+        stage.Word(set, 12.2f, "stun", new Vector3(2.6f, 0.8f, -0.3f), 0.7f, 1.0f, 7f);
 
         // Bruised but whole, and both sacks with them: they square up to the road and cheer.
         stage.Clip(13.3f, tomato, "at_start", 0.1f);
@@ -196,7 +196,7 @@ public static class IntroCut
         var king = stage.Figure(set, "king", new Vector3(2.5f, FLOOR, 0.1f), 1.3f, clip: "idle");
         for (int i = 0; i < 3; i++)
         {
-            var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(4.3f + 1.1f * i, FLOOR, 0.3f + 0.1f * i), Cast.WALKER, clip: "at");
+            var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(5.0f + 1.1f * i, FLOOR, 0.3f + 0.1f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.8f + 0.15f * i;
         }
         stage.Clip(19.6f, king, "idle3", 0.2f);
