@@ -14,6 +14,7 @@ public static class Program
             PlayCommand.Create(),
             BenchCommand.Create(),
             FlushLoopCommand.Create(),
+            PublishCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
