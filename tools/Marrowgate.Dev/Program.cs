@@ -15,6 +15,7 @@ public static class Program
             BenchCommand.Create(),
             FlushLoopCommand.Create(),
             PublishCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
