@@ -17,6 +17,7 @@ namespace Marrowgate.Game.content.cuts;
 public static class CutScene
 {
     public const string MUSIC = "music/cutscene", LOADING = "menus/logos#loading";
+    const float SCORE_VOLUME = 0.8f;
     const string SKIP_FACE = "ui/buttons#round_green", SKIP_PRESSED = "ui/buttons#round_green_pressed", SKIP_ICON = "ui/icons#play";
 
     public static readonly string[] UI = [SKIP_FACE, SKIP_PRESSED, SKIP_ICON, LOADING];
@@ -63,8 +64,13 @@ public static class CutScene
 
         var director = scene.Add("Story").Add(new CutDirector { length = length, camera = script });
         rendering.Wait();
-        var score = director.Entity.Add(new AudioSource { Clip = library.Get(MUSIC), Spatial = false, Bus = Bus.Music, Volume = 0.8f });
+        var score = director.Entity.Add(new AudioSource { Clip = library.Get(MUSIC), Spatial = false, Bus = Bus.Music, Volume = SCORE_VOLUME });
         director.At(0f, score.Play);
+        // The score goes down with the picture, so the menus' tune does not cut in on it.
+        director.Every(_ =>
+        {
+            if (script.leaving) score.Volume = SCORE_VOLUME * (1f - fadeImage.Color.A);
+        });
         return new CutStage(scene, director, eye) { Curtain = black };
     }
 }

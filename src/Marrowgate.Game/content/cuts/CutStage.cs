@@ -39,6 +39,9 @@ public sealed class CutStage
         _aspect = screen.Width / (float)Math.Max(1, screen.Height);
     }
 
+    /// <summary>How many ranks of kit the soldiers of this story wear.</summary>
+    public int Ranks { get; set; }
+
     /// <summary>The group of one shot; only the first is shown from the start.</summary>
     public Entity Set(string name, bool shown = false)
     {
@@ -91,7 +94,7 @@ public sealed class CutStage
         e.LocalScale = new Vector3(mirrored ? -k : k, k, 1f);
         set.AddChild(e);
         if (clip.Length > 0) e.Add(new CutPose { clip = clip });
-        return e;
+        return Kit(e, Ranks);
     }
 
     /// <summary>The black that the story opens from and dips through between places; its x is the opacity.</summary>
@@ -104,6 +107,18 @@ public sealed class CutStage
         Curtain.Color = new Color(0f, 0f, 0f, a);
         Curtain.Entity.SetActive(a > 0f);
     });
+
+    /// <summary>Puts on a soldier's kit of his first ranks, the helmet first, as the battle shows it.</summary>
+    public static Entity Kit(Entity figure, int ranks)
+    {
+        var rig = figure.Get<Rig>();
+        for (int i = 1; i <= 2 && rig is not null; i++)
+        {
+            if (rig.Bone("upgrade_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } bone) continue;
+            foreach (var part in bone.GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.Visible = i <= ranks;
+        }
+        return figure;
+    }
 
     public void Path(Entity e, Keys keys) => Director.Every(t => e.LocalPosition = keys.At(t));
 

@@ -34,7 +34,9 @@ public static class FinalCut
 
     public static void Build(Scene scene)
     {
+        // Veterans of the whole road, in all their kit.
         var stage = CutScene.Build(scene, Color.Hex("#1a0f0c"), LENGTH, SOUNDS);
+        stage.Ranks = 2;
         var court = stage.Set("The last stand", shown: true);
         var home = stage.Set("Home");
         Defeat(stage, court);

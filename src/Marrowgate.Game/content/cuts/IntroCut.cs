@@ -32,7 +32,9 @@ public static class IntroCut
 
     public static void Build(Scene scene)
     {
+        // New recruits: a helmet each, as in the intro battle.
         var stage = CutScene.Build(scene, Color.Hex("#120a10"), LENGTH, SOUNDS);
+        stage.Ranks = 1;
         var raid = stage.Set("The raid", shown: true);
         var garden = stage.Set("The garden");
         var orchard = stage.Set("The orchard");
