@@ -14,6 +14,8 @@ public static class Cast
 
     static readonly string[] GROUNDS = ["garden", "orchard", "frost", "court"];
 
+    public static readonly string[] WEATHER = ["locations/2/moving_snow", "locations/3/moving_embers"];
+
     public static IEnumerable<string> Grounds => GROUNDS.Select(g => "cuts/ground#" + g);
 
     public static IEnumerable<string> Backdrops(params int[] locations) =>
@@ -28,6 +30,23 @@ public static class Cast
     public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f) =>
         stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, 0.35f), width);
 
+    /// <summary>What falls or rises over a land, in front of its scenery: snow on the fields, embers over the court.</summary>
+    public static void Weather(CutStage stage, Entity set, int location)
+    {
+        if (location is not (2 or 3)) return;
+        const float Z = 2.5f, SCALE = 1.5f;
+        bool rises = location == 3;
+        var layer = new Entity(rises ? "Embers" : "Snow") { LocalPosition = new Vector3(0f, 0f, Z) };
+        set.AddChild(layer);
+        string picture = rises ? "locations/3/moving_embers" : "locations/2/moving_snow";
+        // The layer stands back from the action, so its copies are drawn larger by that depth.
+        var first = stage.Picture(layer, picture, Vector3.Zero, SCALE * CutStage.Depth(Z));
+        float height = first.LocalScale.Y * stage.Size(picture).Y;
+        var second = stage.Picture(layer, picture, Vector3.Zero, SCALE * CutStage.Depth(Z));
+        second.LocalPosition = new Vector3(0f, rises ? -height : height, 0f);
+        layer.Add(new back.Drift { Velocity = new Vector2(0f, rises ? 0.5f : -0.6f), Length = height, Sway = 0.2f });
+    }
+
     /// <summary>
     /// One land on the road: the three soldiers march through it left to right with the camera keeping pace, past
     /// two of its landmarks.
@@ -36,6 +55,7 @@ public static class Cast
     {
         const float FLOOR = -2.05f, SPEED = 0.9f;
         stage.Backdrop(set, location, x: 0.8f);
+        Weather(stage, set, location);
         Ground(stage, set, location, FLOOR, width: 2.0f);
         foreach (var (name, x) in landmarks)
             stage.Picture(set, $"locations/{location.ToString(CultureInfo.InvariantCulture)}/deco_{name}", new Vector3(x, FLOOR + 0.05f, 0.9f), 1.1f);

@@ -69,6 +69,9 @@ public sealed class CutStage
         return Sprite(set, "Backdrop " + location.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, new Vector3(x, y, z), k);
     }
 
+    /// <summary>A picture's size at a scale of one, in world units.</summary>
+    public Vector2 Size(string name) => _art.Get(name).Size;
+
     /// <summary>A picture on the stage at its drawn size times a scale, corrected for its depth.</summary>
     public Entity Picture(Entity set, string name, Vector3 at, float scale = 1f)
     {

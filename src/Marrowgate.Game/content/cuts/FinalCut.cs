@@ -25,7 +25,7 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Words("rocks", "pow", "smashed", "clink", "kaboom", "godlike", "seeds"),
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
@@ -65,6 +65,7 @@ public static class FinalCut
     static void Defeat(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
+        Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
         stage.Picture(set, "locations/3/deco_column", new Vector3(-6.2f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(-0.6f, FLOOR + 0.05f, 1.1f), 1.0f);
@@ -76,7 +77,7 @@ public static class FinalCut
         var guards = new List<Entity>();
         for (int i = 0; i < 2; i++)
         {
-            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(4.4f + 1.2f * i, FLOOR, 0.25f + 0.1f * i), Cast.WALKER, clip: "at");
+            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(5.2f + 1.2f * i, FLOOR, 0.25f + 0.1f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.9f + 0.2f * i;
             guards.Add(w);
         }
@@ -152,7 +153,7 @@ public static class FinalCut
         // His guards run for it, and the soldiers cheer.
         foreach (var (w, i) in guards.Select((w, i) => (w, i)))
         {
-            float x = 4.4f + 1.2f * i;
+            float x = 5.2f + 1.2f * i;
             stage.Grow(w, new Keys(0f, 1f, 1f).Hold(8.9f + 0.2f * i).To(9.0f + 0.2f * i, -1f, 1f, ease: Ease.Linear));
             stage.Clip(8.9f + 0.2f * i, w, "mov", 0.1f, 4.5f);
             stage.Path(w, new Keys(0f, x, FLOOR, 0.25f + 0.1f * i).Hold(9.0f + 0.2f * i).To(11.8f, x + 5.5f, FLOOR, 0.25f + 0.1f * i, Ease.In));

@@ -24,7 +24,7 @@ public static class IntroCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
         "things/projectiles#heavy_bomb", .. Cast.Words("attack", "kaboom", "godlike", "pow", "stun"),
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
@@ -79,6 +79,7 @@ public static class IntroCut
     static void Raid(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
+        Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
         stage.Picture(set, "locations/3/deco_column", new Vector3(-6.6f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(0.4f, FLOOR + 0.05f, 1.2f), 1.0f);
@@ -191,6 +192,7 @@ public static class IntroCut
     static void Court(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
+        Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
         stage.Picture(set, "locations/3/deco_column", new Vector3(-4.2f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.2f, FLOOR, 0.5f), 1.0f);
