@@ -42,15 +42,15 @@ public sealed partial class HudTemplates
         ["hint_airfall"] = "things/parachute#bomb",
         ["hint_air_support"] = "things/parachute#crate",
         ["hint_kamikaze"] = "figures/kamikaze#pose",
-        ["hint_nosedive"] = "things/parachute#canopy",
-        ["hint_frog"] = "things/bonuses#poison",
+        ["hint_nosedive"] = "figures/bird_sturdy#pose",
+        ["hint_frog"] = "figures/frog#pose",
         ["hint_pyrotechnist"] = "figures/pyrotechnist#pose",
         ["hint_bonuses"] = "things/bonuses#reload",
         ["hint_avalanche"] = "things/bonuses#earthquake",
         ["hint_pumpkin"] = "figures/pumpkin",
         ["hint_carrot"] = "figures/carrot#pose",
         ["hint_plant_boss"] = "figures/cage#cage",
-        ["hint_sunflower_zero"] = "things/plant_boxes#box_tomato",
+        ["hint_sunflower_zero"] = "figures/sunflower",
         ["hint_tomato_zero"] = "things/bonuses#reload",
     };
 
