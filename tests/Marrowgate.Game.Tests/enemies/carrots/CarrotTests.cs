@@ -34,6 +34,19 @@ public sealed class CarrotTests
         Assert.Empty(world.Errors);
     }
 
+    [Fact]
+    public void A_carrot_home_on_a_level_without_a_carrot_count_earns_its_points_but_ends_nothing()
+    {
+        using var world = new ChiefWorld("ENEMY_APPEARANCE\nCARROT 0\nINFANTRY 1000", PLAIN);
+        Assert.True(world.Until(() => Carrots.Count == 1, 10f));
+        var carrot = Carrots[0];
+        int points = GameLogic.levelPoints;
+        Assert.True(world.Until(() => !carrot, 90f));
+        Assert.Equal(CONST.CARROT_REACH_POINTS, GameLogic.levelPoints - points);
+        Assert.False(GameLogic.isEnd);
+        Assert.Empty(world.Errors);
+    }
+
     // Each killed carrot uses up one of the level's allowance; the last of it loses the level outright.
     [Theory]
     [InlineData(1, 1, true)]
