@@ -90,6 +90,27 @@ public sealed class CarrotTests
         Assert.Empty(world.Errors);
     }
 
+    // With two slots ahead the pile sends the box to the one behind; the slots of the pile stand in another order
+    // than the plants, so slot 2 arms the first plant.
+    [Theory]
+    [InlineData(new[] { 1, 1, 0 }, 2, 0)]
+    [InlineData(new[] { 1, 0, 1 }, 1, 2)]
+    [InlineData(new[] { 0, 1, 1 }, 0, 1)]
+    public void A_gadget_carried_home_arms_the_plant_of_its_slot(int[] levels, int slot, int plant)
+    {
+        using var world = new ChiefWorld(PILE_LEVEL.Replace("WAVE 1000", "CARROT_BOMBER_GADGET 0\nWAVE 1000", StringComparison.Ordinal), PLAIN);
+        levels.CopyTo(CarrotBox.gadgetLevels, 0);
+        var plants = GameLogic._this!.plants._plants;
+        Assert.All(plants, p => Assert.Equal(0, p!.GetGadgetLevel()));
+        Assert.True(world.Until(() => CarrotBox.all is [{ carrying: true }], 45f));
+        Assert.Equal(slot, CarrotBox.all[0].target);
+
+        Assert.True(world.Until(() => CarrotBox.takenBox.Count == 1, 45f));
+        Assert.Equal(levels[slot] + 1, CarrotBox.gadgetLevels[slot]);
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == plant ? 1 : 0)], plants.Select(p => p!.GetGadgetLevel()));
+        Assert.Empty(world.Errors);
+    }
+
     // The pile evens the plants out: a box goes to a slot behind the best-kitted one, and once all three are at the
     // top, boxes bring coins instead.
     [Theory]
