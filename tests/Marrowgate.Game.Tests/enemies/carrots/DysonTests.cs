@@ -61,4 +61,23 @@ public sealed class DysonTests
         EarnedForTheBoss(earned);
         Assert.Empty(world.Errors);
     }
+
+    [Fact]
+    public void After_a_restart_in_place_a_fresh_Dyson_walks_in_again_and_beating_him_wins()
+    {
+        using var world = new ChiefWorld(LEVEL, 104);
+        Assert.True(world.Until(() => Find() is not null, 5f));
+        var first = Find()!;
+        Blast(first, 50f);
+
+        world.Restart();
+        Assert.True(world.Until(() => Find() is { } d && d != first, 5f));
+        var dyson = Find()!;
+        Assert.False(first);
+        Assert.Equal(dyson.healthMax, dyson.health);
+        Assert.True(world.Until(() => dyson.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL, 5f));
+        Blast(dyson, 1000f);
+        Assert.True(world.Until(() => ChiefWorld.Won, 30f));
+        Assert.Empty(world.Errors);
+    }
 }
