@@ -23,7 +23,7 @@ public sealed class RigImage : UiElement
         base.OnCreate();
         RaycastTarget = false;
         if (Figure is null) return;
-        foreach (var part in Figure.GetAllInChildren<SpriteRenderer>())
+        foreach (var part in Figure.GetAllInChildren<SpriteRenderer>(true))
         {
             // The UI draws the parts; a world camera drawing them too would show a second figure behind the menus.
             part.Enabled = false;
