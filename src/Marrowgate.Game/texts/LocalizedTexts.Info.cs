@@ -8,28 +8,38 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.INFO_HEADER, new("How to play", "So wird gespielt", "Comment jouer", "Cómo se juega", "Come si gioca",
             "Как играть", "玩法說明", "게임 방법", "遊び方", "玩法说明"));
         Row(rows, TEXT_ID.INFO_TEXT, new(
-            "Press a plant to choose it, drag to its right to aim and let go to fire.\n"
+            "Press a plant to choose it,\n"
+            + "drag to its right to aim and let go to fire.\n"
             + "Click crates, bonuses and burning fuses to catch them.\n"
             + "Keep the undead away from the two seed sacks!\n\n"
             + "Made by the Marrowgate developers.",
-            "Drücke auf eine Pflanze, ziehe nach rechts zum Zielen und lass los zum Schießen.\n"
-            + "Klicke Kisten, Boni und brennende Lunten an, um sie zu fangen.\n"
+            "Drücke auf eine Pflanze, ziehe nach rechts zum Zielen\n"
+            + "und lass los zum Schießen.\n"
+            + "Klicke Kisten, Boni und brennende Lunten an,\n"
+            + "um sie zu fangen.\n"
             + "Halte die Untoten von den beiden Saatsäcken fern!\n\n"
             + "Gemacht von den Marrowgate-Entwicklern.",
-            "Appuyez sur une plante pour la choisir, tirez vers la droite pour viser et relâchez pour tirer.\n"
-            + "Cliquez sur les caisses, les bonus et les mèches allumées pour les attraper.\n"
+            "Appuyez sur une plante pour la choisir,\n"
+            + "tirez vers la droite pour viser et relâchez pour tirer.\n"
+            + "Cliquez sur les caisses, les bonus et les mèches allumées\n"
+            + "pour les attraper.\n"
             + "Tenez les morts-vivants loin des deux sacs de graines !\n\n"
             + "Créé par les développeurs de Marrowgate.",
-            "Pulsa una planta para elegirla, arrastra a su derecha para apuntar y suelta para disparar.\n"
+            "Pulsa una planta para elegirla,\n"
+            + "arrastra a su derecha para apuntar y suelta para disparar.\n"
             + "Haz clic en cajas, bonus y mechas encendidas para atraparlos.\n"
             + "¡Mantén a los no muertos lejos de los dos sacos de semillas!\n\n"
             + "Creado por los desarrolladores de Marrowgate.",
-            "Premi una pianta per sceglierla, trascina alla sua destra per mirare e rilascia per sparare.\n"
+            "Premi una pianta per sceglierla,\n"
+            + "trascina alla sua destra per mirare e rilascia per sparare.\n"
             + "Fai clic su casse, bonus e micce accese per prenderli.\n"
             + "Tieni i non morti lontani dai due sacchi di semi!\n\n"
             + "Creato dagli sviluppatori di Marrowgate.",
-            "Нажмите на растение, чтобы выбрать его, потяните вправо, чтобы прицелиться, и отпустите, чтобы выстрелить.\n"
-            + "Щёлкайте по ящикам, бонусам и горящим фитилям, чтобы поймать их.\n"
+            "Нажмите на растение, чтобы выбрать его,\n"
+            + "потяните вправо, чтобы прицелиться,\n"
+            + "и отпустите, чтобы выстрелить.\n"
+            + "Щёлкайте по ящикам, бонусам и горящим фитилям,\n"
+            + "чтобы поймать их.\n"
             + "Не подпускайте нежить к двум мешкам семян!\n\n"
             + "Создано разработчиками Marrowgate.",
             "按住植物來選擇它，向右拖動來瞄準，放開就發射。\n"
@@ -41,7 +51,7 @@ public static partial class LocalizedTexts
             + "언데드를 두 씨앗 자루에 다가오지 못하게 하세요!\n\n"
             + "Marrowgate 개발자들이 만들었습니다.",
             "植物を押して選び、右へドラッグして狙い、離すと発射。\n"
-            + "木箱やボーナス、燃える導火線をクリックしてキャッチしよう。\n"
+            + "木箱やボーナス、燃える導火線はクリックでキャッチ。\n"
             + "アンデッドを2つのタネ袋に近づけるな!\n\n"
             + "制作: Marrowgate開発者一同",
             "按住植物来选择它，向右拖动来瞄准，松开就发射。\n"
