@@ -1,3 +1,5 @@
+using Marrowgate.Game.menus.popups;
+
 namespace Marrowgate.Game.content.battle;
 
 // The pictures the HUD shows, by art name.
@@ -33,26 +35,13 @@ public sealed partial class HudTemplates
         "figures/heavy_infantry#pose", "figures/peas",
     ];
 
-    /// <summary>What each hint card's picture is drawn from.</summary>
-    static readonly Dictionary<string, string> HINT_PICTURES = new(StringComparer.Ordinal)
-    {
-        ["hint_sunflower"] = "figures/sunflower",
-        ["hint_tomato"] = "figures/tomato",
-        ["hint_bombing"] = "things/projectiles#heavy_bomb",
-        ["hint_airfall"] = "things/parachute#bomb",
-        ["hint_air_support"] = "things/parachute#crate",
-        ["hint_kamikaze"] = "figures/kamikaze#pose",
-        ["hint_nosedive"] = "things/parachute#canopy",
-        ["hint_frog"] = "things/bonuses#poison",
-        ["hint_pyrotechnist"] = "figures/pyrotechnist#pose",
-        ["hint_bonuses"] = "things/bonuses#reload",
-        ["hint_avalanche"] = "things/bonuses#earthquake",
-        ["hint_pumpkin"] = "figures/pumpkin",
-        ["hint_carrot"] = "figures/carrot#pose",
-        ["hint_plant_boss"] = "figures/cage#cage",
-        ["hint_sunflower_zero"] = "things/plant_boxes#box_tomato",
-        ["hint_tomato_zero"] = "things/bonuses#reload",
-    };
+    /// <summary>
+    /// What each hint card's picture is drawn from: its own picture of the move on the hint sheet, named as the
+    /// card asks for it.
+    /// </summary>
+    static readonly Dictionary<string, string> HINT_PICTURES = HintMenu.SPRITES
+        .Append("hint_bonuses").Where(n => n.Length > 0)
+        .ToDictionary(n => n, n => "hints/cards#" + n, StringComparer.Ordinal);
 
     /// <summary>The plants by upgrade entity, for the temporary upgrade.</summary>
     static readonly string[] PLANT_PICTURES =
