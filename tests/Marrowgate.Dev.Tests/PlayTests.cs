@@ -26,6 +26,12 @@ public sealed class PlayTests
     [Theory]
     [InlineData("win-cucumber", PlayerKind.Expert, true, 5)]
     [InlineData("busy", PlayerKind.Casual, true, 5)]
+    // One carrot lost loses it: a player that shoots at carrots, or through them, cannot win.
+    [InlineData("carrots", PlayerKind.Expert, true, 5)]
+    // Won only on box points, and a box shot by the wrong plant takes them away again.
+    [InlineData("gourmet", PlayerKind.Expert, true, 5)]
+    // A lost level offers a continue; the player turns it down with the mouse and the attempt ends there.
+    [InlineData("loss", PlayerKind.Casual, false, 5)]
     [InlineData("loss", PlayerKind.Idle, false, 5)]
     // The first level opens on the Sunflower's lesson: a player who never shoots still has to put it away.
     [InlineData("loss", PlayerKind.Idle, false, 0)]

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Marrowgate.Engine;
-using Marrowgate.Engine.Input;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.carrots;
+using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.popups;
@@ -43,6 +44,12 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         {
             var (at, down, onScreen) = _gesture.Dequeue();
             var screen = onScreen ? at : at / BaseMenu.pixelSize + new Vector2(run.Host.Screen.Width, run.Host.Screen.Height) / 2f;
+            // A finger on the board never comes down on the pause button: what was planned a moment ago is dropped.
+            if (!onScreen && down && !_held && UnderPause(run, screen))
+            {
+                _gesture.Clear();
+                return;
+            }
             run.Input.FeedMouseMove(screen);
             if (down != _held) run.Input.FeedMouseButton(0, down, screen);
             _held = down;
@@ -52,11 +59,12 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         if (_wait > 0f) return;
         // Even a player who never plays has to put away what stands in front of the level: hints, offers, and the
         // power-up lesson, which waits for its button and nothing else.
-        if (DeclineContinue(run) || PutAwayDialog() || FollowPowerupTutorial()) return;
+        if (DeclineContinue() || ClosePause() || PutAwayDialog() || FollowPowerupTutorial()) return;
         if (kind == PlayerKind.Idle) return;
         if (GameLogic.isPause || GameLogic.isEnd) return;
         Look(run.Time.Now);
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
+        Watch(run.Time.Now);
         if (TapSomething(run.Time.Now)) return;
         Shoot(run.Time.Now);
     }
@@ -82,17 +90,28 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         return at + direction * (float)_chance.NextDouble() * Habits.Spread * r;
     }
 
-    /// <summary>A lost level offers a continue for a medal; this player has none to spend and says no with Back.</summary>
-    bool DeclineContinue(Runtime run)
+    /// <summary>A lost level offers a continue for a medal; this player has none to spend and says no with the cross.</summary>
+    bool DeclineContinue()
     {
-        if (BaseMenu.activePopupMenu is not AdditionalLifeMenu) return false;
-        _back = !_back;
-        run.Input.FeedKey(Key.Back, _back);
-        _wait = _back ? 0f : 1f;
+        if (BaseMenu.activePopupMenu is not AdditionalLifeMenu offer || offer.Entity.Find("Lose") is not { ActiveInHierarchy: true } cross) return false;
+        TapControl(cross);
         return true;
     }
 
-    bool _back;
+    /// <summary>A pause found open, however it came about, is closed with its own way on: the player came to play.</summary>
+    bool ClosePause()
+    {
+        if (BaseMenu.activePopupMenu is not PauseMenu pause || pause.Entity.Find("Resume") is not { ActiveInHierarchy: true } resume) return false;
+        TapControl(resume);
+        return true;
+    }
+
+    static bool UnderPause(Runtime run, Vector2 screen)
+    {
+        for (var e = run.Service<EventSystem>().Pick(screen); e is not null; e = e.Parent)
+            if (e.Name == "Pause") return true;
+        return false;
+    }
 
     /// <summary>A hint or an offer stops the level until it is put away: its cross, or its OK when it has no cross.</summary>
     bool PutAwayDialog()
@@ -133,39 +152,163 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
     void Shoot(double now)
     {
         if (PlantControl_() is not { } control) return;
-        var threats = BaseEnemy.all.Where(e => e && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
+        Settle(now);
+        var threats = BaseEnemy.all.Where(e => e && !Ours(e) && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
             .OrderBy(e => Centre(e).X).ToList();
+        // An expert spends no shot on what a shot already on its way will finish.
+        if (kind == PlayerKind.Expert) threats.RemoveAll(Covered);
         if (threats.Count == 0) return;
-        var target = threats[kind == PlayerKind.Expert ? 0 : _chance.Next(Math.Min(3, threats.Count))];
+        // An expert takes the nearest target it can shoot cleanly; a casual player picks one of the nearest and
+        // gives up the look when that one will not do.
+        var order = kind == PlayerKind.Expert ? threats : [threats[_chance.Next(Math.Min(3, threats.Count))]];
+        foreach (var target in order.Take(6))
+            if (TryShoot(control, target, now)) return;
+    }
+
+    bool TryShoot(PlantControl control, BaseEnemy target, double now)
+    {
         var aim = Centre(target);
         float r = CONST.CELL_RADIUS;
-        int slot = PickPlant(control, aim, r);
-        if (slot < 0) return;
+        int slot = PickPlant(control, target, aim, r);
+        if (slot < 0) return false;
         var plant = control._plants[slot]!;
         var from = Flat(plant.Entity.WorldMatrix.Translation);
-        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little.
-        if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
+        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. A box sinks
+        // steadily, and is led by as far as it falls while the shot is made and flies.
+        if (target is AeroEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
+        else if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
         // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
         aim = Aimed(aim, r);
-        if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
+        if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return false;
         // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
-        if (!OnBoard(aim)) return;
+        if (!OnBoard(aim)) return false;
+        if (InTheWay(plant, from, aim, target)) return false;
         if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
         // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
         Step(aim, true);
         for (int i = 1; i <= 6; i++) Step(aim + new Vector2(0f, 0.02f * r * (i % 2)), true);
         Step(aim, false);
+        Claim(target, now);
+        return true;
     }
 
-    /// <summary>The ready plant that suits the target: a straight shooter on its row, else whoever can reach it.</summary>
-    int PickPlant(PlantControl control, Vector2 aim, float r)
+    /// <summary>Carrots of every kind walk on our side: the plain one is escorted home, the bomb carries itself to the
+    /// boss and the box carrier fetches a gadget. None of them is ever a target.</summary>
+    static bool Ours(BaseEnemy e) => e is Carrot or CarrotBombNew or CarrotBox;
+
+    /// <summary>Whether a shot from here to there could meet one of ours, or a box that is not this plant's. A straight
+    /// shot hits whatever stands on its line; a lobbed one or a leap comes down with a blast where it lands.</summary>
+    static bool InTheWay(BasePlant plant, Vector2 from, Vector2 aim, BaseEnemy target)
+    {
+        float r = CONST.CELL_RADIUS;
+        bool straight = plant is Peas or Cucumber or SunflowerAG or Corn;
+        foreach (var e in BaseEnemy.all)
+        {
+            if (!e || ReferenceEquals(e, target) || e.health <= 0f) continue;
+            if (!Ours(e) && !(e is AeroEnemy box && box._id != AmmoOf(plant))) continue;
+            var at = Centre(e);
+            if (Vector2.Distance(at, aim) < 1.6f * r) return true;
+            if (!straight) continue;
+            var line = aim - from;
+            float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
+            // A straight shot that misses, or outlives its target, flies on to the edge of the board.
+            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r) return true;
+        }
+        return false;
+    }
+
+    // From the press to the shot leaving the plant: the gesture and the plant's throw.
+    const float SHOT_DELAY = 0.45f;
+
+    /// <summary>How fast a plant's shot crosses the board; a lob takes its time.</summary>
+    static float ShotSpeed(BasePlant plant) => plant switch
+    {
+        Peas => CONST.PEAS_AMMO_MAX_SPEED,
+        Cucumber => CONST.CUCUMBER_AMMO_MAX_SPEED,
+        SunflowerAG => CONST.SUNFLOWER_AMMO_MAX_SPEED,
+        Corn => CONST.CORN_AMMO_MAX_SPEED,
+        _ => 6f,
+    };
+
+    // Where each thing on the board was at the last look, and how it has been moving since the one before.
+    readonly Dictionary<BaseEnemy, (Vector2 At, double When, Vector2 Velocity)> _motion = new(ReferenceEqualityComparer.Instance);
+
+    void Watch(double now)
+    {
+        foreach (var e in BaseEnemy.all)
+        {
+            if (!e) continue;
+            var at = Centre(e);
+            var velocity = _motion.TryGetValue(e, out var last) && now > last.When ? (at - last.At) / (float)(now - last.When) : Vector2.Zero;
+            _motion[e] = (at, now, velocity);
+        }
+        foreach (var gone in _motion.Keys.Where(k => !k).ToList()) _motion.Remove(gone);
+    }
+
+    Vector2 Motion(BaseEnemy e) => _motion.TryGetValue(e, out var m) ? m.Velocity : Vector2.Zero;
+
+    /// <summary>Which box a plant's shot claims: each plant throws its own kind.</summary>
+    static int AmmoOf(BasePlant plant) => plant switch
+    {
+        Pepper => 0,
+        Cucumber => 1,
+        Tomato => 2,
+        SunflowerAG => 3,
+        Peas => 4,
+        Corn => 5,
+        _ => -1,
+    };
+
+    // The shots this player has sent that have not landed yet, by target, and what one shot took off each target.
+    readonly Dictionary<BaseEnemy, List<double>> _inFlight = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<BaseEnemy, (float Health, float Hit)> _watch = new(ReferenceEqualityComparer.Instance);
+    const double FLIGHT = 2.0;
+
+    void Claim(BaseEnemy target, double now)
+    {
+        if (!_inFlight.TryGetValue(target, out var shots)) _inFlight[target] = shots = [];
+        shots.Add(now);
+        if (!_watch.ContainsKey(target)) _watch[target] = (target.health, float.PositiveInfinity);
+    }
+
+    /// <summary>A drop in a target's health is a shot landing; a shot that never lands is given up after a while.</summary>
+    void Settle(double now)
+    {
+        foreach (var target in _inFlight.Keys.ToList())
+        {
+            var shots = _inFlight[target];
+            if (!target || target.health <= 0f)
+            {
+                _inFlight.Remove(target);
+                _watch.Remove(target);
+                continue;
+            }
+            var (health, hit) = _watch[target];
+            if (target.health < health)
+            {
+                if (shots.Count > 0) shots.RemoveAt(0);
+                _watch[target] = (target.health, health - target.health);
+            }
+            shots.RemoveAll(t => now - t > FLIGHT);
+        }
+    }
+
+    /// <summary>Whether the shots on their way are enough for this target, going by what one shot took off it; until a
+    /// shot has landed on it, one on its way is taken to be enough.</summary>
+    bool Covered(BaseEnemy target) =>
+        _inFlight.TryGetValue(target, out var shots) && shots.Count > 0 && shots.Count * _watch[target].Hit >= target.health;
+
+    /// <summary>The ready plant that suits the target: a straight shooter on its row, else whoever can reach it. A box
+    /// is only ever given to its own plant.</summary>
+    int PickPlant(PlantControl control, BaseEnemy target, Vector2 aim, float r)
     {
         int best = -1;
         float bestScore = float.MaxValue;
         for (int i = 0; i < control._plants.Length; i++)
         {
             if (control._plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
+            if (target is AeroEnemy box && AmmoOf(plant) != box._id) continue;
             var at = Flat(plant.Entity.WorldMatrix.Translation);
             float rows = MathF.Abs(aim.Y - at.Y) / MathF.Max(0.01f, CONST.CELL_SIZE.Y);
             float score = plant switch
