@@ -153,7 +153,8 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
     {
         if (PlantControl_() is not { } control) return;
         Settle(now);
-        var threats = BaseEnemy.all.Where(e => e && !Ours(e) && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
+        // Our own carrot bomber overhead is out of every shot's reach.
+        var threats = BaseEnemy.all.Where(e => e && !Ours(e) && e is not CarrotBomber && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
             .OrderBy(e => Centre(e).X).ToList();
         // An expert spends no shot on what a shot already on its way will finish.
         if (kind == PlayerKind.Expert) threats.RemoveAll(Covered);
@@ -199,7 +200,7 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
 
     /// <summary>Whether a shot from here to there could meet one of ours, or a box that is not this plant's. A straight
     /// shot hits whatever stands on its line; a lobbed one or a leap comes down with a blast where it lands.</summary>
-    static bool InTheWay(BasePlant plant, Vector2 from, Vector2 aim, BaseEnemy target)
+    bool InTheWay(BasePlant plant, Vector2 from, Vector2 aim, BaseEnemy target)
     {
         float r = CONST.CELL_RADIUS;
         bool straight = plant is Peas or Cucumber or SunflowerAG or Corn;
@@ -208,7 +209,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             if (!e || ReferenceEquals(e, target) || e.health <= 0f) continue;
             if (!Ours(e) && !(e is AeroEnemy box && box._id != AmmoOf(plant))) continue;
             var at = Centre(e);
-            if (Vector2.Distance(at, aim) < 1.6f * r) return true;
+            // A blast reaches well past the mark, further still for a super shot, and one of ours walks on meanwhile.
+            var then = at + Motion(e) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
+            if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r) return true;
             if (!straight) continue;
             var line = aim - from;
             float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
