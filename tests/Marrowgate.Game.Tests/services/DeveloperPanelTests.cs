@@ -122,6 +122,27 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
+    public void A_paid_video_shows_its_coins_in_the_waiting_dialog_with_only_OK_which_closes_it()
+    {
+        using var w = new DeveloperWorld(developer: false).Menu();
+        var dialog = w.Scene.Find("ShopMenu")!.Get<Game.menus.shop.ShopMenu>()!.waitMenu!;
+        Lun_ADV._waitmenu = dialog;
+        int coins = Upgrade.GetCoins();
+        Lun_ADV.GetRewardCoins();
+        w.Frame(20);
+
+        Assert.Equal(coins + Lun_ADV.REWARD_COINS, Upgrade.GetCoins());
+        Assert.True(dialog.Entity.ActiveInHierarchy);
+        Assert.Equal(Game.texts.LocalizedTexts.GetValue(Game.texts.TEXT_ID.SUCCESS_HEADER), dialog.caption!.Text);
+        Assert.Equal(Game.texts.LocalizedTexts.GetValue(Game.texts.TEXT_ID.GOT_COINS), dialog.description!.Text);
+        Assert.False(dialog.noButton[0]!.ActiveSelf);
+        Assert.False(dialog.camoline!.Entity.ActiveSelf);
+        w.Click(dialog.okButton!.Entity);
+        Assert.False(dialog.Entity.ActiveInHierarchy);
+        Assert.DoesNotContain("No wait menu", w.Lines);
+    }
+
+    [Fact]
     public void In_the_menus_there_is_no_level_to_win_or_lose()
     {
         using var w = new DeveloperWorld().Menu();
