@@ -20,9 +20,9 @@ sealed class BenchBattle
     public const int LEVEL = 55;
     static readonly ENEMY_TYPE[] CROWD = [ENEMY_TYPE.INFANTRY, ENEMY_TYPE.HEAVY_INFANTRY, ENEMY_TYPE.GRAVEDIGGER, ENEMY_TYPE.JACKSON];
     // Slow walkers stay on the board for the whole measurement instead of reaching the sacks.
-    const float SPEED = 0.5f;
+    const float SPEED = 0.6f;
     /// <summary>Play before measuring, so the crowd has spread over the board from the entries.</summary>
-    const int SPREAD_FRAMES = 6 * 60;
+    const int SPREAD_FRAMES = 10 * 60;
 
     readonly int _crowd;
     readonly PlayPlayer _player = new(PlayerKind.Expert, 5);
@@ -75,7 +75,11 @@ sealed class BenchBattle
         if (Enemies._this is not { } spawner) return;
         // Two a frame at most, so the crowd comes in as a stream and spreads out.
         for (int n = 0; n < 2 && Crowd() < _crowd; n++)
-            if (spawner.NewEnemy(CROWD[_next++ % CROWD.Length], SPEED) is { } sent) _sent.Add(sent);
+            if (spawner.NewEnemy(CROWD[_next++ % CROWD.Length], SPEED) is { } sent)
+            {
+                sent.Appearance();
+                _sent.Add(sent);
+            }
     }
 
     /// <summary>The walkers the bench sent that are still on the board, the ones falling over included.</summary>
