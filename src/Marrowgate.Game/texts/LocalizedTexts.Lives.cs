@@ -119,6 +119,6 @@ public static partial class LocalizedTexts
             "¡Has perdido una vida!", "Hai perso una vita!", "Вы потеряли жизнь!", "你失去了一條生命!",
             "생명 하나를 잃었어요!", "ライフを1つ失った!", "你失去了一条生命!"));
         Row(rows, TEXT_ID.CONTINUE_GAME, new("Continue", "Weiter", "Continuer", "Continuar", "Continua",
-            "Продолжить", "繼續", "계속하기", "続ける", "继续"));
+            "Далее", "繼續", "계속하기", "続ける", "继续"));
     }
 }

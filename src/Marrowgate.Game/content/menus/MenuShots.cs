@@ -28,6 +28,11 @@ public static class MenuShots
         yield return ("lives", run => { Menu(run, 2, 5); MenuController.GetMenu<LevelSelectMenu>()!.ShowLifes(); }, 40);
         yield return ("open-location", run => { Menu(run, 2, 30, stars: 1); MenuController.GetMenu<LevelSelectMenu>()!.OpenLocation(1); }, 40);
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
+        yield return ("map-level-error", run =>
+        {
+            Game.battle.GameLogic.levelError = new Game.battle.level.LevelFormatException(14, "enemies: 'walkr' is no enemy").Message;
+            Menu(run, 2, 12);
+        }, 40);
         yield return ("credits", run => Menu(run, 1, 119), 30);
     }
 
