@@ -57,6 +57,7 @@ public static unsafe class Program
         using (screen)
         {
             SDL_SetWindowSize(screen.Window, w, h);
+            if (!WindowIcon.Set(screen.Window, ArtLibrary.AssetsRoot, out var noIcon)) log.Warning("window icon: " + noIcon);
             screen.TryVSync();
             screen.Refit();
             GameWindow? game = null;

@@ -31,6 +31,8 @@ public sealed class LevelRulesTests
         // the board
         { 2, Level(shelves: "SHELF_POSITIONS\n2 4 7\n3 6 7\n4 2 6\n"), "leaves columns 3-10" },
         { 2, Level(shelves: SHELVES + "8 4 2\n"), "overlap" },
+        { 2, Level(shelves: SHELVES + "5 7 3\n"), "where the screen hides it" },
+        { 2, Level(shelves: SHELVES + "5 1 3\n"), "where the screen hides it" },
         { 2, Level(shelves: "SHELF_POSITIONS\n3 6 7\n"), "the entry in row 2 reaches no sack" },
         { 7, Level(SQUAD, "SHELF_POSITIONS\n3 4 6\n3 6 6\n4 2 5\n", "ENEMY_APPEARANCE\nPILOT 3\n" + WALKERS[17..], "GOOD_PILOT_PARAMETER\n10 15 0 0\n"), "paratrooper over column 9" },
         { 2, Level(more: "SHELF_STUFF\npot 9 7 1 False\n"), "stands on no shelf" },

@@ -16,25 +16,27 @@ public sealed class PlayTests
         }
     }
 
-    static PlayResult Play(string fixture, PlayerKind player, int seed)
+    static PlayResult Play(string fixture, PlayerKind player, int seed, int index)
     {
         ArtLibrary.AssetsRoot = Path.Combine(Repo, "assets");
         var text = File.ReadAllText(Path.Combine(Repo, "tests", "Marrowgate.Game.Tests", "stage", "levels", fixture + ".txt"));
-        return PlayAttempt.Play(LevelSource.Empty().With(5, text), 5, seed, player, 1280, 720, shots: null);
+        return PlayAttempt.Play(LevelSource.Empty().With(index, text), index, seed, player, 1280, 720, shots: null);
     }
 
     [Theory]
-    [InlineData("win-cucumber", PlayerKind.Expert, true)]
-    [InlineData("busy", PlayerKind.Casual, true)]
-    [InlineData("loss", PlayerKind.Idle, false)]
-    public void An_attempt_plays_its_level_to_the_end_through_the_mouse_and_its_seed_plays_it_again_the_same(string fixture, PlayerKind player, bool won)
+    [InlineData("win-cucumber", PlayerKind.Expert, true, 5)]
+    [InlineData("busy", PlayerKind.Casual, true, 5)]
+    [InlineData("loss", PlayerKind.Idle, false, 5)]
+    // The first level opens on the Sunflower's lesson: a player who never shoots still has to put it away.
+    [InlineData("loss", PlayerKind.Idle, false, 0)]
+    public void An_attempt_plays_its_level_to_the_end_through_the_mouse_and_its_seed_plays_it_again_the_same(string fixture, PlayerKind player, bool won, int index)
     {
-        var first = Play(fixture, player, seed: 7);
+        var first = Play(fixture, player, seed: 7, index);
 
         Assert.True(first.Ended);
         Assert.Equal(won, first.Won);
         Assert.Empty(first.Errors);
-        Assert.Equal(first.ToJson(), Play(fixture, player, seed: 7).ToJson());
+        Assert.Equal(first.ToJson(), Play(fixture, player, seed: 7, index).ToJson());
         using var line = JsonDocument.Parse(first.ToJson());
         Assert.Equal(["level", "seed", "player", "ended", "won", "points", "stars", "seconds", "sacks", "errors"],
             line.RootElement.EnumerateObject().Select(p => p.Name));

@@ -14,8 +14,9 @@ using static SDL.SDL3;
 namespace Marrowgate.Dev;
 
 /// <summary>
-/// Frame costs through the real renderer: the floor (a full-screen picture and 600 sprites) and 600 moving rig
-/// parts, with the bytes a frame allocates. The battle's figures are null until there is a battle to measure.
+/// Frame costs through the real renderer: the floor (a full-screen picture and 600 sprites) and the busiest battle
+/// (60 enemies, three plants firing, the bomb rain, fog and the HUD), with the bytes a frame allocates; then how the
+/// battle's own cost grows with four times the crowd, and how fast an ordinary level plays headless.
 /// </summary>
 static unsafe class BenchCommand
 {
@@ -51,11 +52,17 @@ static unsafe class BenchCommand
             // Vsync would measure the display's rate, not the work.
             SDL_SetRenderVSync(screen.Renderer, 0);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
-            var floor = Measure(screen, "floor", frames, pictures);
-            var rigs = Measure(screen, "rigs", frames, pictures);
-            Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls"));
-            Console.WriteLine(Invariant($"rigs: {rigs.Frame.Median:0.00} ms median, {rigs.Frame.Percentile(0.99):0.00} ms p99, game {rigs.Game.Median:0.00} ms, {rigs.DrawCalls} draw calls, {rigs.BytesPerFrame:0} bytes a frame"));
-            Console.WriteLine(Json(floor, rigs));
+            var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, "floor")!;
+            Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
+            var battle = Battle(screen, 60, frames, pictures);
+            if (battle is null) return 1;
+            Console.WriteLine(Invariant($"battle: {battle.Frame.Median:0.00} ms median, {battle.Frame.Percentile(0.99):0.00} ms p99, game {battle.Game.Median:0.00} ms, {battle.DrawCalls} draw calls, {battle.BytesPerFrame:0} bytes a frame, {battle.Crowd:0} enemies"));
+            var crowd = Battle(screen, 240, frames, pictures);
+            if (crowd is null) return 1;
+            Console.WriteLine(Invariant($"battle x4: game {crowd.Game.Median:0.00} ms, {crowd.Crowd:0} enemies"));
+            double speed = HeadlessSpeed();
+            Console.WriteLine(Invariant($"headless: an ordinary level plays {speed:0} times faster than real time"));
+            Console.WriteLine(Json(floor, battle, crowd, speed));
             return 0;
         }
         finally
@@ -64,9 +71,26 @@ static unsafe class BenchCommand
         }
     }
 
-    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame);
+    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double Crowd);
 
-    static Result Measure(SdlScreen screen, string scene, int frames, string? pictures)
+    static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures)
+    {
+        var battle = new BenchBattle(crowd);
+        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, $"battle-{crowd}", battle.Crowd);
+        if (result is null) Console.Error.WriteLine($"bench: the battle never reached {crowd} enemies in play");
+        return result;
+    }
+
+    /// <summary>Game seconds per wall second of one whole attempt at an ordinary level, loading included.</summary>
+    static double HeadlessSpeed()
+    {
+        var levels = Game.content.levels.LevelSource.FromAssets();
+        long start = Stopwatch.GetTimestamp();
+        var attempt = PlayAttempt.Play(levels, 25, 1, PlayerKind.Expert, 1280, 720, null);
+        return attempt.Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, string name, Func<int>? crowdOf = null)
     {
         var timed = new TimedScreen(screen);
         var host = new Host
@@ -79,16 +103,23 @@ static unsafe class BenchCommand
             Log = new Log(null, Console.Error),
             Preparer = new Engine.Art.RunArtPreparer(),
         };
-        using var run = GameWindow.Start(host, BenchScenes.List(), seed: 1, loadFirstScene: false);
-        run.LoadSceneNow(scene);
+        using var run = GameWindow.Start(host, scenes, seed: 1, loadFirstScene: false);
+        if (!setUp(run)) return null;
         var frame = new BenchTimings(frames);
         var game = new BenchTimings(frames);
         const double delta = 1.0 / 60;
-        for (int i = 0; i < WARM_UP; i++) run.Frame(delta);
+        for (int i = 0; i < WARM_UP; i++)
+        {
+            beforeFrame(run);
+            run.Frame(delta);
+        }
         long bytes = GC.GetAllocatedBytesForCurrentThread();
+        double crowd = 0;
         for (int i = 0; i < frames; i++)
         {
             SDL_PumpEvents();
+            beforeFrame(run);
+            crowd += crowdOf?.Invoke() ?? 0;
             long start = Stopwatch.GetTimestamp();
             run.Frame(delta);
             double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -96,8 +127,8 @@ static unsafe class BenchCommand
             game.Add(ms - timed.LastPresentMs);
         }
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
-        if (pictures is not null) SavePicture(screen, run.Service<DrawSystem>().List, Path.Combine(pictures, "bench-" + scene + ".png"));
-        return new Result(frame, game, screen.DrawCalls, perFrame);
+        if (pictures is not null) SavePicture(screen, run.Service<DrawSystem>().List, Path.Combine(pictures, "bench-" + name + ".png"));
+        return new Result(frame, game, screen.DrawCalls, perFrame, crowd / frames);
     }
 
     static void SavePicture(SdlScreen screen, DrawList list, string path)
@@ -112,20 +143,21 @@ static unsafe class BenchCommand
         Console.WriteLine("bench: " + path);
     }
 
-    static string Json(Result floor, Result rigs)
+    static string Json(Result floor, Result battle, Result crowd, double headlessSpeed)
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer))
         {
             w.WriteStartObject();
             w.WriteNumber("floorMs", Round(floor.Frame.Median));
-            w.WriteNumber("frameMs", Round(rigs.Frame.Median));
-            w.WriteNumber("frameP99Ms", Round(rigs.Frame.Percentile(0.99)));
-            w.WriteNumber("gameCpuMs", Round(rigs.Game.Median));
-            w.WriteNumber("drawCalls", rigs.DrawCalls);
-            w.WriteNumber("bytesPerFrame", Math.Round(rigs.BytesPerFrame));
-            w.WriteNull("headlessSpeed");
-            w.WriteNull("cost4x");
+            w.WriteNumber("frameMs", Round(battle.Frame.Median));
+            w.WriteNumber("frameP99Ms", Round(battle.Frame.Percentile(0.99)));
+            w.WriteNumber("gameCpuMs", Round(battle.Game.Median));
+            w.WriteNumber("drawCalls", battle.DrawCalls);
+            w.WriteNumber("bytesPerFrame", Math.Round(battle.BytesPerFrame));
+            w.WriteNumber("idleBytesPerFrame", Math.Round(floor.BytesPerFrame));
+            w.WriteNumber("headlessSpeed", Math.Round(headlessSpeed));
+            w.WriteNumber("cost4x", Math.Round(crowd.Game.Median / battle.Game.Median, 2));
             w.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());

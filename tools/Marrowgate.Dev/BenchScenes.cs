@@ -6,8 +6,8 @@ using Marrowgate.Engine.Drawing;
 namespace Marrowgate.Dev;
 
 /// <summary>
-/// The two pictures the bench draws: the floor (one full-screen backdrop and 600 still sprites) and 600 rig parts,
-/// 200 figures of three parts each hung parent to child, every part moving every frame.
+/// The floor the bench measures the battle against: one full-screen backdrop and 600 sprites, 200 figures of three
+/// parts each hung parent to child.
 /// </summary>
 static class BenchScenes
 {
@@ -16,10 +16,9 @@ static class BenchScenes
     static readonly string[] Art = [BACKDROP, PART];
 
     public static SceneList List() => new SceneList()
-        .Add("floor", scene => Build(scene, moving: false), () => Art)
-        .Add("rigs", scene => Build(scene, moving: true), () => Art);
+        .Add("floor", Build, () => Art);
 
-    static void Build(Scene scene, bool moving)
+    static void Build(Scene scene)
     {
         var art = scene.Runtime.Service<ArtLibrary>();
         var eye = scene.Add("camera");
@@ -43,26 +42,8 @@ static class BenchScenes
                 if (level > 0) part.LocalPosition = new Vector3(0.25f, 0.2f, -0.01f);
                 part.LocalScale = new Vector3(1f - level * 0.2f);
                 part.Add(new SpriteRenderer { Sprite = leaf });
-                if (moving) part.Add(new Sway { Phase = figure * 0.37f + level, Root = level == 0 });
                 parent = part;
             }
-        }
-    }
-
-    /// <summary>Moves a part every frame as a walk cycle would: the root bobs and drifts, each part turns.</summary>
-    sealed class Sway : Behaviour
-    {
-        public float Phase;
-        public bool Root;
-        Vector3 _home;
-
-        protected override void OnStart() => _home = Entity.LocalPosition;
-
-        protected override void Step()
-        {
-            float t = (float)Runtime.Time.Now * 3f + Phase;
-            Entity.LocalAngle = MathF.Sin(t) * 25f;
-            if (Root) Entity.LocalPosition = _home + new Vector3(MathF.Sin(t * 0.5f) * 0.3f, MathF.Abs(MathF.Sin(t)) * 0.15f, 0);
         }
     }
 }

@@ -8,6 +8,7 @@ namespace Marrowgate.Dev;
 public static partial class LevelRules
 {
     const int SACK_UPPER = 0, SACK_LOWER = 1, EXIT = 3;
+    const int FIRST_SEEN_ROW = 2, LAST_SEEN_ROW = 6;
 
     static IEnumerable<string> Board(GameLevel level, IReadOnlySet<string>? decorations)
     {
@@ -18,6 +19,10 @@ public static partial class LevelRules
             var s = shelves[i];
             if (s.width < 1 || s.x < 3 || s.x + s.width - 1 > 10 || s.y is < 1 or > 7)
                 yield return $"SHELF_POSITIONS: shelf {s} leaves columns 3-10, rows 1-7";
+            // On a screen wider than 1.35 : 1 the board's eight rows fill the height exactly, so a shelf of row 7
+            // hangs below the lower edge and its walkers tread on it; walkers on row 1 stand under the HUD's buttons.
+            else if (s.y is < FIRST_SEEN_ROW or > LAST_SEEN_ROW)
+                yield return $"SHELF_POSITIONS: shelf {s} lies where the screen hides it (row 7 below its lower edge, row 1 under the HUD): keep to rows {FIRST_SEEN_ROW}-{LAST_SEEN_ROW}";
             for (int j = 0; j < i; j++)
                 if (shelves[j].y == s.y && shelves[j].x < s.x + s.width && s.x < shelves[j].x + shelves[j].width)
                     yield return $"SHELF_POSITIONS: shelves {shelves[j]} and {s} overlap";

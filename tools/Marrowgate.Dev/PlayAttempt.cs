@@ -86,6 +86,7 @@ public static class PlayAttempt
         try
         {
             BaseMenu.Init();
+            PlayRanks.Apply(PlayRanks.Table(levels), index);
             GameLogic._levelLocationNumber = index;
             run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
             double begun = double.NaN;

@@ -18,21 +18,27 @@ public enum PlayerKind { Expert, Casual, Idle }
 /// A player at the board with one finger (the mouse): it looks at what a player sees, then presses, drags and lets
 /// go through the game's input like a hand would. It has its own chance, so its choices never touch the game's.
 /// </summary>
-sealed class PlayPlayer(PlayerKind kind, int seed)
+sealed partial class PlayPlayer(PlayerKind kind, int seed)
 {
     // One gesture step a frame: where the finger is and whether it is down.
     readonly Queue<(Vector2 At, bool Down, bool Screen)> _gesture = new();
     readonly Random _chance = new(seed);
+    // When the player first saw each thing on the board: nobody reacts to what has only just come into view.
+    readonly Dictionary<Behaviour, double> _seen = new(ReferenceEqualityComparer.Instance);
     float _wait = 1f;
     bool _held;
 
-    /// <summary>Seconds between looks at the board, and how far off an aim may land, in cell radii.</summary>
-    (float Think, float Miss) Habits => kind == PlayerKind.Expert ? (0.3f, 0.05f) : (1.4f, 0.6f);
+    /// <summary>How a kind of player plays: seconds between looks at the board, seconds before it reacts to something
+    /// new, how far off a good aim lands and how often it misses outright.</summary>
+    readonly record struct Habit(float Think, float Reaction, float Spread, float MissChance);
+
+    // An expert looks about three times a second and puts every shot where it meant to; a casual player needs
+    // a good half second to notice something and sends a third of its shots wide.
+    Habit Habits => kind == PlayerKind.Expert ? new(0.3f, 0.3f, 0.05f, 0f) : new(0.6f, 0.6f, 0.2f, 1f / 3f);
 
     /// <summary>Feeds this frame's input; called before each frame.</summary>
     public void Act(Runtime run, float delta)
     {
-        if (kind == PlayerKind.Idle) return;
         if (_gesture.Count > 0)
         {
             var (at, down, onScreen) = _gesture.Dequeue();
@@ -44,11 +50,36 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         }
         _wait -= delta;
         if (_wait > 0f) return;
+        // Even a player who never plays has to put away what stands in front of the level: hints, offers, and the
+        // power-up lesson, which waits for its button and nothing else.
         if (DeclineContinue(run) || PutAwayDialog() || FollowPowerupTutorial()) return;
+        if (kind == PlayerKind.Idle) return;
         if (GameLogic.isPause || GameLogic.isEnd) return;
+        Look(run.Time.Now);
         _wait = Habits.Think * (0.8f + 0.4f * (float)_chance.NextDouble());
-        if (TapSomething()) return;
-        Shoot();
+        if (TapSomething(run.Time.Now)) return;
+        Shoot(run.Time.Now);
+    }
+
+    /// <summary>Notes what has come into view since the last look, and forgets what has gone.</summary>
+    void Look(double now)
+    {
+        foreach (var enemy in BaseEnemy.all)
+            if (enemy && OnScreen(Centre(enemy))) _seen.TryAdd(enemy, now);
+        foreach (var element in InputElementBase.all)
+            if (element && element.CanProcess) _seen.TryAdd(element, now);
+        foreach (var gone in _seen.Keys.Where(k => !k).ToList()) _seen.Remove(gone);
+    }
+
+    bool Noticed(Behaviour thing, double now) => _seen.TryGetValue(thing, out double since) && now - since >= Habits.Reaction;
+
+    /// <summary>Where a shot or tap lands: a little off the mark, or now and then well wide of it.</summary>
+    Vector2 Aimed(Vector2 at, float r)
+    {
+        float angle = (float)(_chance.NextDouble() * Math.Tau);
+        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        if (_chance.NextDouble() < Habits.MissChance) return at + direction * (1.5f + (float)_chance.NextDouble()) * r;
+        return at + direction * (float)_chance.NextDouble() * Habits.Spread * r;
     }
 
     /// <summary>A lost level offers a continue for a medal; this player has none to spend and says no with Back.</summary>
@@ -99,26 +130,10 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         _wait = 0.5f;
     }
 
-    /// <summary>Drops, crates and burning fuses are tapped first: they are worth more than a shot.</summary>
-    bool TapSomething()
-    {
-        if (kind == PlayerKind.Casual && _chance.NextDouble() < 0.5) return false;
-        foreach (var element in InputElementBase.all)
-        {
-            if (!element || !element.CanProcess) continue;
-            if (element is not (Bonus or AeroBase or KamikazeWick or PyrotechnistWick)) continue;
-            var at = Flat(element.Entity.WorldMatrix.Translation);
-            if (!OnScreen(at) || !OnBoard(at)) continue;
-            Tap(at);
-            return true;
-        }
-        return false;
-    }
-
-    void Shoot()
+    void Shoot(double now)
     {
         if (PlantControl_() is not { } control) return;
-        var threats = BaseEnemy.all.Where(e => e && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)))
+        var threats = BaseEnemy.all.Where(e => e && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
             .OrderBy(e => Centre(e).X).ToList();
         if (threats.Count == 0) return;
         var target = threats[kind == PlayerKind.Expert ? 0 : _chance.Next(Math.Min(3, threats.Count))];
@@ -132,7 +147,7 @@ sealed class PlayPlayer(PlayerKind kind, int seed)
         if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
         // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
-        aim += new Vector2((float)(_chance.NextDouble() * 2 - 1), (float)(_chance.NextDouble() * 2 - 1)) * Habits.Miss * r;
+        aim = Aimed(aim, r);
         if (plant is not Pumpkin && aim.X - from.X < 1.3f * r) return;
         // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
         if (!OnBoard(aim)) return;

@@ -14,6 +14,8 @@ public static class Program
             PlayCommand.Create(),
             BenchCommand.Create(),
             FlushLoopCommand.Create(),
+            PublishCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -42,28 +42,39 @@ public static partial class RigBuilder
         return root;
     }
 
-    /// <summary>One sprite per part, its skins side by side; shared by every rig of the figure in this library.</summary>
+    /// <summary>
+    /// One sprite per part, its skins side by side; shared by every rig of the figure in this library. All parts of a
+    /// figure are made at once, so they share an atlas page and a figure is drawn in one call.
+    /// </summary>
     static Sprite SpriteOf(ArtLibrary art, RigModel model, RigBone bone, float unit)
     {
         var cache = _sprites.GetOrCreateValue(art);
-        string name = $"figures/{model.Name}#{bone.Name}@skins";
         lock (cache)
         {
-            if (cache.TryGetValue(name, out var s)) return s;
-            var part = bone.Part!;
-            int w = (int)part.Bounds.Width, h = (int)part.Bounds.Height;
-            s = art.Add(name, w * part.Cells, h, part.Pivot, new Vector2(w, h) * unit, canvas =>
-            {
-                for (int k = 0; k < part.Cells; k++)
-                {
-                    canvas.Save();
-                    canvas.Translate(k * w, 0);
-                    canvas.DrawPicture(part.Picture(k));
-                    canvas.Restore();
-                }
-            });
-            cache[name] = s;
-            return s;
+            if (cache.TryGetValue(Name(model, bone), out var s)) return s;
+            var parts = model.Bones.Where(b => b.Part is not null && !cache.ContainsKey(Name(model, b))).ToList();
+            var pictures = parts.Select(b => Picture(model, b, unit)).ToList();
+            var sprites = art.AddGroup(pictures);
+            for (int i = 0; i < parts.Count; i++) cache[Name(model, parts[i])] = sprites[i];
+            return cache[Name(model, bone)];
         }
+    }
+
+    static string Name(RigModel model, RigBone bone) => $"figures/{model.Name}#{bone.Name}@skins";
+
+    static DrawnPicture Picture(RigModel model, RigBone bone, float unit)
+    {
+        var part = bone.Part!;
+        int w = (int)part.Bounds.Width, h = (int)part.Bounds.Height;
+        return new DrawnPicture(Name(model, bone), w * part.Cells, h, part.Pivot, new Vector2(w, h) * unit, canvas =>
+        {
+            for (int k = 0; k < part.Cells; k++)
+            {
+                canvas.Save();
+                canvas.Translate(k * w, 0);
+                canvas.DrawPicture(part.Picture(k));
+                canvas.Restore();
+            }
+        });
     }
 }

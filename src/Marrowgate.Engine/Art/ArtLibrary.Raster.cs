@@ -35,11 +35,25 @@ public sealed partial class ArtLibrary
 
     void Store(Sprite sprite, byte[] padded, int width, int height)
     {
+        // A file's groups share a page where they can.
+        int hash = sprite.Name.IndexOf('#', StringComparison.Ordinal);
+        Store([sprite], [(padded, width, height)], hash < 0 ? sprite.Name : sprite.Name[..hash]);
+    }
+
+    void Store(Sprite[] sprites, (byte[] Pixels, int Width, int Height)[] raster, string? group = null)
+    {
         const int pad = PaddedPicture.PAD;
-        var (page, x, y) = _atlas.Place(padded, width + 2 * pad, height + 2 * pad);
-        sprite.Uv = new RectangleF((x + pad) / (float)page.Width, (y + pad) / (float)page.Height, width / (float)page.Width, height / (float)page.Height);
-        // The texture goes last: a sprite with a texture always has its region.
-        Thread.MemoryBarrier();
-        sprite.Texture = page;
+        var padded = new (byte[] Pixels, int Width, int Height)[raster.Length];
+        for (int i = 0; i < raster.Length; i++) padded[i] = (raster[i].Pixels, raster[i].Width + 2 * pad, raster[i].Height + 2 * pad);
+        var places = _atlas.Place(padded, group ?? sprites[0].Name);
+        for (int i = 0; i < sprites.Length; i++)
+        {
+            var (page, x, y) = places[i];
+            var (_, width, height) = raster[i];
+            sprites[i].Uv = new RectangleF((x + pad) / (float)page.Width, (y + pad) / (float)page.Height, width / (float)page.Width, height / (float)page.Height);
+            // The texture goes last: a sprite with a texture always has its region.
+            Thread.MemoryBarrier();
+            sprites[i].Texture = page;
+        }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     }
 
     bool _rasterises;
-    readonly List<(Sprite Sprite, int Width, int Height, Action<SKCanvas> Draw)> _drawnLater = [];
+    readonly List<(Sprite[] Sprites, DrawnPicture[] Pictures)> _drawnLater = [];
 
     /// <summary>Extra raster pixels per screen pixel, for cameras that show art larger than its SVG size.</summary>
     public float RasterScale { get; set; } = 1f;
@@ -94,36 +94,55 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     /// (a fraction of the size from the lower-left corner). Like files, it is drawn at the display's pixel size, and
     /// only once pictures get pixels at all. Safe from any thread.
     /// </summary>
-    public Sprite Add(string name, int pixelWidth, int pixelHeight, Vector2 pivot, Vector2 worldSize, Action<SKCanvas> draw)
+    public Sprite Add(string name, int pixelWidth, int pixelHeight, Vector2 pivot, Vector2 worldSize, Action<SKCanvas> draw) =>
+        AddGroup([new DrawnPicture(name, pixelWidth, pixelHeight, pivot, worldSize, draw)])[0];
+
+    /// <summary>
+    /// Pictures drawn in code that are drawn together, such as the parts of one figure: they go onto one atlas page
+    /// where they fit, so whatever shows them all is one draw call.
+    /// </summary>
+    public Sprite[] AddGroup(IReadOnlyList<DrawnPicture> pictures)
     {
-        var sprite = new Sprite { Name = name, Size = worldSize, Pivot = pivot };
-        _sprites[name] = sprite;
-        if (pixelWidth <= 0 || pixelHeight <= 0) return sprite;
-        if (Rasterises) RasteriseDrawn(sprite, pixelWidth, pixelHeight, draw);
-        else lock (_drawnLater) _drawnLater.Add((sprite, pixelWidth, pixelHeight, draw));
-        return sprite;
+        var sprites = new Sprite[pictures.Count];
+        for (int i = 0; i < sprites.Length; i++)
+        {
+            var p = pictures[i];
+            sprites[i] = _sprites[p.Name] = new Sprite { Name = p.Name, Size = p.WorldSize, Pivot = p.Pivot };
+        }
+        var drawn = pictures.Where(p => p.PixelWidth > 0 && p.PixelHeight > 0).ToArray();
+        var shown = sprites.Where((_, i) => pictures[i].PixelWidth > 0 && pictures[i].PixelHeight > 0).ToArray();
+        if (drawn.Length == 0) return sprites;
+        if (Rasterises) RasteriseDrawn(shown, drawn);
+        else lock (_drawnLater) _drawnLater.Add((shown, drawn));
+        return sprites;
     }
 
     void RasteriseDrawn()
     {
-        (Sprite, int, int, Action<SKCanvas>)[] waiting;
+        (Sprite[], DrawnPicture[])[] waiting;
         lock (_drawnLater)
         {
             waiting = [.. _drawnLater];
             _drawnLater.Clear();
         }
-        foreach (var (sprite, w, h, draw) in waiting) RasteriseDrawn(sprite, w, h, draw);
+        foreach (var (sprites, pictures) in waiting) RasteriseDrawn(sprites, pictures);
     }
 
-    void RasteriseDrawn(Sprite sprite, int width, int height, Action<SKCanvas> draw)
+    void RasteriseDrawn(Sprite[] sprites, DrawnPicture[] pictures)
     {
         float k = RasterPixelsPerSvgPixel;
-        int w = Math.Max(1, (int)MathF.Ceiling(width * k)), h = Math.Max(1, (int)MathF.Ceiling(height * k));
-        Store(sprite, PaddedPicture.Draw(w, h, canvas =>
+        var raster = new (byte[] Pixels, int Width, int Height)[pictures.Length];
+        for (int i = 0; i < pictures.Length; i++)
         {
-            canvas.Scale(w / (float)width, h / (float)height);
-            draw(canvas);
-        }), w, h);
+            var p = pictures[i];
+            int w = Math.Max(1, (int)MathF.Ceiling(p.PixelWidth * k)), h = Math.Max(1, (int)MathF.Ceiling(p.PixelHeight * k));
+            raster[i] = (PaddedPicture.Draw(w, h, canvas =>
+            {
+                canvas.Scale(w / (float)p.PixelWidth, h / (float)p.PixelHeight);
+                p.Draw(canvas);
+            }), w, h);
+        }
+        Store(sprites, raster);
     }
 
     /// <summary>Every file under art/, as names without the extension ("figures/tomato"), in ordinal order.</summary>
@@ -152,3 +171,6 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         else log.Warning(line);
     }
 }
+
+/// <summary>A picture drawn in code: its name, its canvas in SVG pixels, its pivot and its size in the world.</summary>
+public readonly record struct DrawnPicture(string Name, int PixelWidth, int PixelHeight, Vector2 Pivot, Vector2 WorldSize, Action<SKCanvas> Draw);

@@ -4,13 +4,15 @@ namespace Marrowgate.Engine.Art;
 
 /// <summary>
 /// The atlas pages: premultiplied RGBA8 textures, 2048 pixels square, filled by a skyline packer. A picture too
-/// large for a page gets a page of its own size.
+/// large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
+/// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
 /// </summary>
 internal sealed class AtlasBook
 {
-    public const int PAGE_SIZE = 2048;
+    public const int PAGE_SIZE = 4096;
 
     readonly List<(Texture Page, Skyline? Packer)> _pages = [];
+    readonly Dictionary<string, int> _groupPage = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
 
     public IReadOnlyList<Texture> Pages
@@ -26,36 +28,84 @@ internal sealed class AtlasBook
         }
     }
 
-    /// <summary>Copies a picture (rows from the top) into a page; answers the page and the picture's corner.</summary>
-    public (Texture Page, int X, int Y) Place(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <summary>
+    /// Copies pictures (rows from the top) into the atlas, all onto one page where they fit together, near the rest
+    /// of their group; answers each one's page and corner.
+    /// </summary>
+    public (Texture Page, int X, int Y)[] Place(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group)
     {
         lock (_gate)
         {
-            Texture page;
-            int x = 0, y = 0;
-            if (width > PAGE_SIZE || height > PAGE_SIZE)
+            var places = new (Texture, int, int)[pictures.Count];
+            if (pictures.All(p => p.Width <= PAGE_SIZE && p.Height <= PAGE_SIZE) && FindTogether(pictures, group, places) is not null)
             {
-                page = new Texture(width, height, new byte[width * height * 4]);
-                _pages.Add((page, null));
+                for (int i = 0; i < pictures.Count; i++) Copy(pictures[i], places[i]);
+                return places;
             }
-            else page = Find(width, height, out x, out y);
-            var target = page.Pixels!;
-            int row = width * 4;
-            for (int r = 0; r < height; r++)
-                pixels.Slice(r * row, row).CopyTo(target.AsSpan(((y + r) * page.Width + x) * 4, row));
-            page.MarkChanged();
-            return (page, x, y);
+            // Too much for one page: each picture finds its own room, and one larger than a page gets its own.
+            var one = new (Texture, int, int)[1];
+            for (int i = 0; i < pictures.Count; i++)
+            {
+                var (_, width, height) = pictures[i];
+                if (width > PAGE_SIZE || height > PAGE_SIZE)
+                {
+                    var own = new Texture(width, height, new byte[width * height * 4]);
+                    _pages.Add((own, null));
+                    places[i] = (own, 0, 0);
+                }
+                else
+                {
+                    _ = FindTogether([pictures[i]], group, one) ?? throw new InvalidOperationException("atlas: a picture does not fit a fresh page");
+                    places[i] = one[0];
+                }
+                Copy(pictures[i], places[i]);
+            }
+            return places;
         }
     }
 
-    Texture Find(int width, int height, out int x, out int y)
+    /// <summary>A page with room for all the pictures at once, trying the group's own page first, then a fresh one.</summary>
+    Texture? FindTogether(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, (Texture, int, int)[] places)
     {
-        foreach (var (page, packer) in _pages)
-            if (packer is not null && packer.TryPlace(width, height, out x, out y)) return page;
+        var order = new List<int>();
+        if (_groupPage.TryGetValue(group, out int home)) order.Add(home);
+        for (int i = 0; i < _pages.Count; i++) if (i != home || order.Count == 0) order.Add(i);
+        foreach (int i in order)
+        {
+            var (page, packer) = _pages[i];
+            if (packer is null) continue;
+            var trial = packer.Clone();
+            if (!TryAll(trial, pictures, page, places)) continue;
+            _pages[i] = (page, trial);
+            _groupPage[group] = i;
+            return page;
+        }
         var fresh = new Texture(PAGE_SIZE, PAGE_SIZE, new byte[PAGE_SIZE * PAGE_SIZE * 4]);
         var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
+        if (!TryAll(skyline, pictures, fresh, places)) return null;
         _pages.Add((fresh, skyline));
-        skyline.TryPlace(width, height, out x, out y);
+        _groupPage[group] = _pages.Count - 1;
         return fresh;
+    }
+
+    static bool TryAll(Skyline packer, IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, Texture page, (Texture, int, int)[] places)
+    {
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            if (!packer.TryPlace(pictures[i].Width, pictures[i].Height, out int x, out int y)) return false;
+            places[i] = (page, x, y);
+        }
+        return true;
+    }
+
+    static void Copy((byte[] Pixels, int Width, int Height) picture, (Texture Page, int X, int Y) place)
+    {
+        var (pixels, width, height) = picture;
+        var (page, x, y) = place;
+        var target = page.Pixels!;
+        int row = width * 4;
+        for (int r = 0; r < height; r++)
+            pixels.AsSpan(r * row, row).CopyTo(target.AsSpan(((y + r) * page.Width + x) * 4, row));
+        page.MarkChanged();
     }
 }

@@ -11,6 +11,15 @@ internal sealed class Skyline(int width, int height)
     public int Width { get; } = width;
     public int Height { get; } = height;
 
+    /// <summary>A copy to try placements on without touching this one.</summary>
+    public Skyline Clone()
+    {
+        var copy = new Skyline(Width, Height);
+        copy._runs.Clear();
+        copy._runs.AddRange(_runs);
+        return copy;
+    }
+
     public bool TryPlace(int w, int h, out int x, out int y)
     {
         int best = -1, bestY = int.MaxValue, bestX = 0;

@@ -73,6 +73,8 @@ public partial class GameLogic
     {
         var g = _this ?? throw new InvalidOperationException("no level is running");
         g._phase = GAME_PHASE.PLAY;
+        // A driver of the real window waits for this line to know that a battle is under way.
+        GameLog.Debug("battle: level " + _levelLocationNumber.ToString(System.Globalization.CultureInfo.InvariantCulture) + " begins");
         g.Menu?.Open();
         g.wasShowFirstEnemy = false;
         g.wasShowFirstEnemyNumber = 0;

@@ -5,7 +5,7 @@ using Marrowgate.Game.menus.framework;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>The battles the picture tool takes: each location's first level and the intro, after the drop-in.</summary>
+/// <summary>The battles the picture tool takes: each location's first level, the intro and a low-floored board, after the drop-in.</summary>
 public static class GameShots
 {
     /// <summary>Long enough for three plants to drop in and the first walkers to come on.</summary>
@@ -14,6 +14,8 @@ public static class GameShots
     public static readonly (string Name, int Index)[] BATTLES =
     [
         ("battle-0-00", 0), ("battle-0-04", 4), ("battle-1-00", 30), ("battle-2-00", 60), ("battle-3-00", 90), ("battle-intro", -31),
+        // A board with a full lower floor: the shelves of row 6 sit on the screen's lower edge, never below it.
+        ("battle-3-11", 101),
     ];
 
     public static void OpenBattle(Runtime run, int index)

@@ -41,7 +41,9 @@ public partial class Enemies
 
     public static void ReachCarrot()
     {
-        if (_this is not { } s) return;
+        // Only a carrot level counts its carrots home, as only it counts them lost: elsewhere a carrot that walks
+        // in would end the level with its enemies still to come.
+        if (_this is not { } s || GameLogic.carrotKillCount <= 0) return;
         GameLogic.SetCarrotKillCount(false);
         s._carrotCount--;
         if (s._carrotCount > 0) return;

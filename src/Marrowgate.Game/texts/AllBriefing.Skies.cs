@@ -1,40 +1,40 @@
 namespace Marrowgate.Game.texts;
 
-// What comes down from above: the allied planes that bomb where the player taps them, and the fog that hides
+// What comes down from above: the allied planes that bomb where the player clicks them, and the fog that hides
 // the undead until they are close.
 public static partial class AllBriefing
 {
     static LocalizedText AirHelpFromTheSky() => Say(
-        "\nHelp is coming from the sky! \nTap our planes to drop their \nbombs on the undead, and keep \nthe seed sacks safe!",
-        "\nHilfe kommt von oben! Tippt die \nverbündeten Flieger an, dann \nbombardieren sie die Untoten. \nSchützt die Saatsäcke!",
-        "\nDe l'aide arrive du ciel ! Touchez \nles avions alliés pour qu'ils \nbombardent les morts-vivants, et \nprotégez les sacs de graines !",
-        "\n¡Llega ayuda del cielo! Tocad \nlos aviones aliados para que \nbombardeen a los no muertos, \ny proteged los sacos de semillas.",
-        "\nArrivano aiuti dal cielo! Toccate \ngli aerei alleati per far cadere \nle bombe sui non morti, e \nproteggete i sacchi di semi!",
+        "\nHelp is coming from the sky! \nClick our planes to drop their \nbombs on the undead, and keep \nthe seed sacks safe!",
+        "\nHilfe kommt von oben! Klickt die \nverbündeten Flieger an, dann \nbombardieren sie die Untoten. \nSchützt die Saatsäcke!",
+        "\nDe l'aide arrive du ciel ! Cliquez sur \nles avions alliés pour qu'ils \nbombardent les morts-vivants, et \nprotégez les sacs de graines !",
+        "\n¡Llega ayuda del cielo! Haced clic en \nlos aviones aliados para que \nbombardeen a los no muertos, \ny proteged los sacos de semillas.",
+        "\nArrivano aiuti dal cielo! Cliccate \ngli aerei alleati per far cadere \nle bombe sui non morti, e \nproteggete i sacchi di semi!",
         "\nПомощь идёт с неба! Нажмите \nна союзный самолёт, и он \nсбросит бомбу на нежить. \nБерегите мешки семян!",
         "\n하늘에서 도움이 와요!\n아군 비행기를 누르면\n언데드에게 폭탄을 떨어뜨려요.\n씨앗 자루를 지켜 주세요!",
-        "\n空から助けが来るよ！\n味方の飛行機をタップすると\nアンデッドに爆弾を落とすよ。\nタネ袋を守ってね！",
+        "\n空から助けが来るよ！\n味方の飛行機をクリックすると\nアンデッドに爆弾を落とすよ。\nタネ袋を守ってね！",
         "\n援军从天而降！\n点击友军飞机，\n它会向亡灵投弹。\n守住种子袋！");
 
     static LocalizedText AirWeCalledThem() => Say(
-        "\nWe carrots called in the planes! \nTap an allied plane when the \nzombies are beneath it. \nBombs away!",
-        "\nWir Möhren haben Flieger gerufen! \nTippt einen verbündeten Flieger \nan, wenn Zombies unter ihm sind. \nBomben los!",
-        "\nNous, les carottes, avons appelé \nles avions ! Touchez un avion allié \nquand des zombies sont dessous. \nLargage !",
-        "\n¡Las zanahorias pedimos aviones! \nTocad un avión aliado cuando \ntenga zombis debajo. \n¡Bombas fuera!",
-        "\nNoi carote abbiamo chiamato gli \naerei! Toccate un aereo alleato \nquando ha zombi sotto di sé. \nBombe sganciate!",
+        "\nWe carrots called in the planes! \nClick an allied plane when the \nzombies are beneath it. \nBombs away!",
+        "\nWir Möhren haben Flieger gerufen! \nKlickt einen verbündeten Flieger \nan, wenn Zombies unter ihm sind. \nBomben los!",
+        "\nNous, les carottes, avons appelé \nles avions ! Cliquez sur un avion allié \nquand des zombies sont dessous. \nLargage !",
+        "\n¡Las zanahorias pedimos aviones! \nHaced clic en un avión aliado \ncuando tenga zombis debajo. \n¡Bombas fuera!",
+        "\nNoi carote abbiamo chiamato gli \naerei! Cliccate un aereo alleato \nquando ha zombi sotto di sé. \nBombe sganciate!",
         "\nМы, морковки, вызвали авиацию! \nНажмите на союзный самолёт, \nкогда под ним зомби. \nБомбы пошли!",
         "\n우리 당근들이 비행기를 불렀어!\n좀비가 아래에 있을 때\n아군 비행기를 눌러.\n폭탄 투하!",
-        "\nぼくらニンジンが飛行機を\n呼んだよ！ゾンビが真下に\nいるときに味方の飛行機を\nタップして。爆弾投下！",
+        "\nぼくらニンジンが飛行機を\n呼んだよ！ゾンビが真下に\nいるときに味方の飛行機を\nクリックして。爆弾投下！",
         "\n我们胡萝卜叫来了飞机！\n僵尸在下面时，\n点击友军飞机。\n投弹！");
 
     static LocalizedText AirSkyIsFull() => Say(
-        "\nThe enemy fills the sky, but \nour planes fly too! Tap them \nto bomb the undead. Together \nwe'll win this fight!",
-        "\nDer Feind füllt den Himmel, aber \nauch unsere Flieger sind da! Tippt \nsie an, damit sie die Untoten \nbombardieren. Zusammen siegen wir!",
-        "\nL'ennemi remplit le ciel, mais nos \navions volent aussi ! Touchez-les \npour bombarder les morts-vivants. \nEnsemble, nous vaincrons !",
-        "\nEl enemigo llena el cielo, ¡pero \nnuestros aviones también vuelan! \nTocadlos para bombardear a los no \nmuertos. ¡Juntos ganaremos!",
-        "\nIl nemico riempie il cielo, ma \nanche i nostri aerei volano! \nToccateli per bombardare i non \nmorti. Insieme vinceremo!",
+        "\nThe enemy fills the sky, but \nour planes fly too! Click them \nto bomb the undead. Together \nwe'll win this fight!",
+        "\nDer Feind füllt den Himmel, aber \nauch unsere Flieger sind da! Klickt \nsie an, damit sie die Untoten \nbombardieren. Zusammen siegen wir!",
+        "\nL'ennemi remplit le ciel, mais nos \navions volent aussi ! Cliquez dessus \npour bombarder les morts-vivants. \nEnsemble, nous vaincrons !",
+        "\nEl enemigo llena el cielo, ¡pero \nnuestros aviones también vuelan! \nHaced clic en ellos para bombardear \na los no muertos. ¡Juntos ganaremos!",
+        "\nIl nemico riempie il cielo, ma \nanche i nostri aerei volano! \nCliccateli per bombardare i non \nmorti. Insieme vinceremo!",
         "\nВраг заполонил небо, но и наши \nсамолёты в воздухе! Нажимайте \nна них, чтобы бомбить нежить. \nВместе мы победим!",
         "\n적이 하늘을 뒤덮었지만\n우리 비행기도 날고 있어!\n눌러서 언데드를 폭격해.\n함께라면 이길 수 있어!",
-        "\n敵が空をうめつくしても、\n味方の飛行機も飛んでるよ！\nタップしてアンデッドを\n爆撃しよう。みんなで勝とう！",
+        "\n敵が空をうめつくしても、\n味方の飛行機も飛んでるよ！\nクリックしてアンデッドを\n爆撃しよう。みんなで勝とう！",
         "\n敌人遮天蔽日，\n但我们的飞机也在飞！\n点击它们轰炸亡灵，\n一起赢下这一仗！");
 
     static LocalizedText FogPeaSoup() => Say(

@@ -53,16 +53,16 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.HINT, new("Hint", "Tipp", "Astuce", "Pista", "Suggerimento",
             "Подсказка", "提示", "힌트", "ヒント", "提示"));
         Row(rows, TEXT_ID.HINT_0, new(
-            "Touch a soldier, drag to aim\nand let go to fire!",
-            "Tippe einen Soldaten an, ziehe zum Zielen\nund lass los, um zu feuern!",
-            "Touchez un soldat, glissez pour viser\net relâchez pour tirer !",
-            "¡Toca un soldado, arrastra para apuntar\ny suelta para disparar!",
-            "Tocca un soldato, trascina per mirare\ne rilascia per sparare!",
-            "Коснитесь бойца, потяните для прицела\nи отпустите, чтобы выстрелить!",
-            "點一下士兵，拖動瞄準，\n放開就開火!",
-            "병사를 터치하고 드래그해서 조준한 뒤\n손을 떼면 발사!",
-            "兵士をタッチしてドラッグでねらい、\n指をはなして発射!",
-            "点一下士兵，拖动瞄准，\n松开就开火!"));
+            "Click a soldier, drag to aim\nand let go to fire!",
+            "Klicke einen Soldaten an, ziehe zum Zielen\nund lass los, um zu feuern!",
+            "Cliquez sur un soldat, glissez pour viser\net relâchez pour tirer !",
+            "¡Haz clic en un soldado, arrastra para apuntar\ny suelta para disparar!",
+            "Fai clic su un soldato, trascina per mirare\ne rilascia per sparare!",
+            "Щёлкните по бойцу, потяните для прицела\nи отпустите, чтобы выстрелить!",
+            "點擊士兵，拖曳瞄準，\n放開滑鼠就開火!",
+            "병사를 클릭하고 드래그해서 조준한 뒤\n버튼을 놓으면 발사!",
+            "兵士をクリックしてドラッグでねらい、\nボタンをはなして発射!",
+            "点击士兵，拖动瞄准，\n松开鼠标就开火!"));
         Row(rows, TEXT_ID.HINT_1, new(
             "Every shot costs points,\nevery hit wins them back!",
             "Jeder Schuss kostet Punkte,\njeder Treffer bringt sie zurück!",
@@ -75,15 +75,15 @@ public static partial class LocalizedTexts
             "撃つたびにスコアが減るけど、\n当てれば取り戻せる!",
             "每次射击都要花分数，\n命中就能赚回来!"));
         Row(rows, TEXT_ID.HINT_2, new(
-            "Tap the falling crates\nto grab their bonuses!",
-            "Tippe auf fallende Kisten,\num die Boni zu schnappen!",
-            "Touchez les caisses qui tombent\npour attraper les bonus !",
-            "¡Toca las cajas que caen\npara coger los bonus!",
-            "Tocca le casse che cadono\nper prendere i bonus!",
-            "Касайтесь падающих ящиков,\nчтобы забрать бонусы!",
+            "Click the falling crates\nto grab their bonuses!",
+            "Klicke auf fallende Kisten,\num die Boni zu schnappen!",
+            "Cliquez sur les caisses qui tombent\npour attraper les bonus !",
+            "¡Haz clic en las cajas que caen\npara coger los bonus!",
+            "Fai clic sulle casse che cadono\nper prendere i bonus!",
+            "Щёлкайте по падающим ящикам,\nчтобы забрать бонусы!",
             "點擊掉落的箱子，\n拿走裡面的獎勵!",
-            "떨어지는 상자를 터치해서\n보너스를 챙기세요!",
-            "落ちてくる箱をタップして\nボーナスをゲット!",
+            "떨어지는 상자를 클릭해서\n보너스를 챙기세요!",
+            "落ちてくる箱をクリックして\nボーナスをゲット!",
             "点击掉落的箱子，\n拿走里面的奖励!"));
         Row(rows, TEXT_ID.HINT_3, new(
             "Keep the undead away\nfrom the seed sacks!",
@@ -160,16 +160,16 @@ public static partial class LocalizedTexts
             "#\nが次の戦いで\n勝利をもたらす! 購入しますか?",
             "#\n能助你在下一场战斗中\n取得胜利! 要购买吗?"));
         Row(rows, TEXT_ID.HINT_5, new(
-            "In a tight spot? Tap a power-up\nto turn the battle around!",
-            "In der Klemme? Tippe auf ein Power-up\nund dreh den Kampf um!",
-            "En mauvaise posture ? Touchez un super-pouvoir\npour renverser la bataille !",
-            "¿En apuros? ¡Toca un potenciador\npara darle la vuelta a la batalla!",
-            "In difficoltà? Tocca un power-up\nper ribaltare la battaglia!",
-            "Туго приходится? Нажмите на усилитель,\nчтобы переломить ход битвы!",
-            "情況危急? 點一下道具，\n扭轉戰局!",
-            "위기인가요? 파워업을 터치해서\n전세를 뒤집으세요!",
-            "ピンチ? パワーアップをタップして\n形勢逆転!",
-            "情况危急? 点一下道具，\n扭转战局!"));
+            "In a tight spot? Click a power-up\nto turn the battle around!",
+            "In der Klemme? Klicke auf ein Power-up\nund dreh den Kampf um!",
+            "En mauvaise posture ? Cliquez sur un super-pouvoir\npour renverser la bataille !",
+            "¿En apuros? ¡Haz clic en un potenciador\npara darle la vuelta a la batalla!",
+            "In difficoltà? Fai clic su un power-up\nper ribaltare la battaglia!",
+            "Туго приходится? Щёлкните по усилителю,\nчтобы переломить ход битвы!",
+            "情況危急? 點擊道具，\n扭轉戰局!",
+            "위기인가요? 파워업을 클릭해서\n전세를 뒤집으세요!",
+            "ピンチ? パワーアップをクリックして\n形勢逆転!",
+            "情况危急? 点击道具，\n扭转战局!"));
         Row(rows, TEXT_ID.RATE, new("Rate", "Bewerten", "Noter", "Valorar", "Vota",
             "Оценить", "評分", "평가하기", "評価する", "评分"));
         Row(rows, TEXT_ID.LATER, new("Later", "Später", "Plus tard", "Más tarde", "Più tardi",

@@ -15,7 +15,24 @@ public static partial class TextLint
     public const int BUBBLE_LINES = 2;
 
     static IEnumerable<string> CheckCardsAndBubbles() =>
-        CheckHints(HintTexts.hints, HintTexts.powerups).Concat(CheckBubbles(BubbleTexts.values));
+        CheckHints(HintTexts.hints, HintTexts.powerups).Concat(CheckBubbles(BubbleTexts.values)).Concat(CheckTips(LocalizedTexts.values));
+
+    // The battle's tips teach the same moves as the cards, so they keep to the same mouse words.
+    static readonly TEXT_ID[] _tips = [TEXT_ID.HINT_0, TEXT_ID.HINT_1, TEXT_ID.HINT_2, TEXT_ID.HINT_3, TEXT_ID.HINT_4, TEXT_ID.HINT_5];
+
+    /// <summary>The tips of a table laid out like the game's that speak of touching instead of the mouse.</summary>
+    public static IEnumerable<string> CheckTips(IReadOnlyList<LocalizedText?> rows)
+    {
+        foreach (var id in _tips)
+        {
+            if ((int)id >= rows.Count || rows[(int)id]?.values is not { Length: (int)LANGUAGE.ALL } values) continue;
+            for (var language = LANGUAGE.ENGLISH; language < LANGUAGE.ALL; language++)
+            {
+                if (TouchWord(values[(int)language] ?? "", language) is { } word)
+                    yield return "tip " + id + " (" + language + "): says \"" + word + "\", a touch-screen word; the game is played with the mouse";
+            }
+        }
+    }
 
     /// <summary>The faults of a set of hint cards (by hint number) and power-up lines (by power-up id).</summary>
     public static IEnumerable<string> CheckHints(IReadOnlyList<HintTexts.Hint?> hints, IReadOnlyList<LocalizedText?> powerups)

@@ -97,7 +97,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         await art.Prepare(["figures/sack#block", "figures/sack#head", "figures/sack"]);
         var block = art.Get("figures/sack#block");
         var page = Assert.IsType<Texture>(block.Texture);
-        Assert.Equal(2048, page.Width);
+        Assert.Equal(AtlasBook.PAGE_SIZE, page.Width);
 
         // 30x20 file pixels at twice the screen's scale.
         int x0 = (int)MathF.Round(block.Uv.X * page.Width), y0 = (int)MathF.Round(block.Uv.Y * page.Height);
@@ -120,7 +120,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
     static System.Drawing.RectangleF Padded(Sprite s)
     {
         var r = s.Uv;
-        r.Inflate(2f / 2048f - 1e-6f, 2f / 2048f - 1e-6f);
+        r.Inflate(2f / AtlasBook.PAGE_SIZE - 1e-6f, 2f / AtlasBook.PAGE_SIZE - 1e-6f);
         return r;
     }
 

@@ -4,8 +4,12 @@ using Marrowgate.Engine.Input;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.hud;
+using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.Tests.stage;
 
@@ -63,6 +67,61 @@ public sealed class PauseAndRestartTests
         GameLogic.UnPause();
         world.Step(0.5f);
         Assert.NotEqual(held, Moving());
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_reload_the_schedule_the_freeze_and_the_power_up_clock_and_play_runs_them_on()
+    {
+        using var world = new BattleWorld(BattleWorld.Fixture("busy"), index: 5);
+        Assert.True(MainRoadTests.PlayOn(world, () => BaseEnemy.all.Count(e => e.GetCollider().size != Vector2.Zero) >= 2
+            && BaseEnemy.all.Any(e => e.GetCollider().center.X < PathClass.XToCellCenterX(10f)), 30f));
+        ShootAtTheNearest(world);
+        Upgrade.AddSpec(PowerupButton.UNTOUCHABLE, 1);
+        Game.gameMenu!.UsePowerup(PowerupButton.UNTOUCHABLE);
+        var button = Game.gameMenu.powerupButton[PowerupButton.UNTOUCHABLE];
+        var tomato = Game.plants._plants[0]!;
+        Assert.Contains(BaseEnemy.all, e => e._freezeTime > 0f);
+
+        Back(world);
+        (PLANT_PHASE, float, int, int, int, float, float) Clocks() => (tomato._phase, tomato._time, tomato.ammoLeft, Enemies._this!.released,
+            BaseEnemy.all.Count, BaseEnemy.all.Max(e => e._freezeTime + e._slowdownTime), button._lockTime);
+        var held = Clocks();
+        world.Step(3f);
+
+        Assert.Equal(held, Clocks());
+        GameLogic.UnPause();
+        world.Step(1f);
+        var after = Clocks();
+        Assert.True(after.Item7 < held.Item7, "the power-up's countdown stood still after the pause");
+        Assert.True(after.Item6 < held.Item6 || after.Item5 != held.Item5, "the freeze stood still after the pause");
+        Assert.NotEqual((held.Item1, held.Item2), (after.Item1, after.Item2));
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void A_restart_over_the_continue_offer_with_a_power_up_running_starts_clean()
+    {
+        using var world = new BattleWorld(BattleWorld.Fixture("busy"), index: 5);
+        Assert.True(MainRoadTests.PlayOn(world, () => BaseEnemy.all.Count(e => e.GetCollider().size != Vector2.Zero) >= 2, 30f));
+        Upgrade.AddSpec(PowerupButton.UNTOUCHABLE, 1);
+        Game.gameMenu!.UsePowerup(PowerupButton.UNTOUCHABLE);
+        GameLogic.GameOver(false);
+        Assert.True(Game._showAdditionalLife);
+        Assert.NotNull(BaseMenu.activePopupMenu);
+
+        GameLogic.PreStartLevel(false);
+        world.Frames(1);
+
+        Assert.Null(BaseMenu.activePopupMenu);
+        Assert.False(Game._showAdditionalLife);
+        Assert.All(Game.gameMenu.powerupButton, b => Assert.Equal(0f, b._lockTime));
+        Assert.True(MainRoadTests.PlayOn(world, () => BaseEnemy.all.Count > 0, 30f));
+        Assert.All(BaseEnemy.all, e => Assert.Equal(0f, e._freezeTime + e._slowdownTime));
+        // A loss now offers the continue again: the last attempt's offer is not counted against this one.
+        GameLogic.GameOver(false);
+        Assert.True(Game._showAdditionalLife);
+        Assert.False(GameLogic.isEnd);
         Assert.Empty(world.Errors);
     }
 

@@ -85,6 +85,16 @@ public sealed class HintTextsTests
         Assert.Empty(Faults(hint, caption, language, value));
 
     [Fact]
+    public void The_battle_tips_speak_of_the_mouse_and_a_touch_word_among_them_is_named()
+    {
+        Assert.Empty(TextLint.CheckTips(LocalizedTexts.values));
+        var rows = LocalizedTexts.values.ToArray<LocalizedText?>();
+        rows[(int)TEXT_ID.HINT_2] = With(LocalizedTexts.values[(int)TEXT_ID.HINT_2], LANGUAGE.FRENCH, "Touchez les caisses !");
+        Assert.Equal(["tip HINT_2 (FRENCH): says \"touche\", a touch-screen word; the game is played with the mouse"],
+            TextLint.CheckTips(rows));
+    }
+
+    [Fact]
     public void A_power_up_line_must_use_the_glossary_name_and_the_lists_must_be_whole()
     {
         var powerups = HintTexts.powerups.ToArray<LocalizedText?>();

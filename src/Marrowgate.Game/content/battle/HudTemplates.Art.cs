@@ -1,3 +1,5 @@
+using Marrowgate.Game.menus.popups;
+
 namespace Marrowgate.Game.content.battle;
 
 // The pictures the HUD shows, by art name.
@@ -24,35 +26,29 @@ public sealed partial class HudTemplates
         "ui/popups#timer_ring", "ui/popups#continue_heart", "hud/arrow", "hud/picture_frame",
     ];
 
-    /// <summary>The goal icons by the HUD's icon number: the boss, the box pile or the walkers of a plain level.</summary>
+    /// <summary>
+    /// The goal icons by the HUD's icon number: the boss, the caged prisoner, the box pile or the walkers of a plain
+    /// level. Bosses, prisoners and walkers are the briefing's portraits cut to their plates, which read at the
+    /// socket's size where a whole figure shrinks to a speck.
+    /// </summary>
     static readonly string[] GOAL_ICONS =
     [
-        "figures/infantry#pose", "figures/zombopoleon#stance", "figures/cucumber", "figures/pumpkin", "figures/pepper",
-        "figures/frog#pose", "figures/king#stance", "things/parachute#crate", "figures/dyson#stance", "figures/dracula#stance",
-        "figures/eggplant", "figures/corn", "figures/tomato", "figures/infantry#pose", "figures/captain#stance",
-        "figures/heavy_infantry#pose", "figures/peas",
+        ICONS + "enemy_infantryman", ICONS + "boss_zombopoleon", ICONS + "mechanics_release_cucumber",
+        ICONS + "mechanics_release_pumpkin", ICONS + "mechanics_release_pepper", ICONS + "mechanics_release_frog",
+        ICONS + "boss_king", "things/parachute#crate", ICONS + "boss_dyson", ICONS + "boss_drakula",
+        ICONS + "mechanics_release_eggplan", ICONS + "mechanics_release_corn", ICONS + "mechanics_release_tomatos",
+        ICONS + "enemy_infantryman", ICONS + "boss_captain", "figures/heavy_infantry#pose", ICONS + "mechanics_release_peas",
     ];
 
-    /// <summary>What each hint card's picture is drawn from.</summary>
-    static readonly Dictionary<string, string> HINT_PICTURES = new(StringComparer.Ordinal)
-    {
-        ["hint_sunflower"] = "figures/sunflower",
-        ["hint_tomato"] = "figures/tomato",
-        ["hint_bombing"] = "things/projectiles#heavy_bomb",
-        ["hint_airfall"] = "things/parachute#bomb",
-        ["hint_air_support"] = "things/parachute#crate",
-        ["hint_kamikaze"] = "figures/kamikaze#pose",
-        ["hint_nosedive"] = "things/parachute#canopy",
-        ["hint_frog"] = "things/bonuses#poison",
-        ["hint_pyrotechnist"] = "figures/pyrotechnist#pose",
-        ["hint_bonuses"] = "things/bonuses#reload",
-        ["hint_avalanche"] = "things/bonuses#earthquake",
-        ["hint_pumpkin"] = "figures/pumpkin",
-        ["hint_carrot"] = "figures/carrot#pose",
-        ["hint_plant_boss"] = "figures/cage#cage",
-        ["hint_sunflower_zero"] = "things/plant_boxes#box_tomato",
-        ["hint_tomato_zero"] = "things/bonuses#reload",
-    };
+    const string ICONS = "briefing/icons#";
+
+    /// <summary>
+    /// What each hint card's picture is drawn from: its own picture of the move on the hint sheet, named as the
+    /// card asks for it.
+    /// </summary>
+    static readonly Dictionary<string, string> HINT_PICTURES = HintMenu.SPRITES
+        .Append("hint_bonuses").Where(n => n.Length > 0)
+        .ToDictionary(n => n, n => "hints/cards#" + n, StringComparer.Ordinal);
 
     /// <summary>The plants by upgrade entity, for the temporary upgrade.</summary>
     static readonly string[] PLANT_PICTURES =

@@ -31,17 +31,18 @@ public sealed partial class HudTemplates
         var (menu, panel) = Popup<HintMenu>(root, art, "HintMenu", new Vector2(1320f, 700f));
         menu.atlas = name => HINT_PICTURES.TryGetValue(name, out var picture) ? art.Get(picture) : null;
         // One frame serves every card; a card is its picture, with its caption and words beside it.
-        var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(280f, 30f), new Vector2(420f, 420f));
+        var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(300f, 30f), new Vector2(500f, 500f));
         Picture(framed, art.Get("hud/picture_frame"), sliced: true);
         for (int i = 0; i < menu.hintList.Length; i++)
         {
             var card = Stretch(framed, "Hint " + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 52f);
-            // The bonuses card has no picture of its own on the sheet and keeps this one.
-            Picture(card, i == 9 ? art.Get(HINT_PICTURES["hint_bonuses"]) : null);
-            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(432f, -10f), new Vector2(680f, 110f));
+            // The picture fills the frame's whole window, under the pinned frame's rim; the words keep the card's inset.
+            // The bonuses card is not on the hud's list of cards and is given its picture here.
+            Picture(Stretch(card, "Picture", -22f), i == 9 ? art.Get(HINT_PICTURES["hint_bonuses"]) : null);
+            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(392f, -50f), new Vector2(640f, 110f));
             Text(caption, "", 76f, Color.Hex("#ffd24a"), outline: 8f);
             caption.Add(new HintTextLabel { index = i, part = HINT_PART.CAPTION });
-            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(432f, -200f), new Vector2(680f, 240f));
+            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(392f, -240f), new Vector2(640f, 240f));
             // The cards break their own lines; they only shrink when a font runs wide.
             Text(text, "", 50f, INK, outline: 0f, wrap: false);
             text.Add(new HintTextLabel { index = i, part = HINT_PART.TEXT });
@@ -49,7 +50,7 @@ public sealed partial class HudTemplates
             menu.hintList[i] = card;
         }
         // The card's pinned frame lies over the picture, whose edges show through its open middle.
-        Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(280f, 30f), new Vector2(440f, 440f)), art.Get("ui/panels#hint_card"), sliced: true);
+        Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(300f, 30f), new Vector2(520f, 520f)), art.Get("ui/panels#hint_card"), sliced: true);
         menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CONTINUE_GAME, new Vector2(-240f, 90f), go: true);
         menu.Entity.SetActive(false);
         return menu;

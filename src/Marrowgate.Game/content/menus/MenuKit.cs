@@ -121,6 +121,16 @@ static class MenuKit
         return Text(Rect(plate, "Count", CENTRE, new Vector2(40f, 2f), new Vector2(220f, 70f)), "0", 56f);
     }
 
+    /// <summary>The red number badge on a button's upper right, hidden until there is something to count; the text's holder is the badge.</summary>
+    public static Label Badge(Entity button, Func<string, Sprite> art)
+    {
+        var badge = Rect(button, "Badge", new Vector2(1f, 1f), new Vector2(-14f, -18f), new Vector2(76f, 72f));
+        Picture(badge, art("ui/controls#badge"), sliced: true);
+        var count = Text(Rect(badge, "Count", CENTRE, new Vector2(0f, 3f), new Vector2(56f, 48f)), "0", 40f);
+        badge.SetActive(false);
+        return count;
+    }
+
     public static readonly string[] KIT =
     [
         "ui/panels#parchment", "ui/panels#plate", "ui/panels#ribbon", "ui/panels#inset", "ui/panels#picture_slot", "ui/panels#sheet",

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Text;
@@ -15,10 +16,13 @@ namespace Marrowgate.Game.content.menus;
 // The briefing before a level, and the dialogs of the map: no lives left, a location to open, a level that failed.
 public static partial class MenuScene
 {
-    /// <summary>The lecturers by their number: peas, pepper, sunflower, frog, eggplant, carrot.</summary>
-    static readonly string[] LECTURERS = ["figures/peas", "figures/pepper", "figures/sunflower", "figures/frog#pose", "figures/eggplant", "figures/carrot#pose"];
+    /// <summary>The lecturers' figures by their number: peas, pepper, sunflower, frog, eggplant, carrot.</summary>
+    static readonly string[] LECTURERS = ["lecturer_peas", "lecturer_pepper", "lecturer_sunflower", "lecturer_frog", "lecturer_eggplant", "lecturer_carrot"];
 
-    static readonly string[] BRIEFING_ART = [.. LECTURERS, "menus/map_items#desk"];
+    /// <summary>Canvas pixels per figure unit: a lecturer stands about as tall as the desk is wide.</summary>
+    const float LECTURER_SCALE = 300f;
+
+    static readonly string[] BRIEFING_ART = ["menus/map_items#desk"];
 
     static BriefingMenu BriefingPopup(Entity root, Func<string, Sprite> art, ArtLibrary library)
     {
@@ -30,13 +34,20 @@ public static partial class MenuScene
         // The lecturer stands behind the desk, with the mission's icon lying on it.
         var stage = Rect(panel, "Lecture", new Vector2(0f, 0.5f), new Vector2(380f, -30f), new Vector2(560f, 640f));
         var lecturers = new Entity?[LECTURERS.Length];
+        var talkers = new ClipPlayer?[LECTURERS.Length];
         for (int i = 0; i < LECTURERS.Length; i++)
         {
-            var figure = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 1f), new Vector2(-120f, -200f), new Vector2(400f, 400f));
-            Picture(figure, art(LECTURERS[i]));
-            figure.SetActive(false);
-            lecturers[i] = figure;
+            // The figure's foot point is where the desk's top edge meets it: the desk hides what lies below.
+            var holder = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0f), new Vector2(-110f, 250f), new Vector2(480f, 500f));
+            UiRect.Of(holder).Pivot = new Vector2(0.5f, 0f);
+            var figure = RigBuilder.Build(library, LECTURERS[i]);
+            holder.AddChild(figure);
+            holder.Add(new RigImage { Figure = figure, Scale = LECTURER_SCALE });
+            talkers[i] = figure.Get<ClipPlayer>();
+            holder.SetActive(false);
+            lecturers[i] = holder;
         }
+        menu.lecturerClips = talkers;
         menu.missionLecturers = lecturers;
         Picture(Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(560f, 260f)), art("menus/map_items#desk"));
         var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(150f, 270f), new Vector2(170f, 170f));
@@ -50,6 +61,7 @@ public static partial class MenuScene
 
         Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
         Close(panel, art, menu);
+        Lives(panel, art, new Vector2(0f, 0f), new Vector2(390f, 62f));
         menu.Entity.SetActive(false);
         return menu;
     }

@@ -54,6 +54,13 @@ public static partial class MenuScene
 
         var exit = Round(e, art, "Exit", new Vector2(1f, 0f), new Vector2(-120f, 120f), "close", menu.ExitPrompt, kind: "round_red");
         menu.exitButton = exit.Entity;
+        // The shop, the achievements and the info page wait in the right corner, beside the way out.
+        var shop = Round(e, art, "Shop", new Vector2(1f, 0f), new Vector2(-300f, 120f), "shop", menu.OpenShop);
+        menu.shopCount = Badge(shop.Entity, art);
+        Round(e, art, "Achievements", new Vector2(1f, 0f), new Vector2(-480f, 120f), "star_full", menu.OpenSocial);
+        var info = Rect(e, "Info", new Vector2(0f, 0f), new Vector2(300f, 120f), new Vector2(150f, 162f));
+        Button(info, art("ui/buttons#round"), menu.OpenInfo, pressed: art("ui/buttons#round_pressed"));
+        Text(Rect(info, "Mark", CENTRE, new Vector2(0f, 8f), new Vector2(90f, 100f)), "?", 92f, outline: 7f);
         menu.Entity.SetActive(false);
         return menu;
     }
@@ -69,6 +76,20 @@ public static partial class MenuScene
         Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 20f), new Vector2(1300f, 600f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_TEXT), 44f, INK, outline: 0f);
         Round(panel, art, "Map", new Vector2(0.5f, 0f), new Vector2(0f, 120f), "play", menu.OpenMap, kind: "round_green");
         Round(e, art, "Back", new Vector2(0f, 1f), new Vector2(120f, -120f), "back", menu.ClickBackButton);
+        menu.Entity.SetActive(false);
+        return menu;
+    }
+
+    static InfoMenu InfoPopup(Entity root, Func<string, Sprite> art)
+    {
+        var (menu, panel) = Popup<InfoMenu>(root, art, "InfoMenu", new Vector2(1640f, 1000f));
+        var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(900f, 170f));
+        Picture(ribbon, art("ui/panels#ribbon"), sliced: true);
+        Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(640f, 100f)), LocalizedTexts.GetValue(TEXT_ID.INFO_HEADER), 72f, outline: 8f, wrap: false);
+        var sheet = Rect(panel, "Sheet", CENTRE, new Vector2(0f, -40f), new Vector2(1520f, 700f));
+        Picture(sheet, art("ui/panels#sheet"), sliced: true);
+        Text(Rect(sheet, "Text", CENTRE, Vector2.Zero, new Vector2(1440f, 620f)), LocalizedTexts.GetValue(TEXT_ID.INFO_TEXT), 50f, INK, outline: 0f, wrap: false);
+        Close(panel, art, menu);
         menu.Entity.SetActive(false);
         return menu;
     }

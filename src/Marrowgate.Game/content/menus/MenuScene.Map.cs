@@ -16,10 +16,14 @@ public static partial class MenuScene
     const string ITEMS = "menus/map_items#";
     static readonly string[] BOSS_FACES = ["figures/captain#stance", "figures/dracula#stance", "figures/zombopoleon#stance", "figures/dyson#stance", "figures/king#stance"];
 
+    /// <summary>By offer kind: what each offer button shows.</summary>
+    static readonly string[] OFFER_ICONS =
+        ["shop/ranks#front_2", "shop/ranks#front_2", "shop/packs#fertilizer", "shop/packs#powerups_pack", "shop/packs#coins_pot"];
+
     static readonly string[] MAP_ART =
     [
         ITEMS + "level", ITEMS + "level_pressed", ITEMS + "level_closed", ITEMS + "star_slot", ITEMS + "star", ITEMS + "avatar",
-        ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES,
+        ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES, .. OFFER_ICONS,
     ];
 
     /// <summary>
@@ -193,6 +197,19 @@ public static partial class MenuScene
     static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)
     {
         Round(screen, art, "Back", new Vector2(0f, 1f), new Vector2(110f, -100f), "home", menu.ClickBackButton);
+        menu.health = Lives(screen, art, new Vector2(0f, 1f), new Vector2(480f, -80f), menu.ShowLifes);
+        var shop = Round(screen, art, "Shop", new Vector2(1f, 0f), new Vector2(-120f, 120f), "shop", () => menu.OpenShop(Game.menus.shop.ShopMenu.DefaultTab()));
+        menu.shopCount = Badge(shop.Entity, art);
+        // The live offers stand under the way home, newest last; each opens its own.
+        for (int k = 0; k < menu.buttonIcons.Length; k++)
+        {
+            int index = k;
+            var offer = Rect(screen, "Offer " + k.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 1f), new Vector2(110f, -290f - k * 190f), new Vector2(150f, 162f));
+            Button(offer, art("ui/buttons#round_green"), () => menu.OpenHotDeal(index), pressed: art("ui/buttons#round_green_pressed"));
+            menu.buttonIcons[k] = Picture(Rect(offer, "Icon", CENTRE, new Vector2(0f, 8f), new Vector2(104f, 104f)), null);
+            offer.SetActive(false);
+        }
+        menu.buttonIconSprites = [.. OFFER_ICONS.Select(art)];
         menu.coinsCount = Counter(screen, art, "Coins", new Vector2(1f, 1f), new Vector2(-560f, -80f), "coin");
         menu.medalsCount = Counter(screen, art, "Medals", new Vector2(1f, 1f), new Vector2(-200f, -80f), "medal");
     }

@@ -24,7 +24,7 @@ public static partial class MenuScene
     public const string NAME = "Interface";
 
     public static IReadOnlyList<string> Art() =>
-        [.. KIT, .. MAIN_ART, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art, .. ShopScreens.Art];
+        [.. KIT, .. MAIN_ART, .. AchievementsScreen.Art, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art, .. ShopScreens.Art];
 
     public static void Build(Scene scene)
     {
@@ -48,11 +48,13 @@ public static partial class MenuScene
         var main = MainScreen(root, art);
         var credits = CreditsScreen(root, art, main);
         var map = MapScreen(root, art, library);
+        var achievements = AchievementsScreen.Build(root, library);
         var loading = LoadingScreen(root);
         var briefing = BriefingPopup(root, art, library);
         var lives = LivesPopup(root, art);
         var location = LocationPopup(root, art);
         var exit = ExitPopup(root, art);
+        var info = InfoPopup(root, art);
         var notice = NoticePopup(root, art);
         var shop = ShopScreens.Build(root, library);
         var deal = OfferPopup.Build(root, library, shop.successMenu);
@@ -60,6 +62,8 @@ public static partial class MenuScene
         main.levelSelectMenu = map;
         main.loadingMenu = loading;
         main.exitMenu = exit;
+        main.infoMenu = info;
+        main.achievementsMenu = achievements;
         credits.levelSelectMenu = map;
         map.mainMenu = main;
         map.briefingMenu = briefing;

@@ -27,6 +27,8 @@ public static class MenuShots
         yield return ("briefing-boss", run => { Menu(run, 2, 29); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(29); }, 40);
         yield return ("lives", run => { Menu(run, 2, 5); MenuController.GetMenu<LevelSelectMenu>()!.ShowLifes(); }, 40);
         yield return ("open-location", run => { Menu(run, 2, 30, stars: 1); MenuController.GetMenu<LevelSelectMenu>()!.OpenLocation(1); }, 40);
+        yield return ("info", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.OpenInfo(); }, 40);
+        yield return ("title-achievements", run => { Menu(run, 0, 3); MenuController.GetMenu<MainMenu>()!.OpenSocial(); }, 30);
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
         yield return ("map-level-error", run =>
         {

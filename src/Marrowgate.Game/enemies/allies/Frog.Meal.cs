@@ -33,8 +33,9 @@ public partial class Frog
         bool nearMode = true;
         foreach (var enemy in BaseEnemy.all)
         {
-            // The walking boss must walk off to end his level: swallowed, he never would.
-            if (!enemy || enemy is Dyson || !enemy.CanEat()) continue;
+            // The walking boss must walk off to end his level: swallowed, he never would. An enemy sent off by the
+            // win has been paid for already, and a meal would pay for it again.
+            if (!enemy || enemy is Dyson || enemy.isRetiring || !enemy.CanEat()) continue;
             float b = Vector2.Distance(enemy.GetCollider().center, mouthAt);
             if (nearMode)
             {

@@ -67,6 +67,9 @@ public partial class BirdEnemy
     public override void StartRetire()
     {
         GameLog.Debug("StartRetire");
+        // A bird already struck, shot down or falling is on its way out: pulled back into the fall, a dead one
+        // would swoop up from where it sank.
+        if (_phase >= BIRD_ENEMY_PHASE.DEATH) return;
         _time = 0f;
         Enter(BIRD_ENEMY_PHASE.START_FALL, 0f);
         PlaySound(attackSound);

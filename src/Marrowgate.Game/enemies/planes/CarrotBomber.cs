@@ -3,38 +3,23 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.enemies.carrots;
 using Marrowgate.Game.enemies.walkers;
-using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.enemies.planes;
 
-/// <summary>A friendly carrot plane flying right, dropping a carrot box.</summary>
-public partial class CarrotBomber : BaseEnemy
+/// <summary>A friendly carrot plane flying right, dropping a carrot box; nothing can hit it, only a poison already running can bring it down.</summary>
+public partial class CarrotBomber : PlaneEnemy
 {
-    public static readonly string[] _animName = PilotBase._animName;
     const int CARROT_BOX_SLOT = 9;
     const float SPEED = 1.75f;
 
-    internal PILOT_PHASE _phase = PILOT_PHASE.NO;
     internal int d_num = -1;
-    internal bool[] descentPosition = new bool[6];
-    internal float _speed;
-    public bool wasView;
-    internal int _descentCount;
     public CARROT_BOX_TYPE boxType = CARROT_BOX_TYPE.NO;
-    internal Vector3 _startEscapePosition, _startEscapeVelocity;
-    internal Vector3 _startDeathPosition, _startDeathVelocity;
-    internal float[]? _animSpeed;
 
-    public override string[] animName => _animName;
-    public PILOT_PHASE phase => _phase;
-
-    static float CellW => CONST.CELL_SIZE.X;
-    static float CellH => CONST.CELL_SIZE.Y;
+    protected override float Heading => 1f;
 
     public override void Init()
     {
-        animLength = new float[_animName.Length];
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        MeasureClips();
         // One box, dropped over column 8 or 9, where the carrot lands clear of the sacks' side.
         int slot;
         do slot = Runtime.Chance.Range(0, descentPosition.Length); while (slot is not (4 or 5));
@@ -42,12 +27,6 @@ public partial class CarrotBomber : BaseEnemy
         _descentCount = 1;
         _health = _healthMax = 5f;
         _speed = SPEED;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        EnemyDepthSort.RemoveFly(Entity);
     }
 
     public override void Appearance()
@@ -59,37 +38,18 @@ public partial class CarrotBomber : BaseEnemy
         EnemyDepthSort.AddFly(Entity);
     }
 
-    public void StartMove()
-    {
-        _phase = PILOT_PHASE.MOVE;
-        _time = 0f;
-        PlayAnim((int)PILOT_ANIM.MOVE, 0f);
-    }
+    public override bool CanEat() => false;
 
-    public override void PhaseUpdate()
-    {
-        switch (_phase)
-        {
-            case PILOT_PHASE.MOVE or PILOT_PHASE.DESCENT: Fly(); break;
-            case PILOT_PHASE.ESCAPE: Climb(); break;
-            case PILOT_PHASE.DEATH_START or PILOT_PHASE.DEATH_LOOP: Fall(); break;
-        }
-    }
+    public override bool CanCollide() => false;
 
-    void Fly()
+    protected override bool PastTheEdge(float x) => x > PathClass.XToCellCenterX(13f);
+
+    protected override void Fly()
     {
-        if (_phase == PILOT_PHASE.DESCENT && _time > animLength[(int)PILOT_ANIM.ATTACK])
-        {
-            if (_descentCount <= 0)
-            {
-                StartEscape();
-                return;
-            }
-            StartMove();
-        }
+        if (DropEnded()) return;
         Entity.Position += new Vector3(_speed * Runtime.Time.Delta * CellW * GetCoef(), 0f, 0f);
         float x = Entity.Position.X;
-        if (x > PathClass.XToCellCenterX(13f))
+        if (PastTheEdge(x))
         {
             Runtime.Destroy(Entity);
             return;
@@ -119,41 +79,10 @@ public partial class CarrotBomber : BaseEnemy
         _descentCount--;
     }
 
-    void StartEscape()
-    {
-        _startEscapePosition = Entity.Position;
-        _startEscapeVelocity = new Vector3(1.5f * _speed * CellW, 0f, 0f);
-        _time = 0f;
-        PlayAnim((int)PILOT_ANIM.MOVE, 0f);
-        _phase = PILOT_PHASE.ESCAPE;
-    }
-
-    void Climb()
-    {
-        float t = _time;
-        Entity.Position = _startEscapePosition + _startEscapeVelocity * t - 0.05f * CONST.GRAVITY * CellH * t * t;
-        if (Entity.Position.Y >= PathClass.YToCellCenterY(-2f) || Entity.Position.X > PathClass.XToCellCenterX(13f)) Runtime.Destroy(Entity);
-    }
-
+    // Poisoned to death: no kill is paid for one of ours, and it falls on along its flight.
     public override void StartDeath(bool burn)
     {
         base.StartDeath(false);
-        _startDeathPosition = Entity.Position;
-        _startDeathVelocity = new Vector3(_speed * CellW, 0f, 0f);
-        _time = 0f;
-        _phase = PILOT_PHASE.DEATH_START;
-        PlayAnim((int)PILOT_ANIM.DEATH_START, 0f);
-    }
-
-    void Fall()
-    {
-        if (_phase == PILOT_PHASE.DEATH_START && _time > animLength[(int)PILOT_ANIM.DEATH_START])
-        {
-            _phase = PILOT_PHASE.DEATH_LOOP;
-            PlayAnim((int)PILOT_ANIM.DEATH_LOOP, 0f);
-        }
-        float t = _time;
-        Entity.Position = _startDeathPosition + _startDeathVelocity * t + 0.125f * CONST.GRAVITY * CellH * t * t;
-        if (Entity.Position.Y <= PathClass.YToCellCenterY(9f)) Runtime.Destroy(Entity);
+        StartFall();
     }
 }

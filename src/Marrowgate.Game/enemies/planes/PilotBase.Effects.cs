@@ -1,62 +1,9 @@
-using Marrowgate.Game.battle;
-using Marrowgate.Game.battle.Virel;
-using Marrowgate.Game.progress;
-
 namespace Marrowgate.Game.enemies.planes;
 
-// Damage, slowdown and poison only in level flight, what the frog may take, and the hit box.
+// What the frog may take and what a shot may hit: an enemy plane in the air, but not one already falling.
 public partial class PilotBase
 {
-    static readonly int[] FLIGHT_CLIPS = [(int)PILOT_ANIM.MOVE, (int)PILOT_ANIM.ATTACK];
-
-    bool InFlight => _phase is PILOT_PHASE.MOVE or PILOT_PHASE.DESCENT;
-
-    public override float GetCoef() => _slowdownTime > 0f && InFlight ? 0.5f : 1f;
-
-    public override void ApplyDamage(float value, bool burn)
-    {
-        if (_health <= 0f || _isEating || (GameLogic.isEnd && value < Enemies.DEATH_DAMAGE)) return;
-        bool slowed = _slowdownTime > 0f;
-        base.ApplyDamage(value, burn);
-        if (slowed && _health <= 0f) MGate_Progress.IncParam(ACHIEVEMENT.PILOT_SLOW);
-    }
-
-    public override bool Slowdown(float time) => InFlight && base.Slowdown(time);
-
-    public override void Poison(float time)
-    {
-        if (InFlight) base.Poison(time);
-    }
-
-    public override void SetSlowdownEffect()
-    {
-        _animSpeed ??= FLIGHT_CLIPS.Select(c => anim?[_animName[c]]?.Speed ?? 1f).ToArray();
-        base.SetSlowdownEffect();
-        SetFlightSpeed(0.5f);
-    }
-
-    public override void SetDefaultEffect()
-    {
-        base.SetDefaultEffect();
-        SetFlightSpeed(1f);
-    }
-
-    void SetFlightSpeed(float factor)
-    {
-        if (_animSpeed is null) return;
-        for (int i = 0; i < FLIGHT_CLIPS.Length; i++)
-            if (anim?[_animName[FLIGHT_CLIPS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
-    }
-
     public override bool CanEat() => base.CanEat() && InFlight;
 
-    public override void StartEat()
-    {
-        base.StartEat();
-        if (anim is not null && _currentAnim >= 0 && anim[_animName[_currentAnim]] is { } state) state.Speed = 0f;
-    }
-
     public override bool CanCollide() => base.CanCollide() && (InFlight || _phase == PILOT_PHASE.ESCAPE);
-
-    public override Box _GetCollider() => InFlight ? FootBox(-0.6f, 0.6f, -0.2f, 0.9f) : FootBox(-0.6f, 0.2f, -0.4f, 0.7f);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
@@ -14,6 +15,8 @@ namespace Marrowgate.Game.menus.briefing;
 public partial class BriefingMenu : BaseMenu
 {
     public const string BACKGROUND_SCENE = "02_back_";
+    public const string TALK_CLIP = "talk", IDLE_CLIP = "idle";
+    const float SECONDS_PER_LETTER = 0.045f;
 
     public Label? caption;
     public Label? missionCaption;
@@ -21,6 +24,8 @@ public partial class BriefingMenu : BaseMenu
     public Image? missionIcon;
     /// <summary>One figure per lecturer, by its number.</summary>
     public Entity?[] missionLecturers = [];
+    /// <summary>The clips of each lecturer's figure, by its number: it talks while its text is read, then waits.</summary>
+    public ClipPlayer?[] lecturerClips = [];
     public BaseMenu? loadingMenu;
     public WaitMenu? healthMenu;
     public ShopMenu? shopMenu;
@@ -31,6 +36,9 @@ public partial class BriefingMenu : BaseMenu
 
     internal int _number = -1;
     internal Briefing? _briefing;
+    internal float _talk;
+    bool _talkPending;
+    ClipPlayer? _speaker;
 
     public int number => _number;
 
@@ -49,6 +57,7 @@ public partial class BriefingMenu : BaseMenu
             foreach (var lecturer in missionLecturers) lecturer?.SetActive(false);
             int who = (int)_briefing.lecturer;
             if (who >= 0 && who < missionLecturers.Length) missionLecturers[who]?.SetActive(true);
+            Talk(who, lecture.text);
             if (missionIcon)
             {
                 missionIcon!.Sprite = lecture.deskObject == DESK_OBJECT.NO || (int)lecture.deskObject >= Briefing.TEXTURE_NAMES.Length
@@ -59,6 +68,34 @@ public partial class BriefingMenu : BaseMenu
         }
         GameLogic.SetLevelLocationNumber(number % 30, number / 30);
     }
+
+    // About as long as the text takes to read aloud, so the figure falls quiet when the player is done reading.
+    void Talk(int who, string text)
+    {
+        if (_speaker is { } was && was && was.Has(IDLE_CLIP)) was.Play(IDLE_CLIP);
+        _speaker = who >= 0 && who < lecturerClips.Length && lecturerClips[who] is { } clips && clips ? clips : null;
+        _talk = Math.Clamp(text.Length * SECONDS_PER_LETTER, 2f, 8f);
+        _talkPending = true;
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        if (_speaker is not { } speaker || !speaker) return;
+        // The figure gets its clips when it first shows, which may be after the briefing was set up.
+        if (_talkPending)
+        {
+            if (!speaker.Has(TALK_CLIP)) return;
+            speaker.Play(TALK_CLIP);
+            _talkPending = false;
+        }
+        if (_talk <= 0f) return;
+        _talk -= Runtime.Time.Delta;
+        if (_talk <= 0f) speaker.CrossFade(IDLE_CLIP, 0.3f);
+    }
+
+    /// <summary>Whether the lecturer shown is talking now.</summary>
+    public bool IsTalking => _speaker is { } s && s && s.IsPlaying(TALK_CLIP) && _talk > 0f;
 
     public void Play() => _Play();
 

@@ -81,6 +81,10 @@ public partial class MainMenu : BaseMenu
 
     public void ExitPrompt() => exitMenu?.OpenWithBack(this);
 
-    // Back opens the way out whenever the title shows, even over another popup, which it then replaces.
-    public override void ClickBackButton() => exitMenu?.OpenWithBack(this);
+    // Back on the title asks whether to leave. Over a popup the popup's own Back closes it, and that is all one
+    // press does: opening the question in its place as well would be two steps at once.
+    public override void ClickBackButton()
+    {
+        if (IsTopMenu) exitMenu?.OpenWithBack(this);
+    }
 }

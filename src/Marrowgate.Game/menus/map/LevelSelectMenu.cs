@@ -48,6 +48,8 @@ public partial class LevelSelectMenu : CurrencyMenu
     public HotDealMenu? hotDealMenu;
     public WaitMenu? openLocationWindow;
     public Label? shopCount;
+    /// <summary>The hearts and the time to the next life; tapping them offers the refill.</summary>
+    public hud.HealthBar? health;
     /// <summary>The picture behind the map, shown and hidden with it.</summary>
     public Entity? mapBackground;
 

@@ -128,6 +128,20 @@ public sealed class FrogTests
     }
 
     [Fact]
+    public void An_enemy_sent_off_by_the_win_is_no_meal_since_it_was_paid_for_as_it_left()
+    {
+        using var world = SkyLevel.Play(LEVEL);
+        var frog = Arrive(world);
+        var bait = Bait(world, frog, 1f);
+        world.Frames(1);
+        bait.StartRetire();
+        int kills = GameLogic.killEnemyCount;
+        Assert.Null(SkyLevel.Tap(world, Belly(frog)));
+        Assert.Null(frog.meal);
+        Assert.Equal(kills, GameLogic.killEnemyCount);
+    }
+
+    [Fact]
     public void A_frog_whose_meal_vanishes_under_its_tongue_goes_on_without_it()
     {
         using var world = SkyLevel.Play(LEVEL);

@@ -150,15 +150,19 @@ public sealed class BirdTests
         }, 60f));
     }
 
-    [Fact]
-    public void A_won_level_drops_a_bird_along_its_fall_for_no_score()
+    // A bird already shot down sinks on where it was: the win has nothing to send off.
+    [Theory]
+    [InlineData(false, BIRD_ENEMY_PHASE.START_FALL)]
+    [InlineData(true, BIRD_ENEMY_PHASE.DEATH)]
+    public void A_won_level_drops_a_flying_bird_along_its_fall_for_no_score(bool shotDown, BIRD_ENEMY_PHASE after)
     {
         using var world = SkyLevel.Play("ENEMY_APPEARANCE\nELUSIVE 0");
         var bird = Arrive(world);
         world.Frames(3);
+        if (shotDown) bird.ApplyDamage(100f);
         int points = GameLogic.levelPoints;
         bird.StartRetire();
-        Assert.Equal(BIRD_ENEMY_PHASE.START_FALL, bird.phase);
+        Assert.Equal(after, bird.phase);
         Assert.Equal(points, GameLogic.levelPoints);
         Assert.True(world.StepUntil(() => !bird, 10f));
         Assert.Equal(points, GameLogic.levelPoints);

@@ -12,27 +12,36 @@ public sealed class BossRunTests
 {
     const int PLAIN = 40;
 
-    [Fact]
-    public void After_a_continue_the_same_boss_fights_on_and_breaking_him_still_wins()
+    [Theory]
+    [InlineData("CORN")]
+    [InlineData("DEFAULT")]
+    [InlineData("DRACULA")]
+    [InlineData("ZOMBOPOLEON")]
+    [InlineData("KING")]
+    public void After_a_continue_the_same_boss_fights_on_and_breaking_him_still_wins(string type)
     {
-        using var world = new ChiefWorld(ChiefWorld.BossLevel("CORN"), PLAIN);
+        using var world = new ChiefWorld(ChiefWorld.BossLevel(type), PLAIN);
         world.Frames(2);
-        var cage = Assert.IsType<BossPlant>(ChiefWorld.Spawner.boss);
-        Blast(cage, 40f);
+        var boss = Assert.IsAssignableFrom<DefaultBoss>(ChiefWorld.Spawner.boss);
+        float full = boss.healthMax;
+        boss.ApplyDamageBoss(0.4f * full);
 
         GameLogic.GameOver(false);
         Assert.False(GameLogic.isEnd);
         GameLogic.ContinueAfterGameOver();
         world.Frames(2);
-        Assert.Same(cage, ChiefWorld.Spawner.boss);
-        Assert.Equal(60f, cage.health);
-        Blast(cage, 60f);
-        Assert.True(ChiefWorld.Won);
+        Assert.Same(boss, ChiefWorld.Spawner.boss);
+        Assert.Equal(0.6f * full, boss.health, 3);
+        boss.ApplyDamageBoss(boss.health);
+        Assert.True(world.Until(() => ChiefWorld.Won, 10f));
         Assert.Empty(world.Errors);
     }
 
     [Theory]
     [InlineData("CORN")]
+    [InlineData("DEFAULT")]
+    [InlineData("DRACULA")]
+    [InlineData("ZOMBOPOLEON")]
     [InlineData("KING")]
     public void A_restart_in_place_brings_a_fresh_boss_and_beating_him_wins(string type)
     {

@@ -3,6 +3,7 @@ using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.bosses;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.stage;
 using static Marrowgate.Game.Tests.enemies.bosses.PlantBossTests;
 
@@ -22,16 +23,16 @@ public sealed class NamedBossTests
 
     // Index = level + 30 x location: the last level of a location kills its boss, its ninth sends him off wounded.
     [Theory]
-    [InlineData("DEFAULT", 29, "death", 1f)]
-    [InlineData("DEFAULT", 9, "retire", 0.65f)]
-    [InlineData("DRACULA", 59, "death", 1f)]
-    [InlineData("DRACULA", 49, "retire", 0.65f)]
-    [InlineData("ZOMBOPOLEON", 89, "death", 1f)]
-    [InlineData("ZOMBOPOLEON", 69, "retire", 0.65f)]
-    [InlineData("KING", 119, "death_start", 1f)]
-    [InlineData("KING", 99, "retire", 0.65f)]
-    [InlineData("KING", 3, "retire", 1f)]
-    public void A_beaten_boss_plays_his_death_or_retreat_to_its_end_and_only_then_is_the_level_won(string type, int index, string clip, float progress)
+    [InlineData("DEFAULT", 29, "death", 1f, ACHIEVEMENT.CAPTAIN)]
+    [InlineData("DEFAULT", 9, "retire", 0.65f, ACHIEVEMENT.NO)]
+    [InlineData("DRACULA", 59, "death", 1f, ACHIEVEMENT.DRACULA)]
+    [InlineData("DRACULA", 49, "retire", 0.65f, ACHIEVEMENT.NO)]
+    [InlineData("ZOMBOPOLEON", 89, "death", 1f, ACHIEVEMENT.ZOMBOPOLEON)]
+    [InlineData("ZOMBOPOLEON", 69, "retire", 0.65f, ACHIEVEMENT.NO)]
+    [InlineData("KING", 119, "death_start", 1f, ACHIEVEMENT.KING)]
+    [InlineData("KING", 99, "retire", 0.65f, ACHIEVEMENT.NO)]
+    [InlineData("KING", 3, "retire", 1f, ACHIEVEMENT.NO)]
+    public void A_beaten_boss_plays_his_death_or_retreat_to_its_end_and_only_then_is_the_level_won(string type, int index, string clip, float progress, ACHIEVEMENT earned)
     {
         using var world = new ChiefWorld(ChiefWorld.BossLevel(type), index);
         var boss = Boss(world);
@@ -44,6 +45,7 @@ public sealed class NamedBossTests
         Assert.False(GameLogic.isEnd);
         Assert.True(world.Until(() => ChiefWorld.Won, 10f));
         Assert.Equal(DefaultBoss.HomePosition, boss.Entity.Position);
+        EarnedForTheBoss(earned);
         Assert.Empty(world.Errors);
     }
 

@@ -6,6 +6,7 @@ using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.allies;
 using Marrowgate.Game.enemies.bosses;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.enemies.bosses;
@@ -18,19 +19,27 @@ public sealed class PlantBossTests
     internal static void Blast(BaseEnemy boss, float damage) =>
         Boom.MakeDamage(new Vector3(ChiefWorld.Body(boss), 0f), 0.05f, damage, false);
 
+    /// <summary>The boss's medal is the one earned at the win, or none when the boss was only sent off.</summary>
+    internal static void EarnedForTheBoss(ACHIEVEMENT earned)
+    {
+        var medals = MGate_Progress.newAchievements.Where(a => a <= ACHIEVEMENT.DRACULA).ToList();
+        if (earned == ACHIEVEMENT.NO) Assert.Empty(medals);
+        else Assert.Equal([earned], medals);
+    }
+
     internal static List<COMICS_TEXT> Words() =>
         [.. Enemies.GetTransform()!.GetAllInChildren<ComicsText>(true).Select(w => w.type)];
 
     [Theory]
-    [InlineData("TOMATO", "Tomato", 18f)]
-    [InlineData("CORN", "Corn", 100f)]
-    [InlineData("EGGPLANT", "Eggplant", 100f)]
-    [InlineData("PUMPKIN", "Pumpkin", 40f)]
-    [InlineData("CUCUMBER", "Cucumber", 90f)]
-    [InlineData("PEPPER", "Pepper", 110f)]
-    [InlineData("PEAS", "Peas", 90f)]
-    [InlineData("FROGGY", "Frog", 110f)]
-    public void A_broken_cage_frees_its_prisoner_who_celebrates_and_the_level_is_won_at_once(string type, string prisoner, float health)
+    [InlineData("TOMATO", "Tomato", 18f, ACHIEVEMENT.TOMATO)]
+    [InlineData("CORN", "Corn", 100f, ACHIEVEMENT.CORN)]
+    [InlineData("EGGPLANT", "Eggplant", 100f, ACHIEVEMENT.NO)]
+    [InlineData("PUMPKIN", "Pumpkin", 40f, ACHIEVEMENT.PUMPKIN)]
+    [InlineData("CUCUMBER", "Cucumber", 90f, ACHIEVEMENT.CUCUMBER)]
+    [InlineData("PEPPER", "Pepper", 110f, ACHIEVEMENT.NO)]
+    [InlineData("PEAS", "Peas", 90f, ACHIEVEMENT.NO)]
+    [InlineData("FROGGY", "Frog", 110f, ACHIEVEMENT.NO)]
+    public void A_broken_cage_frees_its_prisoner_who_celebrates_and_the_level_is_won_at_once(string type, string prisoner, float health, ACHIEVEMENT earned)
     {
         using var world = new ChiefWorld(ChiefWorld.BossLevel(type));
         world.Frames(2);
@@ -52,6 +61,7 @@ public sealed class PlantBossTests
         else Assert.True(captive.GetInChildren<ClipPlayer>(true)!.IsPlaying("victory"));
         Assert.DoesNotContain(COMICS_TEXT.SMASHED, Words());
         Assert.True(GameLogic.levelPoints - points >= CONST.PLANT_DEATH_POINTS);
+        EarnedForTheBoss(earned);
         Assert.Empty(world.Errors);
     }
 

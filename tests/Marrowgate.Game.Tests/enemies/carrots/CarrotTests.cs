@@ -34,6 +34,19 @@ public sealed class CarrotTests
         Assert.Empty(world.Errors);
     }
 
+    [Fact]
+    public void A_carrot_home_on_a_level_without_a_carrot_count_earns_its_points_but_ends_nothing()
+    {
+        using var world = new ChiefWorld("ENEMY_APPEARANCE\nCARROT 0\nINFANTRY 1000", PLAIN);
+        Assert.True(world.Until(() => Carrots.Count == 1, 10f));
+        var carrot = Carrots[0];
+        int points = GameLogic.levelPoints;
+        Assert.True(world.Until(() => !carrot, 90f));
+        Assert.Equal(CONST.CARROT_REACH_POINTS, GameLogic.levelPoints - points);
+        Assert.False(GameLogic.isEnd);
+        Assert.Empty(world.Errors);
+    }
+
     // Each killed carrot uses up one of the level's allowance; the last of it loses the level outright.
     [Theory]
     [InlineData(1, 1, true)]
@@ -74,6 +87,27 @@ public sealed class CarrotTests
         Assert.Equal([CARROT_BOX_TYPE.GADGET], CarrotBox.takenBox);
         Assert.Equal(1, CarrotBox.gadgetLevels[slot]);
         Assert.Equal(1, CarrotBox.gadgetLevels.Sum());
+        Assert.Empty(world.Errors);
+    }
+
+    // With two slots ahead the pile sends the box to the one behind; the slots of the pile stand in another order
+    // than the plants, so slot 2 arms the first plant.
+    [Theory]
+    [InlineData(new[] { 1, 1, 0 }, 2, 0)]
+    [InlineData(new[] { 1, 0, 1 }, 1, 2)]
+    [InlineData(new[] { 0, 1, 1 }, 0, 1)]
+    public void A_gadget_carried_home_arms_the_plant_of_its_slot(int[] levels, int slot, int plant)
+    {
+        using var world = new ChiefWorld(PILE_LEVEL.Replace("WAVE 1000", "CARROT_BOMBER_GADGET 0\nWAVE 1000", StringComparison.Ordinal), PLAIN);
+        levels.CopyTo(CarrotBox.gadgetLevels, 0);
+        var plants = GameLogic._this!.plants._plants;
+        Assert.All(plants, p => Assert.Equal(0, p!.GetGadgetLevel()));
+        Assert.True(world.Until(() => CarrotBox.all is [{ carrying: true }], 45f));
+        Assert.Equal(slot, CarrotBox.all[0].target);
+
+        Assert.True(world.Until(() => CarrotBox.takenBox.Count == 1, 45f));
+        Assert.Equal(levels[slot] + 1, CarrotBox.gadgetLevels[slot]);
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == plant ? 1 : 0)], plants.Select(p => p!.GetGadgetLevel()));
         Assert.Empty(world.Errors);
     }
 

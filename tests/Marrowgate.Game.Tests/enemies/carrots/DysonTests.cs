@@ -1,6 +1,7 @@
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.carrots;
 using Marrowgate.Game.enemies.walkers;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.stage;
 using static Marrowgate.Game.Tests.enemies.bosses.PlantBossTests;
 
@@ -41,9 +42,9 @@ public sealed class DysonTests
 
     // Location 3's level 14 is where he is killed for good; on its level 5 he only retreats.
     [Theory]
-    [InlineData(104, JUMP_ENEMY_PHASE.DEATH_START)]
-    [InlineData(95, JUMP_ENEMY_PHASE.MOVE_IN_CELL)]
-    public void Beaten_Dyson_falls_or_turns_back_and_the_level_is_won_when_he_is_gone(int index, JUMP_ENEMY_PHASE after)
+    [InlineData(104, JUMP_ENEMY_PHASE.DEATH_START, ACHIEVEMENT.DYSON)]
+    [InlineData(95, JUMP_ENEMY_PHASE.MOVE_IN_CELL, ACHIEVEMENT.NO)]
+    public void Beaten_Dyson_falls_or_turns_back_and_the_level_is_won_when_he_is_gone(int index, JUMP_ENEMY_PHASE after, ACHIEVEMENT earned)
     {
         using var world = new ChiefWorld(LEVEL, index);
         Assert.True(world.Until(() => Find() is { phase: JUMP_ENEMY_PHASE.MOVE_IN_CELL }, 5f));
@@ -57,6 +58,26 @@ public sealed class DysonTests
         Assert.False(ChiefWorld.Won);
         Assert.True(world.Until(() => ChiefWorld.Won, 30f));
         Assert.False(dyson);
+        EarnedForTheBoss(earned);
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
+    public void After_a_restart_in_place_a_fresh_Dyson_walks_in_again_and_beating_him_wins()
+    {
+        using var world = new ChiefWorld(LEVEL, 104);
+        Assert.True(world.Until(() => Find() is not null, 5f));
+        var first = Find()!;
+        Blast(first, 50f);
+
+        world.Restart();
+        Assert.True(world.Until(() => Find() is { } d && d != first, 5f));
+        var dyson = Find()!;
+        Assert.False(first);
+        Assert.Equal(dyson.healthMax, dyson.health);
+        Assert.True(world.Until(() => dyson.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL, 5f));
+        Blast(dyson, 1000f);
+        Assert.True(world.Until(() => ChiefWorld.Won, 30f));
         Assert.Empty(world.Errors);
     }
 }

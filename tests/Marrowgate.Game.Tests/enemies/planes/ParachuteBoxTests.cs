@@ -52,4 +52,28 @@ public sealed class ParachuteBoxTests
         Assert.Equal(points - 70, GameLogic.levelPoints);
         Assert.Empty(world.Errors);
     }
+
+    // Two tomato boxes meet a goal of ten: lobbed at with tomatoes they win the level at the second, and let go
+    // they leave the goal unmet when the schedule is spent, which loses it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_box_goal_is_met_by_shooting_the_boxes_with_their_own_plant_and_missed_by_letting_them_go(bool shoot)
+    {
+        using var world = SkyLevel.Play("BOX_POINTS\n10\nENEMY_APPEARANCE\nBOX_TOMATO 0\nBOX_TOMATO 8");
+        int shot = 0;
+        Assert.True(world.StepUntil(() =>
+        {
+            if (shoot && BaseEnemy.all.OfType<AeroEnemy>().FirstOrDefault() is { } box && box.Entity.Position.Y < PathClass.YToCellCenterY(2f))
+            {
+                world.Tap(new(box.box!.Position.X, box.box.Position.Y));
+                shot++;
+            }
+            return GameLogic.isEnd;
+        }, 120f));
+        Assert.Equal(shoot, !GameLogic.isLose);
+        Assert.Equal(shoot ? 10f : 0f, GameLogic.currentBoxPoints);
+        Assert.True(shoot == shot > 0);
+        Assert.Empty(world.Errors);
+    }
 }

@@ -64,14 +64,14 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(BOSS_TYPE.NONE, 3, "WaveBar", "figures/infantry#pose")]
-    [InlineData(BOSS_TYPE.KING, 3, "BossBar", "figures/king#stance")]
-    [InlineData(BOSS_TYPE.PEAS, 3, "BossBar", "figures/peas")]
-    [InlineData(BOSS_TYPE.FROGGY, 3, "BossBar", "figures/frog#pose")]
-    [InlineData(BOSS_TYPE.EGGPLANT, 3, "BossBar", "figures/eggplant")]
-    [InlineData((BOSS_TYPE)40, 3, "", "figures/infantry#pose")]
-    [InlineData(BOSS_TYPE.KING, -31, "", "figures/king#stance")]
-    [InlineData(BOSS_TYPE.NONE, -31, "", "figures/infantry#pose")]
+    [InlineData(BOSS_TYPE.NONE, 3, "WaveBar", "briefing/icons#enemy_infantryman")]
+    [InlineData(BOSS_TYPE.KING, 3, "BossBar", "briefing/icons#boss_king")]
+    [InlineData(BOSS_TYPE.PEAS, 3, "BossBar", "briefing/icons#mechanics_release_peas")]
+    [InlineData(BOSS_TYPE.FROGGY, 3, "BossBar", "briefing/icons#mechanics_release_frog")]
+    [InlineData(BOSS_TYPE.EGGPLANT, 3, "BossBar", "briefing/icons#mechanics_release_eggplan")]
+    [InlineData((BOSS_TYPE)40, 3, "", "briefing/icons#enemy_infantryman")]
+    [InlineData(BOSS_TYPE.KING, -31, "", "briefing/icons#boss_king")]
+    [InlineData(BOSS_TYPE.NONE, -31, "", "briefing/icons#enemy_infantryman")]
     public void The_goal_shows_the_boss_on_his_health_bar_and_the_intro_shows_no_bar(BOSS_TYPE boss, int level, string bar, string icon)
     {
         var w = Playing(level);
@@ -206,9 +206,9 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1, "Tomato", "figures/tomato")]
-    [InlineData(9, "Bonuses", "things/bonuses#reload")]
-    [InlineData(12, "Carrots", "figures/carrot#pose")]
+    [InlineData(1, "Tomato", "hints/cards#hint_tomato")]
+    [InlineData(9, "Bonuses", "hints/cards#hint_bonuses")]
+    [InlineData(12, "Carrots", "hints/cards#hint_carrot")]
     public void A_hint_card_shows_its_picture_and_words_until_the_player_clicks_on(int hint, string caption, string picture)
     {
         var w = Playing();
@@ -218,7 +218,7 @@ public sealed class HudTests
         var cards = w.Hud.hintMenu.hintList;
         Assert.Equal([hint], Enumerable.Range(0, cards.Length).Where(i => HudWorld.Shown(cards[i])));
         Assert.Equal(caption, cards[hint]!.FindChild("Caption")!.Get<Label>()!.Text);
-        Assert.Equal(picture, cards[hint]!.Get<Image>()!.Sprite?.Name);
+        Assert.Equal(picture, cards[hint]!.FindChild("Picture")!.Get<Image>()!.Sprite?.Name);
         w.Click(w.Hud.hintMenu.noButton[0]!);
         Assert.Null(BaseMenu.activePopupMenu);
         Assert.Same(w.Hud, BaseMenu.activeMenu);

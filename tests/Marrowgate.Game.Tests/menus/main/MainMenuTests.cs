@@ -53,7 +53,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void Back_over_another_popup_on_the_title_puts_the_exit_question_in_its_place()
+    public void Back_over_another_popup_on_the_title_closes_that_popup_and_asks_nothing()
     {
         using var w = new MenuSceneWorld();
         w.Open(screen: 0);
@@ -61,7 +61,8 @@ public sealed class MainMenuTests
         var map = MenuController.GetMenu<LevelSelectMenu>()!;
         map.healthMenu!.Show("", "", false, false, true, title, null);
         Back(w);
-        Assert.IsType<ExitMenu>(BaseMenu.activePopupMenu);
+        Assert.Null(BaseMenu.activePopupMenu);
+        Assert.Same(title, BaseMenu.activeMenu);
         Assert.False(map.healthMenu.Entity.ActiveSelf);
     }
 }

@@ -4,12 +4,12 @@ using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.enemies.planes;
 
-// Nothing can hit the carrot plane; only a poison already running can bring it down.
-public partial class CarrotBomber
+// Damage, slowdown and poison only in level flight and while dropping, and the hit box.
+public partial class PlaneEnemy
 {
     static readonly int[] FLIGHT_CLIPS = [(int)PILOT_ANIM.MOVE, (int)PILOT_ANIM.ATTACK];
 
-    bool InFlight => _phase is PILOT_PHASE.MOVE or PILOT_PHASE.DESCENT;
+    protected bool InFlight => _phase is PILOT_PHASE.MOVE or PILOT_PHASE.DESCENT;
 
     public override float GetCoef() => _slowdownTime > 0f && InFlight ? 0.5f : 1f;
 
@@ -48,9 +48,11 @@ public partial class CarrotBomber
             if (anim?[_animName[FLIGHT_CLIPS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
     }
 
-    public override bool CanEat() => false;
-
-    public override bool CanCollide() => false;
+    public override void StartEat()
+    {
+        base.StartEat();
+        if (anim is not null && _currentAnim >= 0 && anim[_animName[_currentAnim]] is { } state) state.Speed = 0f;
+    }
 
     public override Box _GetCollider() => InFlight ? FootBox(-0.6f, 0.6f, -0.2f, 0.9f) : FootBox(-0.6f, 0.2f, -0.4f, 0.7f);
 }

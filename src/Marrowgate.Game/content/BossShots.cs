@@ -1,0 +1,53 @@
+using Marrowgate.Engine;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.bosses;
+
+namespace Marrowgate.Game.content;
+
+/// <summary>Each boss on his own campaign level, a little worn so that his health bar reads, in the middle of his fight.</summary>
+public static class BossShots
+{
+    /// <summary>Index = level + 30 x location.</summary>
+    static readonly (string Name, int Index, int Frames)[] BOSSES =
+    [
+        ("boss-captain", 29, 240), ("boss-dracula", 59, 240), ("boss-zombopoleon", 89, 420), ("boss-king", 119, 520),
+        ("boss-dyson", 74, 1200), ("boss-cage-tomato", 1, 120), ("boss-cage-frog", 64, 120),
+    ];
+
+    const float WEAR = 0.35f;
+
+    /// <summary>Frames from the throw to the picture: the bomb and the ball halfway to their sack.</summary>
+    const int IN_FLIGHT = 12;
+
+    public static IEnumerable<(string Name, Action<Runtime> Setup, int Frames)> All()
+    {
+        foreach (var (name, index, frames) in BOSSES) yield return (name, run => Fight(run, index), frames);
+        yield return ("boss-king-throw", run =>
+        {
+            Fight(run, 119);
+            (Enemies._this?._boss as KingBoss)?.Shot();
+        }, IN_FLIGHT);
+        yield return ("boss-zombopoleon-shot", run =>
+        {
+            Fight(run, 89);
+            (Enemies._this?._boss as Zombopoleon)?.Shot();
+        }, IN_FLIGHT);
+    }
+
+    static void Fight(Runtime run, int index)
+    {
+        GameShots.OpenBattle(run, index);
+        for (int i = 0; i < 90; i++) run.Frame(1.0 / 60);
+        GameLogic.StartLevel();
+        // The walking boss comes only once the schedule is spent: the picture skips to him.
+        if (GameLogic.bossType == BOSS_TYPE.DYSON && Enemies._this is { } spawner && GameLogic.enemyAppearances is { } main)
+            spawner._currentAppearanceEnemy = main.Length;
+        for (int i = 0; i < 10; i++) run.Frame(1.0 / 60);
+        switch (Enemies._this?._boss)
+        {
+            case DefaultBoss boss: boss.ApplyDamageBoss(WEAR * boss.healthMax); break;
+            case { } walker: walker.ApplyDamage(WEAR * walker.healthMax); break;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Marrowgate.Engine.Art;
+
+namespace Marrowgate.Engine.Tests.Art;
+
+public sealed class AtlasBookTests
+{
+    const int PAGE = AtlasBook.PAGE_SIZE;
+
+    static (byte[], int, int) Picture(int w, int h, byte shade) => (Enumerable.Repeat(shade, w * h * 4).ToArray(), w, h);
+
+    [Fact]
+    public void A_group_that_no_longer_fits_the_open_page_goes_whole_onto_a_fresh_one()
+    {
+        var book = new AtlasBook();
+        // Leave a strip of 100 pixels at the foot of the first page.
+        var first = book.Place([Picture(PAGE, PAGE - 100, 1)], "backdrop");
+        // Two parts would fit the strip side by side, the third not: the figure is not split.
+        var parts = book.Place([Picture(2000, 80, 2), Picture(2000, 80, 3), Picture(300, 120, 4)], "figures/walker");
+
+        Assert.All(parts, p => Assert.Same(parts[0].Page, p.Page));
+        Assert.NotSame(first[0].Page, parts[0].Page);
+        // The strip is still there for a picture that fits it alone.
+        Assert.Same(first[0].Page, book.Place([Picture(300, 80, 5)], "things/crate")[0].Page);
+        // Every picture's pixels landed where its place says.
+        var (page, x, y) = parts[2];
+        Assert.Equal(4, page.Pixels![(y * page.Width + x) * 4]);
+    }
+
+    [Fact]
+    public void A_group_larger_than_a_page_is_spread_over_pages_and_an_oversized_picture_gets_its_own()
+    {
+        var book = new AtlasBook();
+        var places = book.Place([Picture(PAGE, PAGE / 2 + 1, 1), Picture(PAGE, PAGE / 2 + 1, 2), Picture(PAGE + 10, 20, 3)], "huge");
+
+        Assert.NotSame(places[0].Page, places[1].Page);
+        Assert.Equal((PAGE + 10, 20), (places[2].Page.Width, places[2].Page.Height));
+        Assert.Equal(3, book.Pages.Count);
+    }
+}

@@ -1,0 +1,126 @@
+using Marrowgate.Engine.Input;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.hud;
+using Marrowgate.Game.menus.main;
+using Marrowgate.Game.menus.map;
+using Marrowgate.Game.menus.popups;
+using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
+using Marrowgate.Game.Tests.menus.map;
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.journey;
+
+/// <summary>One press of Back does one thing on every screen and popup: it goes back one step, and only one.</summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class BackTests
+{
+    static string Top => (BaseMenu.activePopupMenu ?? BaseMenu.activeMenu)?.Entity.Name ?? "nothing";
+
+    static MainMenu Main => MenuController.GetMenu<MainMenu>()!;
+
+    static LevelSelectMenu Map => MenuController.GetMenu<LevelSelectMenu>()!;
+
+    static readonly Dictionary<string, (int screen, Action open)> MENUS = new()
+    {
+        ["title"] = (0, () => { }
+        ),
+        ["exit prompt"] = (0, () => Main.ExitPrompt()),
+        ["info"] = (0, () => Main.OpenInfo()),
+        ["achievements"] = (0, () => Main.OpenSocial()),
+        ["title's shop"] = (0, () => Main.OpenShop()),
+        ["credits"] = (1, () => { }
+        ),
+        ["map"] = (2, () => { }
+        ),
+        ["map's shop"] = (2, () => Map.OpenShop(0)),
+        ["briefing"] = (2, () => Map.PlayLevel(0)),
+        ["lives"] = (2, () => Map.ShowLifes()),
+        ["location"] = (2, () => Map.OpenLocation(1)),
+        ["no lives at the briefing"] = (2, () => { Map.PlayLevel(0); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Map.briefingMenu!._Play(); }
+        ),
+        ["loading"] = (2, () => Map.briefingMenu!.loadingMenu!.Open()),
+    };
+
+    [Theory]
+    [InlineData("title", "ExitMenu")]
+    [InlineData("exit prompt", "MainMenu")]
+    [InlineData("info", "MainMenu")]
+    [InlineData("achievements", "MainMenu")]
+    [InlineData("title's shop", "MainMenu")]
+    [InlineData("credits", "MainMenu")]
+    [InlineData("map", "MainMenu")]
+    [InlineData("map's shop", "LevelSelectMenu")]
+    [InlineData("briefing", "LevelSelectMenu")]
+    [InlineData("lives", "LevelSelectMenu")]
+    [InlineData("location", "LevelSelectMenu")]
+    [InlineData("no lives at the briefing", "BriefingMenu")]
+    [InlineData("loading", "LoadingMenu")]
+    public void Back_in_the_menus_goes_one_step(string screen, string after)
+    {
+        using var world = new MenuSceneWorld();
+        BaseMenu.Init();
+        Stored.SetInt(GameLogic.WAS_INTRO_KEY, 1);
+        var (start, open) = MENUS[screen];
+        world.Open(start);
+        open();
+        world.Seconds(0.5);
+        string before = Top;
+
+        Press(world.Run, () => world.Frame());
+
+        Assert.Equal(after, Top);
+        // A second look a moment later finds the same: nothing went on to a further step.
+        world.Seconds(0.5);
+        Assert.Equal(after, Top);
+        Assert.NotEqual("nothing", before);
+        Assert.Empty(world.Errors);
+    }
+
+    static readonly Dictionary<string, Action<BattleWorld>> BATTLE = new()
+    {
+        ["battle"] = _ => { },
+        ["pause"] = _ => Hud.Pause(),
+        ["restart question"] = w => { Hud.Pause(); w.Step(0.5f); Hud.pauseMenu.Restart(); },
+        ["exit question"] = w => { Hud.Pause(); w.Step(0.5f); Hud.pauseMenu.OpenLevelSelect(); },
+        ["pause's shop"] = w => { Hud.Pause(); w.Step(0.5f); Hud.pauseMenu.OpenShop(); },
+        ["power-up purchase"] = _ => Hud.UsePowerup(0),
+        ["continue offer"] = _ => GameLogic.GameOver(false),
+    };
+
+    static GameMenu Hud => MenuController.GetMenu<GameMenu>()!;
+
+    [Theory]
+    [InlineData("battle", "PauseMenu")]
+    [InlineData("pause", "GameMenu")]
+    [InlineData("restart question", "PauseMenu")]
+    [InlineData("exit question", "PauseMenu")]
+    [InlineData("pause's shop", "PauseMenu")]
+    [InlineData("power-up purchase", "GameMenu")]
+    // The offer cannot be put away: its countdown or a choice ends it.
+    [InlineData("continue offer", "AdditionalLifeMenu")]
+    public void Back_in_the_battle_goes_one_step(string screen, string after)
+    {
+        using var world = new BattleWorld(BattleWorld.Fixture("busy"), index: 12);
+        Assert.True(world.StepUntil(() => !GameLogic.isStartingLevel, 5f));
+        BATTLE[screen](world);
+        world.Step(0.5f);
+
+        Press(world.Run, () => world.Frames(1));
+
+        Assert.Equal(after, Top);
+        world.Step(0.5f);
+        Assert.Equal(after, Top);
+        Assert.Empty(world.Errors);
+    }
+
+    static void Press(Marrowgate.Engine.Runtime run, Action frame)
+    {
+        run.Input.FeedKey(Key.Back, true);
+        frame();
+        run.Input.FeedKey(Key.Back, false);
+        frame();
+    }
+}
