@@ -41,7 +41,7 @@ public static class HintShots
         BubleText.Create(top + new Vector3(0.3f, 0.6f, 0f), BubbleTexts.RELOAD, 60f);
         int lines = BubbleTexts.BossLines(Localization_MGate.language);
         for (int i = 0; i < lines; i++)
-            BubleText.Create(top + new Vector3(3.2f + 2.4f * i, -0.4f - 1.3f * (i % 2), 0f), i, 60f);
+            BubleText.Create(top + new Vector3(3.0f + 1.9f * i, -0.4f - 1.4f * (i % 2), 0f), i, 60f);
     }
 
     static Marrowgate.Game.menus.hud.GameMenu Battle(Runtime run)
