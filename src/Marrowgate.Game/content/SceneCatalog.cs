@@ -1,6 +1,7 @@
 using Marrowgate.Engine;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.battle;
+using Marrowgate.Game.content.cuts;
 using Marrowgate.Game.content.levels;
 using Marrowgate.Game.content.menus;
 
@@ -26,8 +27,8 @@ public static class SceneCatalog
         }
         return menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
-            .Add(INTRO_CUT, scene => CutSceneStandIn.Build(scene, intro: true))
-            .Add(FINAL_CUT, scene => CutSceneStandIn.Build(scene, intro: false))
+            .Add(INTRO_CUT, IntroCut.Build, IntroCut.Art)
+            .Add(FINAL_CUT, FinalCut.Build, FinalCut.Art)
             .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
     }
 }

@@ -35,6 +35,24 @@ public sealed class CarrotTests
     }
 
     [Fact]
+    public void A_restart_in_place_gives_back_the_whole_allowance_and_the_carrots_home_still_win()
+    {
+        using var world = new ChiefWorld(CarrotLevel(2, 2), PLAIN);
+        Assert.True(world.Until(() => Carrots.Count == 2, 10f));
+        Blast(Carrots[0], 100f);
+        Assert.Equal(1, ChiefWorld.Spawner._carrotKillCount);
+
+        world.Restart();
+        Assert.Equal(2, ChiefWorld.Spawner._carrotKillCount);
+        Assert.True(world.Until(() => Carrots.Count == 2, 10f));
+        world.Seconds(1f);
+        Blast(Carrots[0], 100f);
+        Assert.False(ChiefWorld.Lost);
+        Assert.True(world.Until(() => ChiefWorld.Won, 90f));
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
     public void A_carrot_home_on_a_level_without_a_carrot_count_earns_its_points_but_ends_nothing()
     {
         using var world = new ChiefWorld("ENEMY_APPEARANCE\nCARROT 0\nINFANTRY 1000", PLAIN);

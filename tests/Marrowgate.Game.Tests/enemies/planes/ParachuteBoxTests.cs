@@ -3,6 +3,7 @@ using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.planes;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.enemies.planes;
@@ -75,5 +76,44 @@ public sealed class ParachuteBoxTests
         Assert.Equal(shoot ? 10f : 0f, GameLogic.currentBoxPoints);
         Assert.True(shoot == shot > 0);
         Assert.Empty(world.Errors);
+    }
+
+    // A continue after a missed goal sends the boxes again; a restart in place counts the goal afresh. Either way
+    // the boxes of the new attempt, taken by their own plant, win the level.
+    [Theory]
+    [InlineData("continue")]
+    [InlineData("restart")]
+    public void A_box_level_goes_on_after_a_continue_or_a_restart_and_its_goal_still_wins(string attempt)
+    {
+        using var world = SkyLevel.Play("BOX_POINTS\n10\nENEMY_APPEARANCE\nBOX_TOMATO 0\nBOX_TOMATO 8");
+        if (attempt == "continue")
+        {
+            Assert.True(world.StepUntil(() => GameLogic._this!._showAdditionalLife, 60f), "the missed goal offers a continue");
+            // A medal pays for going on.
+            Upgrade.AddMedals(1);
+            GameLogic._this!.gameMenu.additionalLifeMenu.Continue();
+        }
+        else
+        {
+            Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Any(), 5f), "the boxes come in");
+            TakeWithItsPlant(BaseEnemy.all.OfType<AeroEnemy>().First());
+            Assert.Equal(5f, GameLogic.currentBoxPoints);
+            GameLogic.PreStartLevel(false);
+            GameLogic.StartLevel();
+            world.Frames(1);
+            Assert.Equal(0f, GameLogic.currentBoxPoints);
+        }
+        Assert.False(GameLogic.isEnd);
+        Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Count() == 2, 10f), "the boxes come again");
+        foreach (var box in BaseEnemy.all.OfType<AeroEnemy>().ToList()) TakeWithItsPlant(box);
+        Assert.True(GameLogic.isEnd && !GameLogic.isLose);
+        Assert.Equal(10f, GameLogic.currentBoxPoints);
+        Assert.Empty(world.Errors);
+    }
+
+    static void TakeWithItsPlant(AeroEnemy box)
+    {
+        BaseAmmo.ammo = box._id;
+        box.ApplyDamage(100f);
     }
 }

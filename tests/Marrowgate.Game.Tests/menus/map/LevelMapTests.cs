@@ -237,7 +237,7 @@ public sealed class LevelMapTests
     {
         using var w = new MenuSceneWorld();
         w.Run.LoadSceneNow(Marrowgate.Game.content.SceneCatalog.INTRO_CUT);
-        Assert.True(w.Host.RunUntil(w.Run, () => w.Run.ActiveScene?.Name == Marrowgate.Game.content.SceneCatalog.MENU, 2.0));
+        Assert.True(w.Host.RunUntil(w.Run, () => w.Run.ActiveScene?.Name == Marrowgate.Game.content.SceneCatalog.MENU, 30.0));
         w.Frame();
         var map = Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
         Assert.True(Shown(map.hole!.Entity));

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Marrowgate.Engine;
+using static Marrowgate.Game.content.cuts.Keys;
+
+namespace Marrowgate.Game.content.cuts;
+
+/// <summary>The pieces both stories are staged with: the lands, their ground, the sacks, and the plants' march.</summary>
+public static class Cast
+{
+    public const string SACK = "things/seed_sack#sack_full", SACK_WORN = "things/seed_sack#sack_worn";
+    /// <summary>The undead are drawn smaller in their boxes than the plants; this brings them up to a soldier's height.</summary>
+    public const float WALKER = 1.2f;
+
+    static readonly string[] GROUNDS = ["garden", "orchard", "frost", "court"];
+
+    public static readonly string[] WEATHER = ["locations/2/moving_snow", "locations/3/moving_embers"];
+
+    public static IEnumerable<string> Grounds => GROUNDS.Select(g => "cuts/ground#" + g);
+
+    public static IEnumerable<string> Backdrops(params int[] locations) =>
+        locations.Select(l => $"locations/{l.ToString(CultureInfo.InvariantCulture)}/background#scenery");
+
+    public static IEnumerable<string> Words(params string[] words) => words.Select(w => "things/comic_words#" + w);
+
+    public static IEnumerable<string> Decorations(params (int Location, string Name)[] decorations) =>
+        decorations.Select(d => $"locations/{d.Location.ToString(CultureInfo.InvariantCulture)}/deco_{d.Name}");
+
+    /// <summary>The land's ground, its walking line on the floor, a little behind the figures.</summary>
+    public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f) =>
+        stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, 0.35f), width);
+
+    /// <summary>What falls or rises over a land, in front of its scenery: snow on the fields, embers over the court.</summary>
+    public static void Weather(CutStage stage, Entity set, int location)
+    {
+        if (location is not (2 or 3)) return;
+        const float Z = 2.5f, SCALE = 1.5f;
+        bool rises = location == 3;
+        var layer = new Entity(rises ? "Embers" : "Snow") { LocalPosition = new Vector3(0f, 0f, Z) };
+        set.AddChild(layer);
+        string picture = rises ? "locations/3/moving_embers" : "locations/2/moving_snow";
+        // The layer stands back from the action, so its copies are drawn larger by that depth.
+        var first = stage.Picture(layer, picture, Vector3.Zero, SCALE * CutStage.Depth(Z));
+        float height = first.LocalScale.Y * stage.Size(picture).Y;
+        var second = stage.Picture(layer, picture, Vector3.Zero, SCALE * CutStage.Depth(Z));
+        second.LocalPosition = new Vector3(0f, rises ? -height : height, 0f);
+        layer.Add(new back.Drift { Velocity = new Vector2(0f, rises ? 0.5f : -0.6f), Length = height, Sway = 0.2f });
+    }
+
+    /// <summary>
+    /// One land on the road: the three soldiers march through it left to right with the camera keeping pace, past
+    /// two of its landmarks.
+    /// </summary>
+    public static void Road(CutStage stage, Entity set, int location, float t0, float t1, params (string Name, float X)[] landmarks)
+    {
+        const float FLOOR = -2.05f, SPEED = 0.9f;
+        stage.Backdrop(set, location, x: 0.8f);
+        Weather(stage, set, location);
+        Ground(stage, set, location, FLOOR, width: 2.0f);
+        foreach (var (name, x) in landmarks)
+            stage.Picture(set, $"locations/{location.ToString(CultureInfo.InvariantCulture)}/deco_{name}", new Vector3(x, FLOOR + 0.05f, 0.9f), 1.1f);
+        var troop = new (string Figure, float X, float Z)[] { ("pumpkin", -3.2f, 0.1f), ("sunflower", -2.2f, 0.05f), ("tomato", -1.2f, 0f) };
+        foreach (var (figure, x, z) in troop)
+        {
+            var e = stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, clip: "march");
+            // The march clip steps 0.64 of the figure's units a second; played faster, the feet keep up with the ground.
+            e.Get<CutPose>()!.speed = SPEED / (0.64f * 0.8f);
+            stage.Path(e, new Keys(t0, x, FLOOR, z).To(t1, x + SPEED * (t1 - t0), FLOOR, z, Ease.Linear));
+        }
+        stage.Sound(t0 + 0.1f, "map/walk", 0.7f);
+    }
+}

@@ -1,0 +1,18 @@
+using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+
+namespace Marrowgate.Game.content.cuts;
+
+/// <summary>A staged figure's first clip, taken up when its shot comes on.</summary>
+public sealed class CutPose : Behaviour
+{
+    public string clip = "idle";
+    public float speed = 1f;
+
+    protected override void OnStart()
+    {
+        if (Get<ClipPlayer>() is not { } clips) return;
+        clips.Speed = speed;
+        clips.Play(clip);
+    }
+}

@@ -1,0 +1,24 @@
+using Marrowgate.Engine;
+using Marrowgate.Game.battle;
+
+namespace Marrowgate.Game.content.cuts;
+
+/// <summary>The picture tool's frames of the two cut scenes: a few moments of each story, and the skip button in.</summary>
+public static class CutSceneShots
+{
+    static readonly float[] INTRO = [1.8f, 4.6f, 6.9f, 7.8f, 9.3f, 11.2f, 12.6f, 14.3f, 16.0f, 17.8f, 20.4f];
+    static readonly float[] FINAL = [1.4f, 3.8f, 4.5f, 6.8f, 8.3f, 9.0f, 10.4f, 12.5f, 14.6f, 16.0f, 17.6f, 20.0f];
+
+    public static IEnumerable<(string Name, Action<Runtime> Setup, int Frames)> All()
+    {
+        foreach (float t in INTRO) yield return Shot("cut-intro", SceneCatalog.INTRO_CUT, -1, t);
+        foreach (float t in FINAL) yield return Shot("cut-final", SceneCatalog.FINAL_CUT, 119, t);
+    }
+
+    static (string, Action<Runtime>, int) Shot(string prefix, string scene, int level, float seconds) =>
+        ($"{prefix}-{seconds.ToString("00.0", System.Globalization.CultureInfo.InvariantCulture)}", run =>
+        {
+            GameLogic._levelLocationNumber = level;
+            run.LoadSceneNow(scene);
+        }, (int)MathF.Round(seconds * 60f));
+}

@@ -1,0 +1,235 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Audio;
+using Marrowgate.Engine.Drawing;
+
+namespace Marrowgate.Game.content.cuts;
+
+/// <summary>
+/// The cut scenes' staging: sets of figures and pictures before painted backdrops, seen by a perspective camera,
+/// and the cues and moves that play them. The action stands on the plane z = 0; farther layers are scaled up by
+/// their distance so they keep their drawn size, and drift slower as the camera pans.
+/// </summary>
+public sealed class CutStage
+{
+    /// <summary>The camera's distance to the action at which 80 degrees show the battle's 6.4 units of height.</summary>
+    public static readonly float EYE = 3.2f / MathF.Tan(40f * MathF.PI / 180f);
+
+    readonly ArtLibrary _art;
+    readonly SoundLibrary _sounds;
+    readonly AudioSource _sfx;
+    readonly Entity _eye;
+    readonly float _aspect;
+    float _shakeFrom = -1f, _shakeTo = -1f, _shakeStrength;
+
+    public readonly Scene Scene;
+    public readonly CutDirector Director;
+
+    public CutStage(Scene scene, CutDirector director, Entity eye)
+    {
+        Scene = scene;
+        Director = director;
+        _eye = eye;
+        _art = scene.Runtime.Service<ArtLibrary>();
+        _sounds = scene.Runtime.Service<SoundLibrary>();
+        _sfx = director.Entity.Add(new AudioSource { Spatial = false });
+        var screen = scene.Runtime.Host.Screen;
+        _aspect = screen.Width / (float)Math.Max(1, screen.Height);
+    }
+
+    /// <summary>How many ranks of kit the soldiers of this story wear.</summary>
+    public int Ranks { get; set; }
+
+    /// <summary>The group of one shot; only the first is shown from the start.</summary>
+    public Entity Set(string name, bool shown = false)
+    {
+        var set = Scene.Add(name);
+        set.SetActive(shown);
+        return set;
+    }
+
+    /// <summary>A hard cut from one shot to the next.</summary>
+    public void Cut(float t, Entity from, Entity to) => Director.At(t, () =>
+    {
+        from.SetActive(false);
+        to.SetActive(true);
+    });
+
+    /// <summary>How much larger a thing at this depth is drawn, so it shows at its size on the action's plane.</summary>
+    public static float Depth(float z) => (EYE + z) / EYE;
+
+    /// <summary>A location's scenery far behind the action, wide enough for the camera's travel.</summary>
+    public Entity Backdrop(Entity set, int location, float z = 8f, float room = 1.35f, float x = 0f, float y = 0f)
+    {
+        var sprite = _art.Get($"locations/{location}/background#scenery");
+        float height = 6.4f * Depth(z) * room, width = height * _aspect;
+        float k = MathF.Max(height / MathF.Max(sprite.Size.Y, 0.01f), width / MathF.Max(sprite.Size.X, 0.01f));
+        return Sprite(set, "Backdrop " + location.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, new Vector3(x, y, z), k);
+    }
+
+    /// <summary>A picture's size at a scale of one, in world units.</summary>
+    public Vector2 Size(string name) => _art.Get(name).Size;
+
+    /// <summary>A picture on the stage at its drawn size times a scale, corrected for its depth.</summary>
+    public Entity Picture(Entity set, string name, Vector3 at, float scale = 1f)
+    {
+        var sprite = _art.Get(name);
+        // Things and decorations are drawn for the battle's screen: 100 SVG pixels are 0.5926 units there.
+        return Sprite(set, name, sprite, at, 0.5926f * scale * Depth(at.Z));
+    }
+
+    static Entity Sprite(Entity set, string name, Sprite sprite, Vector3 at, float k)
+    {
+        var e = new Entity(name) { LocalPosition = at, LocalScale = new Vector3(k, k, 1f) };
+        e.Add(new SpriteRenderer { Sprite = sprite });
+        set.AddChild(e);
+        return e;
+    }
+
+    /// <summary>A figure on its foot point, facing right as drawn, or mirrored.</summary>
+    public Entity Figure(Entity set, string figure, Vector3 at, float scale, bool mirrored = false, string clip = "")
+    {
+        var e = RigBuilder.Build(_art, figure);
+        float k = scale * Depth(at.Z);
+        e.LocalPosition = at;
+        e.LocalScale = new Vector3(mirrored ? -k : k, k, 1f);
+        set.AddChild(e);
+        if (clip.Length > 0) e.Add(new CutPose { clip = clip });
+        return Kit(e, Ranks);
+    }
+
+    /// <summary>The black that the story opens from and dips through between places; its x is the opacity.</summary>
+    public Engine.Ui.Image? Curtain { get; set; }
+
+    public void Black(Keys keys) => Director.Every(t =>
+    {
+        if (Curtain is null) return;
+        float a = Math.Clamp(keys.At(t).X, 0f, 1f);
+        Curtain.Color = new Color(0f, 0f, 0f, a);
+        Curtain.Entity.SetActive(a > 0f);
+    });
+
+    /// <summary>Puts on a soldier's kit of his first ranks, the helmet first, as the battle shows it.</summary>
+    public static Entity Kit(Entity figure, int ranks)
+    {
+        var rig = figure.Get<Rig>();
+        for (int i = 1; i <= 2 && rig is not null; i++)
+        {
+            if (rig.Bone("upgrade_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } bone) continue;
+            foreach (var part in bone.GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.Visible = i <= ranks;
+        }
+        return figure;
+    }
+
+    public void Path(Entity e, Keys keys) => Director.Every(t => e.LocalPosition = keys.At(t));
+
+    /// <summary>Turns in the screen plane, in degrees, from the first value of each key.</summary>
+    public void Turn(Entity e, Keys keys) => Director.Every(t => e.LocalEuler = new Vector3(0f, 0f, keys.At(t).X));
+
+    /// <summary>Scales from the figure's own scale: x and y of each key multiply it.</summary>
+    public void Grow(Entity e, Keys keys)
+    {
+        var rest = e.LocalScale;
+        Director.Every(t =>
+        {
+            var k = keys.At(t);
+            e.LocalScale = new Vector3(rest.X * k.X, rest.Y * k.Y, 1f);
+        });
+    }
+
+    public void Clip(float t, Entity figure, string clip, float fade = 0.12f, float speed = 1f) => Director.At(t, () =>
+    {
+        if (figure.Get<ClipPlayer>() is not { } clips) return;
+        clips.Speed = speed;
+        if (fade > 0f) clips.CrossFade(clip, fade); else clips.Play(clip);
+    });
+
+    public void Skin(float t, Entity figure, string skin) => Director.At(t, () => figure.Get<Rig>()?.SetSkin(skin));
+
+    public void Show(float t, Entity e, bool shown) => Director.At(t, () => e.SetActive(shown));
+
+    public void Sound(float t, string name, float volume = 1f) => Director.At(t, () => _sfx.PlayOneShot(_sounds.Get(name), volume));
+
+    /// <summary>The camera's travel: x and y of the point it looks at, and z its distance from the action.</summary>
+    public void Camera(Keys keys) => Director.Every(t =>
+    {
+        var k = keys.At(t);
+        var shake = Vector3.Zero;
+        if (t >= _shakeFrom && t < _shakeTo)
+        {
+            // A quake that dies away: two quick waves, out of step on the two axes.
+            float left = 1f - (t - _shakeFrom) / (_shakeTo - _shakeFrom);
+            shake = new Vector3(MathF.Sin(t * 61f), MathF.Sin(t * 47f + 1.3f), 0f) * _shakeStrength * left;
+        }
+        _eye.LocalPosition = new Vector3(k.X, k.Y, -k.Z) + shake;
+    });
+
+    public void Shake(float t, float seconds, float strength) => Director.At(t, () =>
+    {
+        _shakeFrom = t;
+        _shakeTo = t + seconds;
+        _shakeStrength = strength;
+    });
+
+    /// <summary>A comic word that pops up with an overshoot, wobbles, and shrinks away.</summary>
+    public Entity Word(Entity set, float t, string word, Vector3 at, float scale = 1f, float hold = 1.1f, float tilt = -6f)
+    {
+        var e = Picture(set, "things/comic_words#" + word, at, scale);
+        e.SetActive(false);
+        var rest = e.LocalScale;
+        Director.At(t, () => e.SetActive(true));
+        Director.At(t + hold + 0.2f, () => e.SetActive(false));
+        Director.Every(now =>
+        {
+            float u = now - t;
+            if (u < 0f || u > hold + 0.2f) return;
+            float k = u < 0.22f ? Back(u / 0.22f) : u > hold ? 1f - (u - hold) / 0.2f : 1f + 0.03f * MathF.Sin(u * 14f);
+            e.LocalScale = new Vector3(rest.X * k, rest.Y * k, 1f);
+            e.LocalEuler = new Vector3(0f, 0f, tilt + 3f * MathF.Sin(u * 9f));
+        });
+        return e;
+    }
+
+    static float Back(float u) => 1f + 2.70158f * MathF.Pow(u - 1f, 3) + 1.70158f * MathF.Pow(u - 1f, 2);
+
+    /// <summary>One play of an explosion sheet (four by four frames) at a spot.</summary>
+    public void Boom(Entity set, float t, string sheet, Vector3 at, float scale = 1f, float seconds = 0.7f)
+    {
+        var sprite = _art.Get("things/" + sheet);
+        var e = new Entity(sheet) { LocalPosition = at };
+        float k = 0.25f * 0.5926f * scale * Depth(at.Z);
+        e.LocalScale = new Vector3(k, k, 1f);
+        var look = e.Add(new SpriteRenderer { Sprite = sprite });
+        look.Material.TextureScale = new Vector2(0.25f, 0.25f);
+        e.SetActive(false);
+        set.AddChild(e);
+        Director.At(t, () => e.SetActive(true));
+        Director.At(t + seconds, () => e.SetActive(false));
+        Director.Every(now =>
+        {
+            int f = Math.Clamp((int)((now - t) / seconds * 16f), 0, 15);
+            look.Material.TextureOffset = new Vector2(0.25f * (f % 4), 0.75f - 0.25f * (f / 4));
+        });
+    }
+
+    /// <summary>A thing thrown on an arc between two points, turning as it flies, gone when it lands.</summary>
+    public Entity Throw(Entity set, string sprite, float t0, float t1, Vector3 from, Vector3 to, float height, float scale = 1f, float spin = 360f)
+    {
+        var e = Picture(set, sprite, from, scale);
+        e.SetActive(false);
+        Director.At(t0, () => e.SetActive(true));
+        Director.At(t1, () => e.SetActive(false));
+        Director.Every(now =>
+        {
+            if (now < t0 || now > t1) return;
+            float u = (now - t0) / (t1 - t0);
+            var p = Vector3.Lerp(from, to, u);
+            p.Y += 4f * height * u * (1f - u);
+            e.LocalPosition = p;
+            e.LocalEuler = new Vector3(0f, 0f, -spin * u);
+        });
+        return e;
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
+using static Marrowgate.Game.content.cuts.Keys;
+
+namespace Marrowgate.Game.content.cuts;
+
+/// <summary>
+/// The King's raid, after the intro battle that nobody can win: his horde overruns the plants' court at night, his
+/// bomb blows the soldiers and their two seed sacks clean out of it, and they come down in the kitchen garden at
+/// dawn. They dust themselves off and set out on the long road through the orchard and the frozen fields to his
+/// court, where he is waiting for them.
+/// </summary>
+public static class IntroCut
+{
+    public const float LENGTH = 22f;
+    const float FLOOR = -2.05f;
+
+    public static readonly string[] SOUNDS =
+    [
+        "bosses/king_cry", "bosses/king_throw", "bosses/king_quake", "fx/big_explosion", "fx/bomb_whistle", "fx/sack_hit",
+        "plants/pumpkin_land", "plants/drop_in", "plants/freed", "enemies/ambient_cackle", "enemies/ambient_groan", "map/walk",
+    ];
+
+    public static IReadOnlyList<string> Art() =>
+    [
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
+        "things/projectiles#heavy_bomb", .. Cast.Words("attack", "kaboom", "godlike", "pow", "stun"),
+        .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
+            (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        // New recruits: a helmet each, as in the intro battle.
+        var stage = CutScene.Build(scene, Color.Hex("#120a10"), LENGTH, SOUNDS);
+        stage.Ranks = 1;
+        var raid = stage.Set("The raid", shown: true);
+        var garden = stage.Set("The garden");
+        var orchard = stage.Set("The orchard");
+        var fields = stage.Set("The fields");
+        var court = stage.Set("The court");
+        Raid(stage, raid);
+        stage.Cut(10.5f, raid, garden);
+        Landing(stage, garden);
+        stage.Cut(15.2f, garden, orchard);
+        Cast.Road(stage, orchard, 1, 15.2f, 16.9f, ("lantern", -3f), ("crooked_sign", 3.6f));
+        stage.Cut(16.9f, orchard, fields);
+        Cast.Road(stage, fields, 2, 16.9f, 18.6f, ("pine", -3.4f), ("milestone", 2.8f));
+        stage.Cut(18.6f, fields, court);
+        Court(stage, court);
+        stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
+            .Hold(10.1f).To(10.5f, 1f, 0f).To(10.9f, 0f, 0f)
+            .Hold(15f).To(15.2f, 0.7f, 0f, ease: Ease.Linear).To(15.45f, 0f, 0f)
+            .Hold(16.75f).To(16.9f, 0.7f, 0f, ease: Ease.Linear).To(17.15f, 0f, 0f)
+            .Hold(18.45f).To(18.6f, 0.7f, 0f, ease: Ease.Linear).To(18.85f, 0f, 0f));
+        stage.Camera(new Keys(0f, -2.6f, -0.2f, 2.9f)
+            .To(1.2f, -2.4f, -0.2f, 3.0f)
+            .To(4.2f, 1.6f, 0.3f, 4.6f)
+            .To(5.4f, 3.2f, 0.5f, 3.4f)
+            .Hold(6.6f)
+            .To(7.6f, -2.2f, -0.1f, 4.2f)
+            .Hold(8.1f)
+            .To(9.0f, 2.6f, 0.6f, 3.3f)
+            .To(10.5f, 3.0f, 0.7f, 3.0f)
+            // The garden: high on the sky they fall from, down onto them as they land.
+            .To(10.5f, 0f, 1.4f, 4.4f, Ease.Linear)
+            .To(12.4f, -0.3f, -0.1f, 3.9f)
+            .To(15.2f, 0.3f, -0.3f, 3.3f)
+            // The road: each land tracks the marching troop.
+            .To(15.2f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(16.9f, 0f, -0.2f, 3.9f, Ease.Linear)
+            .To(16.9f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(18.6f, 0f, -0.2f, 3.9f, Ease.Linear)
+            // The court: from the far gate onto the King.
+            .To(18.6f, -1.0f, 0.4f, 4.8f, Ease.Linear)
+            .To(21.2f, 2.0f, 0.6f, 3.1f));
+    }
+
+    /// <summary>Night at the plants' court: the horde comes on, the King throws, and the soldiers fly.</summary>
+    static void Raid(CutStage stage, Entity set)
+    {
+        stage.Backdrop(set, 3);
+        Cast.Weather(stage, set, 3);
+        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
+        stage.Picture(set, "locations/3/deco_column", new Vector3(-6.6f, FLOOR + 0.05f, 1.5f), 1.1f);
+        stage.Picture(set, "locations/3/deco_banner", new Vector3(0.4f, FLOOR + 0.05f, 1.2f), 1.0f);
+        stage.Picture(set, "locations/3/deco_brazier", new Vector3(-1.0f, FLOOR, 0.4f), 1.0f);
+        stage.Picture(set, "locations/3/deco_gargoyle", new Vector3(6.8f, FLOOR + 0.05f, 1.4f), 1.0f);
+
+        var sackA = stage.Picture(set, Cast.SACK, new Vector3(-5.0f, FLOOR, 0.25f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 1.2f);
+        var tomato = stage.Figure(set, "tomato", new Vector3(-3.2f, FLOOR, 0f), 0.8f, clip: "aim_loop");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.12f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.45f, FLOOR, -0.1f), 0.8f, clip: "idle");
+
+        // The horde shuffles in from the right; the King strides in behind it.
+        var walkers = new (string Kind, float X, float Z)[] { ("infantry", 0.2f, 0.1f), ("heavy_infantry", 1.4f, -0.05f), ("gravedigger", 2.6f, 0.2f), ("infantry", 6.0f, 0.35f) };
+        foreach (var (kind, x, z) in walkers)
+        {
+            var w = stage.Figure(set, kind, new Vector3(x + 5.5f, FLOOR, z), Cast.WALKER, clip: "mov");
+            w.Get<CutPose>()!.speed = 2.9f;
+            stage.Path(w, new Keys(0f, x + 5.5f, FLOOR, z).To(5.0f, x, FLOOR, z, Ease.Linear).Hold(8.3f).To(10.5f, x - 0.6f, FLOOR, z, Ease.Linear));
+            stage.Clip(5.0f, w, "at", 0.2f);
+            stage.Clip(8.3f, w, "mov", 0.2f, 0.7f);
+        }
+        var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.3f), 1.25f, clip: "idle");
+        stage.Path(king, new Keys(0f, 9f, FLOOR, 0.3f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.3f, Ease.Out));
+        stage.Sound(1.3f, "bosses/king_cry");
+        stage.Word(set, 1.5f, "attack", new Vector3(1.6f, 0.9f, 0f), 0.9f, 1.3f);
+        stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
+        stage.Clip(2.0f, tomato, "at_start", 0.1f);
+        stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
+
+        // The throw: wind-up, the bomb's long arc over the horde, and the blast among the plants.
+        stage.Clip(5.3f, king, "attack_start", 0.15f);
+        stage.Clip(5.75f, king, "attack_loop", 0.1f);
+        stage.Clip(6.25f, king, "attack_end2", 0.1f);
+        stage.Sound(6.5f, "bosses/king_throw");
+        stage.Sound(6.7f, "fx/bomb_whistle", 0.7f);
+        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.1f, 540f);
+        stage.Clip(7.05f, king, "idle", 0.2f);
+        stage.Boom(set, 7.6f, "boom_fire", new Vector3(-2.4f, -1.0f, -0.4f), 2.4f, 0.8f);
+        stage.Boom(set, 7.7f, "boom_dust", new Vector3(-3.6f, -1.6f, -0.3f), 1.8f, 0.8f);
+        stage.Sound(7.6f, "fx/big_explosion");
+        stage.Shake(7.6f, 0.7f, 0.22f);
+        stage.Word(set, 7.7f, "kaboom", new Vector3(-2.0f, 1.2f, -0.5f), 1.2f, 1.2f, 5f);
+
+        // Everyone on the plants' side goes up and away to the left, turning over as they fly.
+        Fly(stage, tomato, -3.2f, 0f, 7.62f, -10.5f, 4.5f, 720f);
+        Fly(stage, sunflower, -2.3f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
+        Fly(stage, pumpkin, -1.45f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
+        Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 3.6f, 360f);
+        Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 4.8f, -360f);
+
+        // The King has the court and hops for joy; his horde cackles along.
+        stage.Clip(8.6f, king, "idle3", 0.2f);
+        stage.Sound(8.6f, "enemies/ambient_cackle");
+        stage.Sound(9.1f, "bosses/king_cry", 0.8f);
+        stage.Word(set, 9.0f, "godlike", new Vector3(3.1f, 2.2f, 0f), 0.85f, 1.2f, 6f);
+        stage.Clip(9.8f, king, "idle", 0.2f);
+    }
+
+    static void Fly(CutStage stage, Entity e, float x, float z, float t, float toX, float toY, float spin)
+    {
+        stage.Path(e, new Keys(0f, x, FLOOR, z).Hold(t).To(t + 0.55f, (x + toX) / 2f, toY, z, Ease.Out).To(t + 1.2f, toX, toY - 1.5f, z, Ease.In));
+        stage.Turn(e, new Keys(0f, 0f, 0f).Hold(t).To(t + 1.2f, spin, 0f, ease: Ease.Linear));
+    }
+
+    /// <summary>Dawn in the kitchen garden: sacks and soldiers drop out of the sky, and get up again.</summary>
+    static void Landing(CutStage stage, Entity set)
+    {
+        stage.Backdrop(set, 0);
+        Cast.Ground(stage, set, 0, FLOOR);
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, FLOOR + 0.05f, 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, FLOOR + 0.05f, 1.0f), 1.1f);
+        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, FLOOR, 0.5f), 1f);
+        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, FLOOR, -0.3f), 1f);
+
+        var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
+        var tomato = stage.Figure(set, "tomato", new Vector3(0f, 8f, 0f), 0.8f, clip: "idle");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.1f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.1f), 0.8f, clip: "idle");
+        stage.Skin(10.5f, tomato, "damaged");
+        Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
+        Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
+        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in");
+        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in");
+        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land");
+        stage.Word(set, 11.5f, "pow", new Vector3(0.2f, 0.6f, -0.3f), 0.75f, 0.8f, -8f);
+        stage.Word(set, 12.2f, "stun", new Vector3(2.6f, 0.8f, -0.3f), 0.7f, 1.0f, 7f);
+
+        // Bruised but whole, and both sacks with them: they square up to the road and cheer.
+        stage.Clip(13.3f, tomato, "at_start", 0.1f);
+        stage.Clip(13.45f, tomato, "aim_loop", 0.1f);
+        stage.Clip(13.9f, tomato, "victory", 0.15f);
+        stage.Clip(13.95f, sunflower, "victory", 0.15f);
+        stage.Clip(14.0f, pumpkin, "victory", 0.15f);
+        stage.Sound(13.95f, "plants/freed");
+        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 1.1f, -0.3f), 0.9f, 1.1f, 4f);
+    }
+
+    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound)
+    {
+        stage.Path(e, new Keys(0f, x, 8f, z).Hold(t - 0.7f).To(t, x, FLOOR, z, Ease.In));
+        stage.Turn(e, new Keys(0f, 0f, 0f).Hold(t - 0.7f).To(t, spin, 0f, ease: Ease.Linear));
+        // The landing squashes, and springs back up.
+        stage.Grow(e, new Keys(0f, 1f, 1f).Hold(t).To(t + 0.08f, 1.25f, 0.7f, ease: Ease.Out).To(t + 0.35f, 1f, 1f, ease: Ease.Back));
+        stage.Sound(t, sound);
+    }
+
+    /// <summary>The end of the road: the King's court, and the King, hopping and stamping at what is coming.</summary>
+    static void Court(CutStage stage, Entity set)
+    {
+        stage.Backdrop(set, 3);
+        Cast.Weather(stage, set, 3);
+        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
+        stage.Picture(set, "locations/3/deco_column", new Vector3(-4.2f, FLOOR + 0.05f, 1.5f), 1.1f);
+        stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.2f, FLOOR, 0.5f), 1.0f);
+        stage.Picture(set, "locations/3/deco_banner", new Vector3(4.9f, FLOOR + 0.05f, 1.2f), 1.0f);
+        var king = stage.Figure(set, "king", new Vector3(2.5f, FLOOR, 0.1f), 1.3f, clip: "idle");
+        for (int i = 0; i < 3; i++)
+        {
+            var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(5.0f + 1.1f * i, FLOOR, 0.3f + 0.1f * i), Cast.WALKER, clip: "at");
+            w.Get<CutPose>()!.speed = 0.8f + 0.15f * i;
+        }
+        stage.Clip(19.6f, king, "idle3", 0.2f);
+        stage.Sound(19.7f, "bosses/king_cry");
+        stage.Sound(20.1f, "enemies/ambient_cackle", 0.8f);
+        stage.Word(set, 20.0f, "godlike", new Vector3(0.3f, 1.5f, -0.2f), 0.8f, 1.6f, -5f);
+        stage.Clip(20.7f, king, "spc", 0.15f);
+        stage.Sound(21.3f, "bosses/king_quake");
+        stage.Shake(21.3f, 0.6f, 0.18f);
+    }
+}

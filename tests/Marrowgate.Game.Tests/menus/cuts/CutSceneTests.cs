@@ -1,0 +1,136 @@
+using System.Numerics;
+using Marrowgate.Engine.Input;
+using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.content;
+using Marrowgate.Game.content.cuts;
+using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.logo;
+using Marrowgate.Game.menus.main;
+using Marrowgate.Game.menus.map;
+using Marrowgate.Game.Tests.menus.map;
+using Marrowgate.Game.Tests.menus.widgets;
+
+namespace Marrowgate.Game.Tests.menus.cuts;
+
+[Collection(MenuWorld.COLLECTION)]
+public sealed class CutSceneTests
+{
+    public enum Way { SkipButton, Back, ToTheEnd }
+
+    /// <summary>The cut scene that follows a level, as that level's end leaves the statics.</summary>
+    static (MenuSceneWorld w, CameraHorFOV camera) Play(bool intro)
+    {
+        var w = new MenuSceneWorld();
+        GameLogic._levelLocationNumber = intro ? -1 : 119;
+        // A stale flag must not survive the final cut scene.
+        CameraHorFOV.needAnim = !intro;
+        var scene = w.Run.LoadSceneNow(intro ? SceneCatalog.INTRO_CUT : SceneCatalog.FINAL_CUT);
+        return (w, scene.Find("Camera")!.Get<CameraHorFOV>()!);
+    }
+
+    static Vector2 SkipAt(CameraHorFOV camera) => UiRect.Of(camera.skipButton!.Entity).AnchoredPosition;
+
+    static bool OnScreen(MenuSceneWorld w, UiRect rect)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        rect.GetCanvasCorners(c);
+        float scale = rect.Canvas!.ScaleFactor, right = MathF.Max(c[0].X, c[2].X) * scale, left = MathF.Min(c[0].X, c[2].X) * scale;
+        return left >= 0f && right <= w.Host.Screen.Width;
+    }
+
+    static bool InMenus(MenuSceneWorld w) => w.Run.ActiveScene?.Name == SceneCatalog.MENU && BaseMenu.activeMenu is not null;
+
+    [Theory]
+    [InlineData(true, Way.SkipButton)]
+    [InlineData(true, Way.Back)]
+    [InlineData(true, Way.ToTheEnd)]
+    [InlineData(false, Way.SkipButton)]
+    [InlineData(false, Way.Back)]
+    [InlineData(false, Way.ToTheEnd)]
+    public void After_the_intro_the_map_opens_with_its_reveal_and_after_the_final_the_credits_however_the_scene_ends(bool intro, Way way)
+    {
+        var (w, camera) = Play(intro);
+        using var _ = w;
+        float length = intro ? IntroCut.LENGTH : FinalCut.LENGTH;
+        switch (way)
+        {
+            case Way.SkipButton:
+                w.Seconds(8.6);
+                w.Click(camera.skipButton!.Entity);
+                break;
+            case Way.Back:
+                w.Seconds(2.0);
+                w.Run.Input.FeedKey(Key.Back, true);
+                w.Frame();
+                w.Run.Input.FeedKey(Key.Back, false);
+                break;
+            case Way.ToTheEnd:
+                w.Seconds(length - 0.5);
+                Assert.False(camera.leaving);
+                Assert.Equal(intro ? SceneCatalog.INTRO_CUT : SceneCatalog.FINAL_CUT, w.Run.ActiveScene?.Name);
+                w.Seconds(0.5);
+                break;
+        }
+        // The screen goes dark over a second before the menus come; a skip never lets the story run on to its end.
+        w.Seconds(0.5);
+        Assert.True(camera.leaving);
+        Assert.InRange(camera.fade!.Color.A, 0.3f, 0.7f);
+        Assert.True(w.Host.RunUntil(w.Run, () => InMenus(w), 3.0));
+        w.Frame();
+
+        if (intro)
+        {
+            var map = Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
+            Assert.True(CameraHorFOV.needAnim);
+            Assert.True(map.hole!.Entity.ActiveInHierarchy);
+        }
+        else
+        {
+            Assert.IsType<CreditsMenu>(BaseMenu.activeMenu);
+            Assert.False(CameraHorFOV.needAnim);
+        }
+        Assert.Equal(-1, MenuController.startMenuIndex);
+        Assert.Empty(w.Errors);
+    }
+
+    [Fact]
+    public void The_skip_button_waits_eight_seconds_then_slides_in_past_its_place_and_settles()
+    {
+        var (w, camera) = Play(intro: true);
+        using var _ = w;
+        var button = UiRect.Of(camera.skipButton!.Entity);
+
+        w.Seconds(7.9);
+        Assert.Equal(CameraHorFOV.HIDDEN, SkipAt(camera));
+        Assert.False(OnScreen(w, button));
+
+        // Halfway through its slide it has run past its mark, as far as it goes.
+        w.Seconds(0.1 + 0.27);
+        Assert.InRange(SkipAt(camera).X, -46f, -38f);
+
+        w.Seconds(0.3);
+        Assert.Equal(new Vector2(-20f, 20f), SkipAt(camera));
+        Assert.True(OnScreen(w, button));
+        Assert.False(camera.leaving);
+        Assert.Equal(0f, camera.fade!.Color.A);
+    }
+
+    [Fact]
+    public void A_second_skip_while_the_screen_darkens_does_not_start_another_fade()
+    {
+        var (w, camera) = Play(intro: false);
+        using var _ = w;
+        w.Seconds(9.0);
+        w.Click(camera.skipButton!.Entity);
+        Assert.Equal(CameraHorFOV.HIDDEN, SkipAt(camera));
+        w.Seconds(0.4);
+        float dark = camera.fade!.Color.A;
+        w.Run.Input.FeedKey(Key.Back, true);
+        w.Frame();
+        Assert.True(camera.fade.Color.A > dark);
+        Assert.True(w.Host.RunUntil(w.Run, () => InMenus(w), 2.0));
+        w.Frame();
+        Assert.IsType<CreditsMenu>(BaseMenu.activeMenu);
+    }
+}
