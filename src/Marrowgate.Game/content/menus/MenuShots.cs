@@ -31,6 +31,11 @@ public static class MenuShots
         yield return ("info", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.OpenInfo(); }, 40);
         yield return ("title-achievements", run => { Menu(run, 0, 3); MenuController.GetMenu<MainMenu>()!.OpenSocial(); }, 30);
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
+        yield return ("map-level-error", run =>
+        {
+            Game.battle.GameLogic.levelError = new Game.battle.level.LevelFormatException(14, "enemies: 'walkr' is no enemy").Message;
+            Menu(run, 2, 12);
+        }, 40);
         yield return ("credits", run => Menu(run, 1, 119), 30);
     }
 
