@@ -63,7 +63,7 @@ public static unsafe class Program
             GameWindow? game = null;
             try
             {
-                var scenes = options.ProbeClick ? ProbeClick.Scenes() : Game.MarrowgateGame.Scenes();
+                var scenes = options.ProbeClick ? ProbeClick.Scenes() : Game.MarrowgateGame.Scenes(options.Developer);
                 game = new GameWindow(screen, dataDir, log, scenes);
                 game.Loop();
                 return 0;

@@ -7,5 +7,6 @@ public static class MarrowgateGame
 {
     public const string TITLE = "Marrowgate";
 
-    public static SceneList Scenes() => content.SceneCatalog.Build();
+    /// <summary>The scenes; a developer's run also shows the developer panel and the on-screen log.</summary>
+    public static SceneList Scenes(bool developer = false) => content.SceneCatalog.Build(developer);
 }

@@ -46,6 +46,7 @@ static class LintCommand
         yield return ("sounds", () => SoundLibrary.Lint(assets));
         yield return ("texts", () => Marrowgate.Game.texts.TextLint.Check());
         yield return ("briefings", () => Marrowgate.Game.texts.BriefingLint.Check());
+        yield return ("glyphs", GlyphLint.Check);
         yield return ("settings", () => Settings(Path.Combine(assets, BuildSettings.FILE)));
     }
 

@@ -32,7 +32,9 @@ sealed partial class PlayPlayer
     /// <summary>Where to tap an element now, or null while a tap there would do nothing or be wasted.</summary>
     static Vector2? TapPoint(InputElementBase element) => element switch
     {
-        Bonus or AeroBase or KamikazeWick or PyrotechnistWick => Flat(element.Entity.WorldMatrix.Translation),
+        Bonus or AeroBase or PyrotechnistWick => Flat(element.Entity.WorldMatrix.Translation),
+        // A fuse glows up for a moment after it catches, and only then does a tap put it out.
+        KamikazeWick wick when wick.time < -KamikazeWick.LIGHT_UP => Flat(wick.Entity.WorldMatrix.Translation),
         // The frog takes a tap on its body while it sits idle, and only when there is something it can eat.
         Frog frog when frog.phase is FROG_PHASE.IDLE_1 or FROG_PHASE.IDLE_2 or FROG_PHASE.IDLE_3 && Edible() =>
             Flat(frog.Entity.Position) + new Vector2(0f, 0.5f * CONST.CELL_SIZE.Y),

@@ -48,6 +48,7 @@ public sealed class ShotList
         foreach (var (name, setup, frames) in Marrowgate.Game.content.HintShots.All()) list.Add(name, setup, frames);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.BossShots.All()) list.Add(name, setup, frames);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.cuts.CutSceneShots.All()) list.Add(name, setup, frames);
+        foreach (var (name, setup, frames) in Marrowgate.Game.content.menus.DeveloperShots.All()) list.Add(name, setup, frames);
         return list.Add(Marrowgate.Game.content.Showcase.NAME, run => run.LoadSceneNow(Marrowgate.Game.content.Showcase.NAME));
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class FontSet
     }
 
     /// <summary>The family that draws a character; "" when none does.</summary>
-    internal string FamilyOf(int codepoint)
+    public string FamilyOf(int codepoint)
     {
         var g = Resolve(codepoint);
         return g.IsMissing ? "" : _faces[g.Face].Name;

@@ -50,7 +50,9 @@ public sealed partial class TextLayout(Runtime run)
         _box = box;
         if (!_shaped.IsShaped(text, style.Bold, _fonts)) _shaped.Shape(text, style.Bold, _fonts);
         _revision = _fonts.Revision;
+        Missing = CountMissing();
         AppliedSize = FitSize();
+        Overflows = !Fits(AppliedSize);
         Place(AppliedSize);
         _bucket = -1;
         Resolve(_lastScale);
@@ -61,6 +63,25 @@ public sealed partial class TextLayout(Runtime run)
 
     /// <summary>The laid-out block's width and height in box units, outline included.</summary>
     public Vector2 Size { get; private set; }
+
+    /// <summary>
+    /// Whether the text did not fit its box even at the size it was given: a word had to be broken or the lines run
+    /// past the box's height.
+    /// </summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>How many visible characters no installed font draws; they are left out of the picture.</summary>
+    public int Missing { get; private set; }
+
+    int CountMissing()
+    {
+        int missing = 0;
+        var glyphs = _shaped.Glyphs;
+        var cps = _shaped.Codepoints;
+        for (int i = 0; i < glyphs.Length; i++)
+            if (glyphs[i].IsMissing && !Script.IsInvisible(cps[i]) && !Script.IsSpace(cps[i])) missing++;
+        return missing;
+    }
 
     /// <summary>How many lines the text was broken into.</summary>
     public int LineCount { get; private set; }

@@ -1,10 +1,16 @@
+using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.content;
 
-/// <summary>The pictures of every hint card, and of the plant lent for a level, each over a running battle.</summary>
+/// <summary>
+/// The pictures of every hint card, of the plant lent for a level and of the speech bubbles, each over a running
+/// battle.
+/// </summary>
 public static class HintShots
 {
     const int CARDS = 16, SETTLE = 30;
@@ -22,6 +28,20 @@ public static class HintShots
             Upgrade.SetValue(UPGRADE_ENTITY.CORN, 0);
             hud.ShowTempUpgrade((int)UPGRADE_ENTITY.CORN, 0);
         }, SETTLE);
+        yield return ("bubbles", Bubbles, SETTLE);
+    }
+
+    // Every bubble the language has, at once: the soldier's shout over the top plant, the bosses' lines spread
+    // over the right of the board where bosses stand.
+    static void Bubbles(Runtime run)
+    {
+        Battle(run);
+        var plants = GameLogic._this!.plants.plants;
+        var top = plants.FirstOrDefault(p => p is not null)?.Entity.Position ?? Vector3.Zero;
+        BubleText.Create(top + new Vector3(0.3f, 0.6f, 0f), BubbleTexts.RELOAD, 60f);
+        int lines = BubbleTexts.BossLines(Localization_MGate.language);
+        for (int i = 0; i < lines; i++)
+            BubleText.Create(top + new Vector3(3.0f + 1.9f * i, -0.4f - 1.4f * (i % 2), 0f), i, 60f);
     }
 
     static Marrowgate.Game.menus.hud.GameMenu Battle(Runtime run)

@@ -12,10 +12,13 @@ public static class SceneCatalog
 {
     public const string MENU = MenuScene.NAME, INTRO_CUT = "04_intro", FINAL_CUT = "05_final";
 
-    public static SceneList Build() => Build(LevelSource.FromAssets());
+    public static SceneList Build(bool developer = false) => Build(LevelSource.FromAssets(), developer);
 
-    /// <summary>The scene list with the battles reading their level texts from the given source.</summary>
-    public static SceneList Build(LevelSource levels)
+    /// <summary>
+    /// The scene list with the battles reading their level texts from the given source; a developer's run adds the
+    /// on-screen log and the developer panel.
+    /// </summary>
+    public static SceneList Build(LevelSource levels, bool developer = false)
     {
         var list = new SceneList()
             .Add(LogoScene.NAME, LogoScene.Build, LogoScene.Art)
@@ -25,10 +28,11 @@ public static class SceneCatalog
             int l = location;
             list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
         }
-        return menus.ServiceObject.Everywhere(list
+        var game = menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
             .Add(INTRO_CUT, IntroCut.Build, IntroCut.Art)
             .Add(FINAL_CUT, FinalCut.Build, FinalCut.Art)
             .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
+        return developer ? menus.DeveloperPanel.Everywhere(game) : game;
     }
 }

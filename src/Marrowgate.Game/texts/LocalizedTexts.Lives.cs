@@ -115,10 +115,10 @@ public static partial class LocalizedTexts
             "생명 가득, 자루 가득, 전속력 전진!",
             "ライフ満タン、袋も満タン、全速前進!",
             "生命全满，种子袋满满，全速前进!"));
-        Row(rows, TEXT_ID.LIFE_LOST, new("You lost a life!", "Du hast ein Leben verloren!", "Vous avez perdu une vie !",
+        Row(rows, TEXT_ID.LIFE_LOST, new("You lost a life!", "Ein Leben verloren!", "Une vie perdue !",
             "¡Has perdido una vida!", "Hai perso una vita!", "Вы потеряли жизнь!", "你失去了一條生命!",
             "생명 하나를 잃었어요!", "ライフを1つ失った!", "你失去了一条生命!"));
         Row(rows, TEXT_ID.CONTINUE_GAME, new("Continue", "Weiter", "Continuer", "Continuar", "Continua",
-            "Продолжить", "繼續", "계속하기", "続ける", "继续"));
+            "Далее", "繼續", "계속하기", "続ける", "继续"));
     }
 }

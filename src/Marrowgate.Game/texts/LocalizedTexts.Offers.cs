@@ -64,7 +64,7 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.CANCEL, new("Cancel", "Abbrechen", "Annuler", "Cancelar", "Annulla",
             "Отмена", "取消", "취소", "キャンセル", "取消"));
         Row(rows, TEXT_ID.HOT_DEALS_CAPTION, new("Hot deals!", "Heiße Angebote!", "Offres brûlantes !",
-            "¡Ofertas calientes!", "Offerte bollenti!", "Горячие предложения!", "熱門特惠!", "핫딜!", "激アツセール!",
+            "¡Ofertas calientes!", "Offerte bollenti!", "Горячие скидки!", "熱門特惠!", "핫딜!", "激アツセール!",
             "热门特惠!"));
         Row(rows, TEXT_ID.HOT_DEALS_UPGRADE_2, new("Upgrade \nLevel 2", "Upgrade \nStufe 2", "Amélioration \nNiveau 2",
             "Mejora \nNivel 2", "Potenziamento \nLivello 2", "Улучшение \nУровень 2", "強化 \n等級2", "업그레이드 \n레벨 2",

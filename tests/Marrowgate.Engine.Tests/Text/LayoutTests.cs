@@ -57,9 +57,24 @@ public sealed class LayoutTests
         var tooBig = world.Lay(text, larger, box).Size;
         Assert.True(tooBig.X > box.X || tooBig.Y > box.Y, $"half a pixel larger ({tooBig}) still fits {box}");
 
+        Assert.False(fitted.Overflows);
         Assert.Equal(40f, world.Lay("Go!", style, box).AppliedSize);
         var floor = world.Lay(text + " " + text + " " + text, style, new Vector2(60f, 20f));
         Assert.Equal(10f, floor.AppliedSize);
+        Assert.True(floor.Overflows);
+    }
+
+    [Fact]
+    public void Characters_no_font_draws_are_counted_and_take_no_room()
+    {
+        using var world = new TextWorld();
+        var style = Plain();
+        var plain = world.Lay("Go!", style, new Vector2(400f, 100f)).Size;
+        // A private-use character has a glyph in no font the game or a system ships.
+        var layout = world.Lay("Go\U000F0001!", style, new Vector2(400f, 100f));
+        Assert.Equal(1, layout.Missing);
+        Assert.Equal(plain, layout.Size);
+        Assert.Equal(0, world.Lay("Go on !", style, new Vector2(400f, 100f)).Missing);
     }
 
     [Fact]

@@ -88,6 +88,7 @@ public sealed class BackTests
         ["pause's shop"] = w => { Hud.Pause(); w.Step(0.5f); Hud.pauseMenu.OpenShop(); },
         ["power-up purchase"] = _ => Hud.UsePowerup(0),
         ["continue offer"] = _ => GameLogic.GameOver(false),
+        ["hint"] = _ => Hud.SetHint(0),
     };
 
     static GameMenu Hud => MenuController.GetMenu<GameMenu>()!;
@@ -99,6 +100,7 @@ public sealed class BackTests
     [InlineData("exit question", "PauseMenu")]
     [InlineData("pause's shop", "PauseMenu")]
     [InlineData("power-up purchase", "GameMenu")]
+    [InlineData("hint", "GameMenu")]
     // The offer cannot be put away: its countdown or a choice ends it.
     [InlineData("continue offer", "AdditionalLifeMenu")]
     public void Back_in_the_battle_goes_one_step(string screen, string after)

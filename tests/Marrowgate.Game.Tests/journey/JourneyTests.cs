@@ -44,7 +44,8 @@ public sealed class JourneyTests
 
         // Won, it plays the intro's cut scene, and the map opens on its reveal, then the first briefing.
         Assert.True(game.Fight(() => game.Seen.Contains(SceneCatalog.INTRO_CUT), 120), "the intro was never won");
-        Assert.True(game.Until(() => Shows<LevelSelectMenu>() || Shows<BriefingMenu>(), 30), "the cut scene never gave way to the map");
+        // A cut scene that is not skipped ends by itself, however long it runs.
+        Assert.True(game.Until(() => Shows<LevelSelectMenu>() || Shows<BriefingMenu>(), 180), "the cut scene never gave way to the map");
         Assert.True(MenuController.GetMenu<LevelSelectMenu>()!.hole!.Entity.ActiveInHierarchy || Shows<BriefingMenu>(), "no reveal");
         Assert.True(game.Until(Shows<BriefingMenu>, 5), "the reveal never opened the first briefing");
         var briefing = Showing<BriefingMenu>();

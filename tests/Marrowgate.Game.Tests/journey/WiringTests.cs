@@ -48,6 +48,22 @@ public sealed class WiringTests
 
     public static TheoryData<string> Names() => [.. REFERENCES.Keys];
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(5, false)]
+    public void The_maps_lives_offer_the_refill_only_while_a_life_is_missing(int lives, bool offered)
+    {
+        using var world = new MenuSceneWorld();
+        world.Open(2);
+        while (Marrowgate.Game.progress.Upgrade.GetLifes() > lives) Marrowgate.Game.progress.Upgrade.SpendLife();
+        var map = Get<LevelSelectMenu>();
+
+        world.Click(map.health!.Entity);
+
+        Assert.Equal(offered, BaseMenu.activePopupMenu is { } shown && ReferenceEquals(shown, map.healthMenu));
+    }
+
     [Fact]
     public void Each_lecturer_talks_while_the_text_is_read_and_then_waits()
     {

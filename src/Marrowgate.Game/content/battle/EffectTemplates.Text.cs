@@ -64,7 +64,11 @@ public sealed partial class EffectTemplates
     {
         var face = LetteringFace();
         var lines = text.Split('\n');
-        float Measure(float s) => lines.Max(l => Runs(l, face, s).Sum(r => r.Font.MeasureText(r.Text)));
+        float Width(string line, float s) => Runs(line, face, s).Sum(r => r.Font.MeasureText(r.Text));
+        // A line too wide for its box is parted where its halves come out most even, so a bubble holds two short
+        // lines at a size that reads rather than one long line shrunk to a whisper.
+        if (boxW > 0) lines = [.. lines.SelectMany(l => Width(l, size) <= boxW ? [l] : Halves(l, s => Width(s, size)))];
+        float Measure(float s) => lines.Max(l => Width(l, s));
         float width = Measure(size) + outlineWidth * 2f + 4f;
         float height = (size * 1.25f) * lines.Length + outlineWidth * 2f;
         if (boxW > 0 && boxH > 0)
@@ -99,6 +103,29 @@ public sealed partial class EffectTemplates
         });
     }
 
+    /// <summary>A line cut in two at the space, mark or place between two CJK characters that gives the most even halves.</summary>
+    static string[] Halves(string line, Func<string, float> width)
+    {
+        string[]? best = null;
+        float bestWidth = float.MaxValue;
+        for (int i = 1; i < line.Length; i++)
+        {
+            bool space = line[i] == ' ';
+            bool afterMark = line[i - 1] is '!' or '?' or ',' or '！' or '？' or '、' or '。' or '，' && IsCjk(line[i]);
+            bool between = IsCjk(line[i - 1]) && IsCjk(line[i]);
+            if (!space && !afterMark && !between) continue;
+            string left = line[..i].TrimEnd(), right = line[i..].TrimStart();
+            if (left.Length == 0 || right.Length == 0) continue;
+            // A cut inside a CJK phrase counts a little wider, so the line parts after its exclamation if it can.
+            float widest = MathF.Max(width(left), width(right)) * (space || afterMark ? 1f : 1.3f);
+            if (widest < bestWidth) { bestWidth = widest; best = [left, right]; }
+        }
+        return best ?? [line];
+    }
+
+    // Only letters: the marks that close a phrase lie outside these ranges, so they stay on the line they close.
+    static bool IsCjk(char c) => c is >= '\u3040' and <= '\u30ff' or >= '\u3400' and <= '\u9fff' or >= '\uac00' and <= '\ud7af';
+
     static SKTypeface? _face;
 
     static SKTypeface LetteringFace()
@@ -115,6 +142,16 @@ public sealed partial class EffectTemplates
         return font.GetGlyph(codepoint) != 0;
     }
 
+    // The ideographs the three CJK languages share are drawn in the language's own style.
+    static string[]? LanguageTags() => Localization_MGate.language switch
+    {
+        LANGUAGE.JAPANESE => ["ja"],
+        LANGUAGE.KOREAN => ["ko"],
+        LANGUAGE.CHINESE => ["zh-Hant"],
+        LANGUAGE.CHINESE_2 => ["zh-Hans"],
+        _ => null,
+    };
+
     // Splits a line into runs that one face can draw, so Cyrillic and the CJK scripts find a face of their own.
     static List<(string Text, SKFont Font)> Runs(string line, SKTypeface face, float size)
     {
@@ -126,7 +163,7 @@ public sealed partial class EffectTemplates
         for (int i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1)
         {
             int cp = char.ConvertToUtf32(line, i);
-            var t = Has(face, cp) ? face : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, cp) ?? face;
+            var t = Has(face, cp) ? face : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, LanguageTags(), cp) ?? face;
             if (currentFace is not null && t != currentFace)
             {
                 runs.Add((current.ToString(), FontOf(currentFace)));

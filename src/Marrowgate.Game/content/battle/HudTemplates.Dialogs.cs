@@ -65,9 +65,10 @@ public sealed partial class HudTemplates
         var slot = Rect(panel, "Picture", new Vector2(0.5f, 0.5f), new Vector2(-420f, 30f), new Vector2(260f, 260f));
         menu.camoline = Picture(slot, art.Get("ui/panels#picture_slot"), sliced: true);
         Picture(Stretch(slot, "Icon", 46f), art.Get(picture));
-        var text = Rect(panel, "Description", new Vector2(0.5f, 0.5f), new Vector2(150f, 30f), new Vector2(780f, 300f));
-        menu.description = Text(text, "", 50f, INK, outline: 0f);
-        text.Add(new MakeRoom { picture = slot, beside = new Vector2(150f, 30f), besideWidth = 780f, alone = new Vector2(0f, 30f), aloneWidth = 1060f });
+        // Wide enough, at this size, for the lines the questions break by hand to stay whole beside the picture.
+        var text = Rect(panel, "Description", new Vector2(0.5f, 0.5f), new Vector2(170f, 30f), new Vector2(820f, 300f));
+        menu.description = Text(text, "", 46f, INK, outline: 0f);
+        text.Add(new MakeRoom { picture = slot, beside = new Vector2(170f, 30f), besideWidth = 820f, alone = new Vector2(0f, 30f), aloneWidth = 1060f });
         YesNo(menu, panel, art);
         menu.Entity.SetActive(false);
         return menu;

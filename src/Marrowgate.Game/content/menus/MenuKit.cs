@@ -46,8 +46,8 @@ static class MenuKit
         return e.Add(image);
     }
 
-    /// <summary>A text with a dark outline that shrinks to fit its box.</summary>
-    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f, TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true)
+    /// <summary>A text with a dark outline that shrinks to fit its box; bold when outlined, unless told otherwise.</summary>
+    public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f, TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true, bool? bold = null)
     {
         return e.Add(new Label
         {
@@ -57,7 +57,7 @@ static class MenuKit
                 Size = size,
                 Color = color ?? CREAM,
                 OutlineWidth = outline,
-                Bold = outline > 0f,
+                Bold = bold ?? outline > 0f,
                 Anchor = anchor,
                 Wrap = wrap,
                 ShrinkToFit = true,
@@ -66,8 +66,8 @@ static class MenuKit
         });
     }
 
-    /// <summary>A button that shows its pressed picture while held.</summary>
-    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null)
+    /// <summary>A button that shows its pressed picture while held, and its disabled one, when it has one, while it cannot be used.</summary>
+    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null, Sprite? disabled = null)
     {
         var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
         e.Add(image);
@@ -76,7 +76,7 @@ static class MenuKit
         {
             // The pressed picture has the face already sunk onto its edge, so the control itself stays put.
             button.Display = StateDisplay.SpriteSwap;
-            button.Sprites = new StateSprites(null, pressed, null, null);
+            button.Sprites = new StateSprites(null, pressed, null, disabled);
             button.PressedOffset = Vector2.Zero;
         }
         button.OnClick.AddListener(onClick);

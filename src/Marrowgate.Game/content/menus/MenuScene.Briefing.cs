@@ -22,7 +22,15 @@ public static partial class MenuScene
     /// <summary>Canvas pixels per figure unit: a lecturer stands about as tall as the desk is wide.</summary>
     const float LECTURER_SCALE = 300f;
 
-    static readonly string[] BRIEFING_ART = ["menus/map_items#desk"];
+    /// <summary>The frog and the small carrot are drawn smaller than the plants; at these sizes all stand level.</summary>
+    static readonly float[] LECTURER_SIZES = [1f, 1f, 1f, 1.2f, 1f, 1.4f];
+
+    const string DESK = "briefing/desk#desk";
+
+    /// <summary>Where the desk's top edge lies on the stage: the lecturers' foot point.</summary>
+    const float DESK_TOP = 250f;
+
+    static readonly string[] BRIEFING_ART = [DESK];
 
     static BriefingMenu BriefingPopup(Entity root, Func<string, Sprite> art, ArtLibrary library)
     {
@@ -38,19 +46,23 @@ public static partial class MenuScene
         for (int i = 0; i < LECTURERS.Length; i++)
         {
             // The figure's foot point is where the desk's top edge meets it: the desk hides what lies below.
-            var holder = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0f), new Vector2(-110f, 250f), new Vector2(480f, 500f));
+            var holder = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0f), new Vector2(-90f, DESK_TOP), new Vector2(480f, 500f));
             UiRect.Of(holder).Pivot = new Vector2(0.5f, 0f);
             var figure = RigBuilder.Build(library, LECTURERS[i]);
             holder.AddChild(figure);
-            holder.Add(new RigImage { Figure = figure, Scale = LECTURER_SCALE });
+            holder.Add(new RigImage { Figure = figure, Scale = LECTURER_SCALE * LECTURER_SIZES[i] });
             talkers[i] = figure.Get<ClipPlayer>();
             holder.SetActive(false);
             lecturers[i] = holder;
         }
         menu.lecturerClips = talkers;
         menu.missionLecturers = lecturers;
-        Picture(Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(560f, 260f)), art("menus/map_items#desk"));
-        var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(150f, 270f), new Vector2(170f, 170f));
+        // The desk picture's pivot is the middle of its top edge: it stands there, on the lecturers' foot point.
+        var deskArt = art(DESK);
+        var desk = Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, DESK_TOP), new Vector2(532f, 281f));
+        UiRect.Of(desk).Pivot = deskArt.Pivot;
+        Picture(desk, deskArt);
+        var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(170f, DESK_TOP + 80f), new Vector2(170f, 170f));
         menu.missionIcon = Picture(icon, null);
         menu.load = DeskIcons.Loader(art);
 

@@ -73,7 +73,7 @@ public static partial class MenuScene
         var panel = Rect(e, "Panel", CENTRE, new Vector2(0f, 20f), new Vector2(1400f, 1000f));
         Picture(panel, art("ui/panels#parchment"), sliced: true, touch: true);
         Text(Rect(panel, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -140f), new Vector2(1000f, 140f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_HEADER), 96f, GOLD, outline: 9f);
-        Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 20f), new Vector2(1300f, 600f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_TEXT), 44f, INK, outline: 0f, wrap: false);
+        Text(Rect(panel, "Text", CENTRE, new Vector2(0f, 20f), new Vector2(1300f, 600f)), LocalizedTexts.GetValue(TEXT_ID.CREDITS_TEXT), 44f, INK, outline: 0f);
         Round(panel, art, "Map", new Vector2(0.5f, 0f), new Vector2(0f, 120f), "play", menu.OpenMap, kind: "round_green");
         Round(e, art, "Back", new Vector2(0f, 1f), new Vector2(120f, -120f), "back", menu.ClickBackButton);
         menu.Entity.SetActive(false);

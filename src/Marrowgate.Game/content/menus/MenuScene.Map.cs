@@ -197,7 +197,11 @@ public static partial class MenuScene
     static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)
     {
         Round(screen, art, "Back", new Vector2(0f, 1f), new Vector2(110f, -100f), "home", menu.ClickBackButton);
-        menu.health = Lives(screen, art, new Vector2(0f, 1f), new Vector2(480f, -80f), menu.ShowLifes);
+        // The plate offers the refill only while a life is missing: with all of them there is nothing to fill.
+        menu.health = Lives(screen, art, new Vector2(0f, 1f), new Vector2(480f, -80f), () =>
+        {
+            if (Game.progress.Upgrade.GetLifes() < Game.battle.CONST.MAX_LIFE_COUNT) menu.ShowLifes();
+        });
         var shop = Round(screen, art, "Shop", new Vector2(1f, 0f), new Vector2(-120f, 120f), "shop", () => menu.OpenShop(Game.menus.shop.ShopMenu.DefaultTab()));
         menu.shopCount = Badge(shop.Entity, art);
         // The live offers stand under the way home, newest last; each opens its own.

@@ -17,6 +17,7 @@ public static class MenuShots
         yield return ("main-menu", run => Menu(run, 0, 0), 30);
         yield return ("map-first-level", run => Menu(run, 2, 0), 30);
         yield return ("map-garden", run => Menu(run, 2, 12), 30);
+        yield return ("map-offers", run => { Offers(); Menu(run, 2, 12); BaseMenu.activePopupMenu?.SetActive(false); }, 30);
         yield return ("map-walk", run => { Menu(run, 2, 17, walk: true); }, 80);
         yield return ("map-lock", run => Menu(run, 2, 30, stars: 1), 90);
         yield return ("map-orchard", run => Menu(run, 2, 44), 30);
@@ -30,7 +31,20 @@ public static class MenuShots
         yield return ("info", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.OpenInfo(); }, 40);
         yield return ("title-achievements", run => { Menu(run, 0, 3); MenuController.GetMenu<MainMenu>()!.OpenSocial(); }, 30);
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
+        yield return ("map-level-error", run =>
+        {
+            Game.battle.GameLogic.levelError = new Game.battle.level.LevelFormatException(14, "enemies: 'walkr' is no enemy").Message;
+            Menu(run, 2, 12);
+        }, 40);
         yield return ("credits", run => Menu(run, 1, 119), 30);
+    }
+
+    /// <summary>Live offers: the coins of a loss, and whatever enough wins in a row bring; the map opens on its buttons.</summary>
+    static void Offers()
+    {
+        BaseMenu.Init();
+        Game.menus.offers.Discount.Add(false, 0);
+        for (int i = 0; i < Game.battle.CONST.DISCOUNT_TRIGGER_UNIQUE_WIN; i++) Game.menus.offers.Discount.Add(true, 0);
     }
 
     /// <summary>The menus on one of their screens, with the levels before <paramref name="won"/> won.</summary>

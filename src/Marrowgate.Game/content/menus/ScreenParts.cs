@@ -24,40 +24,12 @@ static class ScreenParts
 
     /// <summary>A text that shrinks to fit its box: cream and outlined by default, ink on parchment with no outline.</summary>
     public static Label Text(Entity e, string text, float size, Color? color = null, float outline = 6f,
-        TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true, bool bold = true)
-    {
-        return e.Add(new Label
-        {
-            Text = text,
-            Style = new TextStyle
-            {
-                Size = size,
-                Color = color ?? CREAM,
-                OutlineWidth = outline,
-                Bold = bold,
-                Anchor = anchor,
-                Wrap = wrap,
-                ShrinkToFit = true,
-                MinSize = 12f,
-            },
-        });
-    }
+        TextAnchor anchor = TextAnchor.MiddleCenter, bool wrap = true, bool bold = true) =>
+        MenuKit.Text(e, text, size, color, outline, anchor, wrap, bold);
 
     /// <summary>A button of the kit: its pressed picture, when it has one, has the face sunk onto its edge.</summary>
-    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null, Sprite? disabled = null)
-    {
-        var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
-        e.Add(image);
-        var button = e.Add(new ButtonOnlyLeft { TargetGraphic = image });
-        if (pressed is not null)
-        {
-            button.Display = StateDisplay.SpriteSwap;
-            button.Sprites = new StateSprites(null, pressed, null, disabled);
-            button.PressedOffset = Vector2.Zero;
-        }
-        button.OnClick.AddListener(onClick);
-        return button;
-    }
+    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, bool sliced = false, Sprite? pressed = null, Sprite? disabled = null) =>
+        MenuKit.Button(e, face, onClick, sliced, pressed, disabled);
 
     /// <summary>A button with a label centred on its face, which ends above the button's drop edge.</summary>
     public static (ButtonOnlyLeft button, Label label) LabelledButton(Entity parent, string name, Vector2 anchor, Vector2 at, Vector2 size,

@@ -56,21 +56,8 @@ static class ShopKit
         MenuKit.Text(e, text, size, color, outline, anchor, wrap);
 
     /// <summary>A button that shows its pressed picture while held and is greyed while it cannot be used.</summary>
-    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, Sprite? pressed = null, bool sliced = true, Sprite? disabled = null)
-    {
-        var image = new Image { Sprite = face, Type = sliced ? ImageMode.Sliced : ImageMode.Simple, PreserveAspect = !sliced };
-        e.Add(image);
-        var button = e.Add(new ButtonOnlyLeft { TargetGraphic = image });
-        if (pressed is not null)
-        {
-            // The pressed picture has the face already sunk onto its edge, so the control itself stays put.
-            button.Display = StateDisplay.SpriteSwap;
-            button.Sprites = new StateSprites(null, pressed, null, disabled);
-            button.PressedOffset = Vector2.Zero;
-        }
-        button.OnClick.AddListener(onClick);
-        return button;
-    }
+    public static ButtonOnlyLeft Button(Entity e, Sprite face, Action onClick, Sprite? pressed = null, bool sliced = true, Sprite? disabled = null) =>
+        MenuKit.Button(e, face, onClick, sliced, pressed, disabled);
 
     /// <summary>A button of the kit, such as "small_green", in its three states.</summary>
     public static ButtonOnlyLeft Kit(Entity e, Func<string, Sprite> art, string kind, Action onClick) =>

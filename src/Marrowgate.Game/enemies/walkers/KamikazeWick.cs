@@ -23,7 +23,7 @@ public partial class KamikazeWick : InputElementBase
     internal bool _neverStopFire;
     Color _baseColor = Color.White;
 
-    const float LIGHT_UP = 0.75f;
+    public const float LIGHT_UP = 0.75f;
     const float BURN_OUT = 1.75f;
     const float RE_ARM = 2.5f;
     const float FIRST_FIRE_END = 3.25f;
