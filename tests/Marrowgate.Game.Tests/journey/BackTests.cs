@@ -1,10 +1,12 @@
 using Marrowgate.Engine.Input;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.menus.end;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.hud;
 using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.map;
+using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.popups;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
@@ -42,6 +44,10 @@ public sealed class BackTests
         ["no lives at the briefing"] = (2, () => { Map.PlayLevel(0); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Map.briefingMenu!._Play(); }
         ),
         ["loading"] = (2, () => Map.briefingMenu!.loadingMenu!.Open()),
+        ["offer"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); }
+        ),
+        ["offer's thanks"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); Map.hotDealMenu!.Take(); }
+        ),
     };
 
     [Theory]
@@ -58,6 +64,9 @@ public sealed class BackTests
     [InlineData("location", "LevelSelectMenu")]
     [InlineData("no lives at the briefing", "BriefingMenu")]
     [InlineData("loading", "LoadingMenu")]
+    [InlineData("offer", "LevelSelectMenu")]
+    // A taken offer has nothing left to show: its popup closes behind the thanks.
+    [InlineData("offer's thanks", "LevelSelectMenu")]
     public void Back_in_the_menus_goes_one_step(string screen, string after)
     {
         using var world = new MenuSceneWorld();
@@ -89,7 +98,29 @@ public sealed class BackTests
         ["power-up purchase"] = _ => Hud.UsePowerup(0),
         ["continue offer"] = _ => GameLogic.GameOver(false),
         ["hint"] = _ => Hud.SetHint(0),
+        ["result"] = w => End(w, 0, "WinLoseMenu"),
+        ["new achievement"] = w => End(w, 1, "AchievementsNewWindow"),
+        ["two new achievements"] = w => End(w, 2, "AchievementsNewWindow"),
+        ["result with a proposal due"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); },
+        ["proposal"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); Result.NextLevel(); },
     };
+
+    static WinLoseMenu Result => MenuController.GetMenu<WinLoseMenu>()!;
+
+    // A run of wins past the tenth level has the result propose a shop item on the way out.
+    static void ProposalDue()
+    {
+        Stored.SetInt("points_0_10", 1);
+        WinLoseMenu.winCount = 5;
+    }
+
+    // Wins the level with some achievements just earned, and waits for the first screen of its end.
+    static void End(BattleWorld world, int achievements, string shown)
+    {
+        for (int i = 0; i < achievements; i++) MGate_Progress.newAchievements.Add((ACHIEVEMENT)i);
+        GameLogic.GameOver(true);
+        Assert.True(world.StepUntil(() => Top == shown, 10f));
+    }
 
     static GameMenu Hud => MenuController.GetMenu<GameMenu>()!;
 
@@ -101,6 +132,12 @@ public sealed class BackTests
     [InlineData("pause's shop", "PauseMenu")]
     [InlineData("power-up purchase", "GameMenu")]
     [InlineData("hint", "GameMenu")]
+    // The result's Back is its continue button: on to the map, or first to a proposal that Back declines.
+    [InlineData("result", "LevelSelectMenu")]
+    [InlineData("result with a proposal due", "ProposalMenu")]
+    [InlineData("proposal", "LevelSelectMenu")]
+    [InlineData("new achievement", "WinLoseMenu")]
+    [InlineData("two new achievements", "AchievementsNewWindow")]
     // The offer cannot be put away: its countdown or a choice ends it.
     [InlineData("continue offer", "AdditionalLifeMenu")]
     public void Back_in_the_battle_goes_one_step(string screen, string after)
