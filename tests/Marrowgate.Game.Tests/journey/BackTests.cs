@@ -44,6 +44,10 @@ public sealed class BackTests
         ["no lives at the briefing"] = (2, () => { Map.PlayLevel(0); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Map.briefingMenu!._Play(); }
         ),
         ["loading"] = (2, () => Map.briefingMenu!.loadingMenu!.Open()),
+        ["walk"] = (2, () => { MenuSceneWorld.Win(1); LevelSelectMenu.needMove = true; Map.Setup(true); Assert.True(Map._time > 0f); }
+        ),
+        ["reveal"] = (2, () => { Marrowgate.Game.menus.logo.CameraHorFOV.needAnim = true; Map.Setup(true); Assert.True(Map.hole!.Entity.ActiveSelf); }
+        ),
         ["offer"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); }
         ),
         ["offer's thanks"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); Map.hotDealMenu!.Take(); }
@@ -64,6 +68,9 @@ public sealed class BackTests
     [InlineData("location", "LevelSelectMenu")]
     [InlineData("no lives at the briefing", "BriefingMenu")]
     [InlineData("loading", "LoadingMenu")]
+    // Back leaves the map for the title even while the avatar walks or the map is being revealed.
+    [InlineData("walk", "MainMenu")]
+    [InlineData("reveal", "MainMenu")]
     [InlineData("offer", "LevelSelectMenu")]
     // A taken offer has nothing left to show: its popup closes behind the thanks.
     [InlineData("offer's thanks", "LevelSelectMenu")]
@@ -82,7 +89,7 @@ public sealed class BackTests
 
         Assert.Equal(after, Top);
         // A second look a moment later finds the same: nothing went on to a further step.
-        world.Seconds(0.5);
+        world.Seconds(1.5);
         Assert.Equal(after, Top);
         Assert.NotEqual("nothing", before);
         Assert.Empty(world.Errors);
@@ -103,6 +110,8 @@ public sealed class BackTests
         ["two new achievements"] = w => End(w, 2, "AchievementsNewWindow"),
         ["result with a proposal due"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); },
         ["proposal"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); Result.NextLevel(); },
+        ["result's shop"] = w => { End(w, 0, "WinLoseMenu"); Result.OpenShop(); },
+        ["result's refill"] = w => { End(w, 0, "WinLoseMenu"); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Result.RestartLevel(true); },
     };
 
     static WinLoseMenu Result => MenuController.GetMenu<WinLoseMenu>()!;
@@ -136,6 +145,8 @@ public sealed class BackTests
     [InlineData("result", "LevelSelectMenu")]
     [InlineData("result with a proposal due", "ProposalMenu")]
     [InlineData("proposal", "LevelSelectMenu")]
+    [InlineData("result's shop", "WinLoseMenu")]
+    [InlineData("result's refill", "WinLoseMenu")]
     [InlineData("new achievement", "WinLoseMenu")]
     [InlineData("two new achievements", "AchievementsNewWindow")]
     // The offer cannot be put away: its countdown or a choice ends it.
