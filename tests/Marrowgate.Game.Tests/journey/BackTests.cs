@@ -44,6 +44,16 @@ public sealed class BackTests
         ["no lives at the briefing"] = (2, () => { Map.PlayLevel(0); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Map.briefingMenu!._Play(); }
         ),
         ["loading"] = (2, () => Map.briefingMenu!.loadingMenu!.Open()),
+        ["briefing's shop"] = (2, () =>
+        {
+            Map.PlayLevel(0);
+            while (Upgrade.GetLifes() > 0) Upgrade.SpendLife();
+            Upgrade.SpendMedals(Upgrade.GetMedals());
+            Map.briefingMenu!._Play();
+            Map.briefingMenu.healthMenu!.Confirm();
+            Assert.IsType<Marrowgate.Game.menus.shop.ShopMenu>(BaseMenu.activePopupMenu);
+        }
+        ),
         ["walk"] = (2, () => { MenuSceneWorld.Win(1); LevelSelectMenu.needMove = true; Map.Setup(true); Assert.True(Map._time > 0f); }
         ),
         ["reveal"] = (2, () => { Marrowgate.Game.menus.logo.CameraHorFOV.needAnim = true; Map.Setup(true); Assert.True(Map.hole!.Entity.ActiveSelf); }
@@ -68,6 +78,8 @@ public sealed class BackTests
     [InlineData("location", "LevelSelectMenu")]
     [InlineData("no lives at the briefing", "BriefingMenu")]
     [InlineData("loading", "LoadingMenu")]
+    // Sent to the medals by the refill, the player comes back to the map the briefing came from.
+    [InlineData("briefing's shop", "LevelSelectMenu")]
     // Back leaves the map for the title even while the avatar walks or the map is being revealed.
     [InlineData("walk", "MainMenu")]
     [InlineData("reveal", "MainMenu")]
