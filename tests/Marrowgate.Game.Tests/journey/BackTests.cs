@@ -117,6 +117,7 @@ public sealed class BackTests
         ["power-up purchase"] = _ => Hud.UsePowerup(0),
         ["continue offer"] = _ => GameLogic.GameOver(false),
         ["hint"] = _ => Hud.SetHint(0),
+        ["lent plant"] = _ => Hud.ShowTempUpgrade(0, 0),
         ["result"] = w => End(w, 0, "WinLoseMenu"),
         ["new achievement"] = w => End(w, 1, "AchievementsNewWindow"),
         ["two new achievements"] = w => End(w, 2, "AchievementsNewWindow"),
@@ -153,6 +154,7 @@ public sealed class BackTests
     [InlineData("pause's shop", "PauseMenu")]
     [InlineData("power-up purchase", "GameMenu")]
     [InlineData("hint", "GameMenu")]
+    [InlineData("lent plant", "GameMenu")]
     // The result's Back is its continue button: on to the map, or first to a proposal that Back declines.
     [InlineData("result", "LevelSelectMenu")]
     [InlineData("result with a proposal due", "ProposalMenu")]
@@ -175,6 +177,8 @@ public sealed class BackTests
         Assert.Equal(after, Top);
         world.Step(0.5f);
         Assert.Equal(after, Top);
+        // Back to the battle is back to a battle that goes on.
+        if (after == "GameMenu") Assert.False(GameLogic.isPause);
         Assert.Empty(world.Errors);
     }
 
