@@ -26,11 +26,12 @@ public static partial class MenuScene
         // The title picture covers the screen at any width: it is drawn for the widest and centred.
         var back = Rect(e, "Title Picture", CENTRE, Vector2.Zero, new Vector2(2880f, 1280f));
         Picture(back, art(TITLE_PICTURE));
-        var heroes = Rect(e, "Heroes", new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(1400f, 420f));
-        // The four first heroes stand two by two either side of the way in.
-        float[] xs = [-660f, -440f, 440f, 660f];
+        var heroes = Rect(e, "Heroes", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1400f, 420f));
+        // The four first heroes stand two by two either side of the way in, close to Play and with their feet above
+        // the corner buttons, so even a 4:3 screen, where the buttons reach in under them, shows every one whole.
+        float[] xs = [-610f, -400f, 400f, 610f];
         for (int i = 0; i < HEROES.Length; i++)
-            Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 10f : -20f), new Vector2(300f, 300f)), art(HEROES[i]));
+            Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 14f : -4f), new Vector2(270f, 270f)), art(HEROES[i]));
 
         var title = Rect(e, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1500f, 300f));
         Text(title, MarrowgateGame.TITLE, 230f, GOLD, outline: 16f, wrap: false);
