@@ -141,6 +141,32 @@ sealed class MonkeyRun
         return monkey;
     }
 
+    /// <summary>A run that starts on the save file given, word for word.</summary>
+    public static MonkeyRun PlayOn(int seed, string prefs, long frames)
+    {
+        var monkey = new MonkeyRun(seed);
+        monkey._storage.Files[Prefs.FileName] = prefs;
+        monkey.Loop(MonkeySave.Empty, frames);
+        return monkey;
+    }
+
+    /// <summary>The save file a fresh game writes after it is given one of the saves.</summary>
+    public static string SaveOf(MonkeySave save)
+    {
+        var monkey = new MonkeyRun(1);
+        using (var run = monkey.Start(save, generation: 0))
+        {
+            // The logos and the title write what a first start writes.
+            for (int i = 0; i < 900; i++)
+            {
+                monkey._clock.Advance(TimeSpan.FromSeconds(FRAME));
+                run.Frame(FRAME);
+            }
+            run.Service<Prefs>().Flush();
+        }
+        return monkey._storage.Files.GetValueOrDefault(Prefs.FileName, "{}");
+    }
+
     void Loop(MonkeySave save, long frames)
     {
         var hand = new MonkeyHand(_seed);

@@ -50,7 +50,7 @@ public static class PlayAttempt
 {
     public const double FRAME = 1.0 / 60, LIMIT = 15 * 60, SHOT_EVERY = 10;
 
-    public static PlayResult Play(LevelSource levels, int index, int seed, PlayerKind kind, int width, int height, string? shots)
+    public static PlayResult Play(LevelSource levels, int index, int seed, PlayerKind kind, int width, int height, string? shots, double limit = LIMIT)
     {
         var errors = new List<string>();
         var log = Log.Quiet();
@@ -90,7 +90,7 @@ public static class PlayAttempt
             GameLogic._levelLocationNumber = index;
             run.LoadSceneNow(BackgroundScene.Name(index < 0 ? BackgroundScene.INTRO_LOCATION : index / LevelSource.LEVELS));
             double begun = double.NaN;
-            while (double.IsNaN(begun) || run.Time.Now - begun < LIMIT)
+            while (double.IsNaN(begun) || run.Time.Now - begun < limit)
             {
                 player.Act(run, (float)FRAME);
                 clock.Advance(TimeSpan.FromSeconds(FRAME));
@@ -100,7 +100,7 @@ public static class PlayAttempt
                     if (started) break;
                     // Pictures are drawn on workers before the battle comes in; waiting for them is no game time.
                     if (pictures is not null) Thread.Sleep(1);
-                    if (run.Time.Now > LIMIT) break;
+                    if (run.Time.Now > limit) break;
                     continue;
                 }
                 if (double.IsNaN(begun))

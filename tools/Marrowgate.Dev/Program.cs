@@ -16,6 +16,9 @@ public static class Program
             FlushLoopCommand.Create(),
             PublishCommand.Create(),
             MonkeyCommand.Create(),
+            JourneyCommand.Create(),
+            FuzzCommand.Create(),
+            SoakCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Dev;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Input;
@@ -83,54 +84,10 @@ sealed class JourneyWorld : IDisposable
     }
 
     /// <summary>The top menu: the popup on show, else the screen.</summary>
-    public static BaseMenu? Top => BaseMenu.activePopupMenu ?? BaseMenu.activeMenu;
+    public static BaseMenu? Top => ScreenHand.Top;
 
-    /// <summary>
-    /// The control a player sees under a name ("Play", or a path such as "Pack 0/Buy"), or under its words: the
-    /// first shown one, in the top menu when it has it, else anywhere on the screen.
-    /// </summary>
-    public Entity? Find(string name)
-    {
-        var inTop = Top is { } top ? Search(top.Entity, name) : null;
-        return inTop ?? _run.AllRoots().Select(r => Search(r, name)).FirstOrDefault(e => e is not null);
-    }
-
-    static Entity? Search(Entity root, string name)
-    {
-        string[] path = name.Split('/');
-        foreach (var e in All(root))
-        {
-            if (!e.ActiveInHierarchy) continue;
-            if (Matches(e, path) && e.Get<Selectable>() is { Interactable: true }) return e;
-            if (path.Length == 1 && e.Get<Label>() is { } label && label.Text == name && Clickable(e) is { } owner) return owner;
-        }
-        return null;
-    }
-
-    static bool Matches(Entity e, string[] path)
-    {
-        var at = e;
-        for (int i = path.Length - 1; i >= 0; i--)
-        {
-            if (at is null || at.Name != path[i]) return false;
-            at = at.Parent;
-        }
-        return true;
-    }
-
-    static Entity? Clickable(Entity e)
-    {
-        for (var at = e; at is not null; at = at.Parent)
-            if (at.Get<Selectable>() is { Interactable: true }) return at;
-        return null;
-    }
-
-    static IEnumerable<Entity> All(Entity root)
-    {
-        yield return root;
-        foreach (var child in root.Children)
-            foreach (var e in All(child)) yield return e;
-    }
+    /// <summary>The control a player sees under a name ("Play", or a path such as "Pack 0/Buy"), or under its words.</summary>
+    public Entity? Find(string name) => ScreenHand.Find(_run, name);
 
     /// <summary>Clicks the middle of a control found by its name or words; fails the test when none shows.</summary>
     public void Click(string name)
@@ -143,10 +100,7 @@ sealed class JourneyWorld : IDisposable
 
     public void Click(Entity target)
     {
-        var rect = UiRect.Of(target);
-        Span<Vector2> c = stackalloc Vector2[4];
-        rect.GetCanvasCorners(c);
-        var at = (c[0] + c[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
+        var at = ScreenHand.Middle(target);
         Press(at);
         Release(at);
     }

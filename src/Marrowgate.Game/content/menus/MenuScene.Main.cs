@@ -86,10 +86,10 @@ public static partial class MenuScene
         var (menu, panel) = Popup<InfoMenu>(root, art, "InfoMenu", new Vector2(1640f, 1000f));
         var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(900f, 170f));
         Picture(ribbon, art("ui/panels#ribbon"), sliced: true);
-        Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(640f, 100f)), LocalizedTexts.GetValue(TEXT_ID.INFO_HEADER), 72f, outline: 8f, wrap: false);
+        Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(640f, 100f)), InfoTexts.HEADER.Value, 72f, outline: 8f, wrap: false);
         var sheet = Rect(panel, "Sheet", CENTRE, new Vector2(0f, -40f), new Vector2(1520f, 700f));
         Picture(sheet, art("ui/panels#sheet"), sliced: true);
-        Text(Rect(sheet, "Text", CENTRE, Vector2.Zero, new Vector2(1440f, 620f)), LocalizedTexts.GetValue(TEXT_ID.INFO_TEXT), 50f, INK, outline: 0f, wrap: false);
+        Text(Rect(sheet, "Text", CENTRE, Vector2.Zero, new Vector2(1440f, 620f)), InfoTexts.TEXT.Value, 50f, INK, outline: 0f, wrap: false);
         Close(panel, art, menu);
         menu.Entity.SetActive(false);
         return menu;
