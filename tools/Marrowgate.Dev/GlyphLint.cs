@@ -64,6 +64,7 @@ static class GlyphLint
         foreach (var text in HintTexts.powerups) yield return ("power-up hint", text);
         foreach (var text in HintTexts.powerupNames) yield return ("power-up name", text);
         for (int i = 0; i < BubbleTexts.values.Count; i++) yield return ("bubble " + i.ToString(CultureInfo.InvariantCulture), BubbleTexts.values[i]);
+        foreach (var (name, word) in ComicWords.words) yield return ("comic word " + name, word);
         var briefings = AllBriefing.list;
         for (int a = 0; a < briefings.GetLength(0); a++)
             for (int b = 0; b < briefings.GetLength(1); b++)

@@ -13,6 +13,13 @@ public struct Touch
     public TouchPhase Phase;
 }
 
+/// <summary>Something that takes the keyboard while it is being typed into.</summary>
+public interface IKeyboardOwner
+{
+    /// <summary>False once it is no longer typed into, even if it went without saying so (a scene unloaded under it).</summary>
+    bool Typing { get; }
+}
+
 public enum Key { Back, Digit1, Digit2, Digit3, Digit4, Enter, Backspace, Left, Right, Home, End, Delete, Count }
 
 /// <summary>
@@ -53,6 +60,12 @@ public sealed class InputState
     public bool KeyDown(Key key) => _keyDown[(int)key];
     public bool KeyHeld(Key key) => _keyHeld[(int)key];
     public bool KeyUp(Key key) => _keyUp[(int)key];
+
+    /// <summary>The text field being typed into, if any: it takes the keys for itself.</summary>
+    public IKeyboardOwner? KeyboardOwner { get; set; }
+
+    /// <summary>A key pressed this frame for a game shortcut: none while a text field is being typed into.</summary>
+    public bool ShortcutDown(Key key) => KeyboardOwner is not { Typing: true } && _keyDown[(int)key];
 
     // Raw events from the host, in screen pixels with y up. Thread: frame loop.
     public void FeedMouseMove(Vector2 at) => _queue.Enqueue(new(RawKind.MouseMove, 0, false, at, null, default));

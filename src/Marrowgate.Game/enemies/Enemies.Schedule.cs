@@ -105,7 +105,7 @@ public partial class Enemies
         Ambient();
         var main = GameLogic.enemyAppearances ?? [];
         if (_currentAppearanceEnemy < main.Length) ReleaseMain(main);
-        else if (AfterMain()) return;
+        else AfterMain();
         FriendlyPlanes();
         Frog();
         GameLogic.SetProgress(Progress());
@@ -147,7 +147,7 @@ public partial class Enemies
     }
 
     /// <summary>The main list is spent: the walking boss comes, the loop list cycles, or a clear board ends the level.</summary>
-    bool AfterMain()
+    void AfterMain()
     {
         var type = GameLogic.bossType;
         if (type == BOSS_TYPE.DYSON && !_boss && !_walkingBossCalled)
@@ -161,15 +161,13 @@ public partial class Enemies
         if (loop is { Length: > 0 })
         {
             ReleaseLoop(loop, type);
-            return false;
+            return;
         }
         if (LiveEnemies < 1 && (GameLogic.bonusChanses?.totalCount ?? 0) < 1 && !gourmetEnd)
         {
             GameLogic.GameOver(GameLogic.boxPoints <= 0f || GameLogic.currentBoxPoints >= GameLogic.boxPoints);
             gourmetEnd = GameLogic.boxPoints > 0f;
-            return true;
         }
-        return false;
     }
 
     void ReleaseLoop(EnemyAppearance[] loop, BOSS_TYPE type)

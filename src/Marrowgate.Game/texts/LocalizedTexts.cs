@@ -36,7 +36,6 @@ public static partial class LocalizedTexts
         AddCreditsRows(rows);
         AddLifeRows(rows);
         AddOfferRows(rows);
-        AddInfoRows(rows);
         // The numbers that nothing uses still get a row, so every number below ALL can be read.
         for (int i = 0; i < rows.Length; i++)
             rows[i] ??= new LocalizedText("", "", "", "", "", "", "", "", "", "");

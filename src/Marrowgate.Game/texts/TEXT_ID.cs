@@ -124,7 +124,5 @@ public enum TEXT_ID
     HOT_DEALS_MONEY_3 = 126,
     AVAILABLE_FROM = 127,
     GOT_COINS = 128,
-    INFO_HEADER = 129,
-    INFO_TEXT = 130,
-    ALL = 131,
+    ALL = 129,
 }

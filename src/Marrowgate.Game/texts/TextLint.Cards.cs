@@ -15,7 +15,8 @@ public static partial class TextLint
     public const int BUBBLE_LINES = 2;
 
     static IEnumerable<string> CheckCardsAndBubbles() =>
-        CheckHints(HintTexts.hints, HintTexts.powerups).Concat(CheckBubbles(BubbleTexts.values)).Concat(CheckTips(LocalizedTexts.values));
+        CheckHints(HintTexts.hints, HintTexts.powerups).Concat(CheckBubbles(BubbleTexts.values)).Concat(CheckTips(LocalizedTexts.values))
+            .Concat(CheckInfo(InfoTexts.values));
 
     // The battle's tips teach the same moves as the cards, so they keep to the same mouse words.
     static readonly TEXT_ID[] _tips = [TEXT_ID.HINT_0, TEXT_ID.HINT_1, TEXT_ID.HINT_2, TEXT_ID.HINT_3, TEXT_ID.HINT_4, TEXT_ID.HINT_5];
@@ -30,6 +31,22 @@ public static partial class TextLint
             {
                 if (TouchWord(values[(int)language] ?? "", language) is { } word)
                     yield return "tip " + id + " (" + language + "): says \"" + word + "\", a touch-screen word; the game is played with the mouse";
+            }
+        }
+    }
+
+    /// <summary>The info page's caption and text: every language written, in mouse words like the tips.</summary>
+    public static IEnumerable<string> CheckInfo(IReadOnlyList<LocalizedText> texts)
+    {
+        for (int i = 0; i < texts.Count; i++)
+        {
+            string where = i == 0 ? "info caption" : "info text";
+            for (var language = LANGUAGE.ENGLISH; language < LANGUAGE.ALL; language++)
+            {
+                string value = texts[i].values[(int)language] ?? "";
+                if (string.IsNullOrWhiteSpace(value)) yield return where + " (" + language + "): is empty";
+                else if (TouchWord(value, language) is { } word)
+                    yield return where + " (" + language + "): says \"" + word + "\", a touch-screen word; the game is played with the mouse";
             }
         }
     }

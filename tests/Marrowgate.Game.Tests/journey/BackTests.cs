@@ -1,10 +1,12 @@
 using Marrowgate.Engine.Input;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.briefing;
+using Marrowgate.Game.menus.end;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.hud;
 using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.map;
+using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.popups;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
@@ -42,6 +44,26 @@ public sealed class BackTests
         ["no lives at the briefing"] = (2, () => { Map.PlayLevel(0); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Map.briefingMenu!._Play(); }
         ),
         ["loading"] = (2, () => Map.briefingMenu!.loadingMenu!.Open()),
+        ["briefing's shop"] = (2, () =>
+        {
+            Map.PlayLevel(0);
+            while (Upgrade.GetLifes() > 0) Upgrade.SpendLife();
+            Upgrade.SpendMedals(Upgrade.GetMedals());
+            Map.briefingMenu!._Play();
+            Map.briefingMenu.healthMenu!.Confirm();
+            Assert.IsType<Marrowgate.Game.menus.shop.ShopMenu>(BaseMenu.activePopupMenu);
+        }
+        ),
+        ["walk"] = (2, () => { MenuSceneWorld.Win(1); LevelSelectMenu.needMove = true; Map.Setup(true); Assert.True(Map._time > 0f); }
+        ),
+        ["reveal"] = (2, () => { Marrowgate.Game.menus.logo.CameraHorFOV.needAnim = true; Map.Setup(true); Assert.True(Map.hole!.Entity.ActiveSelf); }
+        ),
+        ["offer"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); }
+        ),
+        ["offer at the end of the walk"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.hotDealMenu!.Show(0, Map, () => Map.PlayLevel(0)); }
+        ),
+        ["offer's thanks"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); Map.hotDealMenu!.Take(); }
+        ),
     };
 
     [Theory]
@@ -58,6 +80,16 @@ public sealed class BackTests
     [InlineData("location", "LevelSelectMenu")]
     [InlineData("no lives at the briefing", "BriefingMenu")]
     [InlineData("loading", "LoadingMenu")]
+    // Sent to the medals by the refill, the player comes back to the map the briefing came from.
+    [InlineData("briefing's shop", "LevelSelectMenu")]
+    // Back leaves the map for the title even while the avatar walks or the map is being revealed.
+    [InlineData("walk", "MainMenu")]
+    [InlineData("reveal", "MainMenu")]
+    [InlineData("offer", "LevelSelectMenu")]
+    // The walk that ended on an offer goes on to its level's briefing once the offer is put away.
+    [InlineData("offer at the end of the walk", "BriefingMenu")]
+    // A taken offer has nothing left to show: its popup closes behind the thanks.
+    [InlineData("offer's thanks", "LevelSelectMenu")]
     public void Back_in_the_menus_goes_one_step(string screen, string after)
     {
         using var world = new MenuSceneWorld();
@@ -73,7 +105,7 @@ public sealed class BackTests
 
         Assert.Equal(after, Top);
         // A second look a moment later finds the same: nothing went on to a further step.
-        world.Seconds(0.5);
+        world.Seconds(1.5);
         Assert.Equal(after, Top);
         Assert.NotEqual("nothing", before);
         Assert.Empty(world.Errors);
@@ -89,7 +121,32 @@ public sealed class BackTests
         ["power-up purchase"] = _ => Hud.UsePowerup(0),
         ["continue offer"] = _ => GameLogic.GameOver(false),
         ["hint"] = _ => Hud.SetHint(0),
+        ["lent plant"] = _ => Hud.ShowTempUpgrade(0, 0),
+        ["result"] = w => End(w, 0, "WinLoseMenu"),
+        ["new achievement"] = w => End(w, 1, "AchievementsNewWindow"),
+        ["two new achievements"] = w => End(w, 2, "AchievementsNewWindow"),
+        ["result with a proposal due"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); },
+        ["proposal"] = w => { ProposalDue(); End(w, 0, "WinLoseMenu"); Result.NextLevel(); },
+        ["result's shop"] = w => { End(w, 0, "WinLoseMenu"); Result.OpenShop(); },
+        ["result's refill"] = w => { End(w, 0, "WinLoseMenu"); while (Upgrade.GetLifes() > 0) Upgrade.SpendLife(); Result.RestartLevel(true); },
     };
+
+    static WinLoseMenu Result => MenuController.GetMenu<WinLoseMenu>()!;
+
+    // A run of wins past the tenth level has the result propose a shop item on the way out.
+    static void ProposalDue()
+    {
+        Stored.SetInt("points_0_10", 1);
+        WinLoseMenu.winCount = 5;
+    }
+
+    // Wins the level with some achievements just earned, and waits for the first screen of its end.
+    static void End(BattleWorld world, int achievements, string shown)
+    {
+        for (int i = 0; i < achievements; i++) MGate_Progress.newAchievements.Add((ACHIEVEMENT)i);
+        GameLogic.GameOver(true);
+        Assert.True(world.StepUntil(() => Top == shown, 10f));
+    }
 
     static GameMenu Hud => MenuController.GetMenu<GameMenu>()!;
 
@@ -101,6 +158,15 @@ public sealed class BackTests
     [InlineData("pause's shop", "PauseMenu")]
     [InlineData("power-up purchase", "GameMenu")]
     [InlineData("hint", "GameMenu")]
+    [InlineData("lent plant", "GameMenu")]
+    // The result's Back is its continue button: on to the map, or first to a proposal that Back declines.
+    [InlineData("result", "LevelSelectMenu")]
+    [InlineData("result with a proposal due", "ProposalMenu")]
+    [InlineData("proposal", "LevelSelectMenu")]
+    [InlineData("result's shop", "WinLoseMenu")]
+    [InlineData("result's refill", "WinLoseMenu")]
+    [InlineData("new achievement", "WinLoseMenu")]
+    [InlineData("two new achievements", "AchievementsNewWindow")]
     // The offer cannot be put away: its countdown or a choice ends it.
     [InlineData("continue offer", "AdditionalLifeMenu")]
     public void Back_in_the_battle_goes_one_step(string screen, string after)
@@ -115,6 +181,8 @@ public sealed class BackTests
         Assert.Equal(after, Top);
         world.Step(0.5f);
         Assert.Equal(after, Top);
+        // Back to the battle is back to a battle that goes on.
+        if (after == "GameMenu") Assert.False(GameLogic.isPause);
         Assert.Empty(world.Errors);
     }
 

@@ -64,6 +64,24 @@ public sealed class WiringTests
         Assert.Equal(offered, BaseMenu.activePopupMenu is { } shown && ReferenceEquals(shown, map.healthMenu));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(5, true)]
+    public void The_lives_plate_shows_a_heart_in_its_socket_and_one_red_heart_a_life(int lives, bool heartInSocket)
+    {
+        using var world = new MenuSceneWorld();
+        world.Open(2);
+        while (Marrowgate.Game.progress.Upgrade.GetLifes() > lives) Marrowgate.Game.progress.Upgrade.SpendLife();
+        world.Seconds(0.1);
+        var bar = Get<LevelSelectMenu>().health!;
+
+        Assert.Equal(heartInSocket, bar.isLifes.Single().ActiveInHierarchy);
+        Assert.Equal(!heartInSocket, bar.noLifes.Single().ActiveInHierarchy);
+        Assert.All(bar.isLifes.Concat(bar.noLifes), e => Assert.NotNull(e.Get<Marrowgate.Engine.Ui.Image>()!.Sprite));
+        Assert.Equal(lives, bar.hearts.Count(h => h!.Color == Marrowgate.Game.menus.hud.HealthBar.FULL));
+    }
+
     [Fact]
     public void Each_lecturer_talks_while_the_text_is_read_and_then_waits()
     {

@@ -179,4 +179,38 @@ public sealed class DeveloperPanelTests
         }
         Assert.Empty(w.Errors);
     }
+
+    [Fact]
+    public void Digits_typed_into_the_panel_stay_in_its_field_and_pick_a_plant_only_once_it_is_closed()
+    {
+        using var w = new BattleWorld("PLANTS\nTOMATO PEAS CORN\nENEMY_APPEARANCE\nINFANTRY 30", index: 45);
+        var panel = DeveloperPanel.Place(w.Battle);
+        w.Step(1f);
+        if (GameLogic.isStartingLevel) GameLogic.StartLevel();
+        var control = GameLogic._this!.plants;
+        Assert.Equal(0, control.activePlant);
+        w.TapControl(panel.Entity.Find("Open")!);
+        w.TapControl(panel.Entity.Find("Levels")!);
+
+        PressDigit(w, Engine.Input.Key.Digit2, "2");
+        PressDigit(w, Engine.Input.Key.Digit3, "3");
+        Assert.Equal("23", panel._InputField!.Text);
+        Assert.Equal(0, control.activePlant);
+
+        w.TapControl(panel.Entity.Find("Close")!);
+        PressDigit(w, Engine.Input.Key.Digit3, "3");
+        Assert.Equal(2, control.activePlant);
+        Assert.Equal("23", panel._InputField.Text);
+        Assert.Empty(w.Errors);
+    }
+
+    /// <summary>A digit key as the keyboard gives it: the key going down with its text, then up.</summary>
+    static void PressDigit(BattleWorld w, Engine.Input.Key key, string text)
+    {
+        w.Run.Input.FeedKey(key, true);
+        w.Run.Input.FeedText(text);
+        w.Frames(1);
+        w.Run.Input.FeedKey(key, false);
+        w.Frames(1);
+    }
 }

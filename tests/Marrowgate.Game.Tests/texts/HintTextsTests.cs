@@ -95,6 +95,15 @@ public sealed class HintTextsTests
     }
 
     [Fact]
+    public void The_info_page_is_written_in_every_language_in_mouse_words()
+    {
+        Assert.Empty(TextLint.CheckInfo(InfoTexts.values));
+        var texts = new[] { With(InfoTexts.HEADER, LANGUAGE.KOREAN, " "), With(InfoTexts.TEXT, LANGUAGE.ENGLISH, "Tap a plant.") };
+        Assert.Equal(["info caption (KOREAN): is empty",
+            "info text (ENGLISH): says \"tap\", a touch-screen word; the game is played with the mouse"], TextLint.CheckInfo(texts));
+    }
+
+    [Fact]
     public void A_power_up_line_must_use_the_glossary_name_and_the_lists_must_be_whole()
     {
         var powerups = HintTexts.powerups.ToArray<LocalizedText?>();

@@ -64,6 +64,6 @@ public sealed class LintTests
         var rows = LocalizedTexts.values.ToArray<LocalizedText?>();
         rows[(int)TEXT_ID.CANCEL] = null;
         Assert.Equal(["table row 115 CANCEL: the row is missing"], TextLint.Check(rows));
-        Assert.Equal(["table: 130 rows, not 131"], TextLint.Check(LocalizedTexts.values[..130]));
+        Assert.Equal(["table: 128 rows, not 129"], TextLint.Check(LocalizedTexts.values[..128]));
     }
 }

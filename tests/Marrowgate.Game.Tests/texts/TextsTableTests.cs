@@ -99,9 +99,9 @@ public sealed class TextsTableTests
     [Fact]
     public void Every_number_below_all_has_a_row_and_unused_numbers_stay_empty()
     {
-        Assert.Equal(131, LocalizedTexts.values.Length);
+        Assert.Equal(129, LocalizedTexts.values.Length);
         int[] unused = [12, 13, 15, 16, 22, 23, 55, 56, 74, 75, 109, 116, 117];
-        Assert.Equal(unused, Enumerable.Range(0, 131).Where(i => !Enum.IsDefined((TEXT_ID)i)));
+        Assert.Equal(unused, Enumerable.Range(0, 129).Where(i => !Enum.IsDefined((TEXT_ID)i)));
         Assert.All(unused, i => Assert.All(LocalizedTexts.values[i].values, v => Assert.Equal("", v)));
     }
 }

@@ -7,7 +7,7 @@ namespace Marrowgate.Engine.Ui;
 /// A single line of text the player types into. A tap focuses it; typed text is inserted at the caret;
 /// Backspace, Delete, the arrows, Home and End edit and move; Enter or a tap elsewhere ends editing.
 /// </summary>
-public partial class TextField : Selectable, IPointerClickHandler
+public partial class TextField : Selectable, IPointerClickHandler, IKeyboardOwner
 {
     readonly StringBuilder _text = new();
     string _shown = "";
@@ -24,6 +24,8 @@ public partial class TextField : Selectable, IPointerClickHandler
     public float CaretWidth { get; set; } = 3f;
 
     public bool IsFocused { get; private set; }
+
+    bool IKeyboardOwner.Typing => IsFocused && IsActiveAndEnabled;
 
     public string Text
     {
@@ -91,6 +93,8 @@ public partial class TextField : Selectable, IPointerClickHandler
     {
         if (IsFocused) return;
         IsFocused = true;
+        // Digits typed here are a count, not a shortcut of the scene beneath.
+        if (Entity?.Runtime is { } run) run.Input.KeyboardOwner = this;
         _caret = _text.Length;
         Blink();
     }
@@ -99,6 +103,7 @@ public partial class TextField : Selectable, IPointerClickHandler
     {
         if (!IsFocused) return;
         IsFocused = false;
+        if (Entity?.Runtime is { } run && ReferenceEquals(run.Input.KeyboardOwner, this)) run.Input.KeyboardOwner = null;
         OnEndEdit.Invoke(_shown);
     }
 

@@ -24,7 +24,7 @@ public partial class PlantControl
         GlideArrow(dt);
         FallStones(dt);
         var input = Runtime.Input;
-        if (input.KeyDown(Key.Digit4)) Earthquake();
+        if (input.ShortcutDown(Key.Digit4)) Earthquake();
         DetectShake(input.Acceleration);
         bool playing = !GameLogic.isPause && !GameLogic.isEnd;
         if (playing)
@@ -34,9 +34,9 @@ public partial class PlantControl
         }
         if (_canChange && playing)
         {
-            if (input.KeyDown(Key.Digit1)) SelectByKey(0);
-            if (input.KeyDown(Key.Digit2)) SelectByKey(1);
-            if (input.KeyDown(Key.Digit3)) SelectByKey(2);
+            if (input.ShortcutDown(Key.Digit1)) SelectByKey(0);
+            if (input.ShortcutDown(Key.Digit2)) SelectByKey(1);
+            if (input.ShortcutDown(Key.Digit3)) SelectByKey(2);
         }
         FadeMarker(dt, playing);
     }

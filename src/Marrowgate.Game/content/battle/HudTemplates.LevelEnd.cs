@@ -39,7 +39,6 @@ public sealed partial class HudTemplates
         var health = LivesRefill(root, art);
         var notice = Notice(root, art, "WaitMenu");
         var proposal = Proposal(root, art);
-        var success = Notice(root, art, "SuccessMenu");
         hud.buyPowerupMenu = BuyPowerupPopup(root, art);
         hud.achievementsNewWindow = NewAchievementsPopup(root, art, sounds);
         hud.winLoseMenu = result;
@@ -47,7 +46,6 @@ public sealed partial class HudTemplates
         result.healthMenu = health;
         result.waitMenu = notice;
         result.proposalMenu = proposal;
-        result.successMenu = success;
         result.tempUpgradeMenu = hud.tempUpgradeMenu;
         result.proposalSprites = [.. Enumerable.Range(0, (int)SHOP_ITEM.ALL).Select(i => art.Get(ProposalPicture(i)))];
         PauseWays(hud.pauseMenu, art, question, health, loading);

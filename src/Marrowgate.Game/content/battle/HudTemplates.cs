@@ -49,7 +49,9 @@ public sealed partial class HudTemplates : IBattleArea
         hud.additionalLifeMenu = ContinuePopup(root, art);
         FillHud(hud, art);
         LevelEnd(root, hud, art, sounds);
-        menus.ShopScreens.Build(root, art, withHint: true);
+        var shop = menus.ShopScreens.Build(root, art, withHint: true);
+        // The result's purchase of a lent plant ends on the shop's own dialog, with the plant's picture.
+        hud.winLoseMenu.successMenu = shop.successMenu;
         root.Add(new MenuController());
         return root;
     }

@@ -21,8 +21,6 @@ public static class Cast
     public static IEnumerable<string> Backdrops(params int[] locations) =>
         locations.Select(l => $"locations/{l.ToString(CultureInfo.InvariantCulture)}/background#scenery");
 
-    public static IEnumerable<string> Words(params string[] words) => words.Select(w => "things/comic_words#" + w);
-
     public static IEnumerable<string> Decorations(params (int Location, string Name)[] decorations) =>
         decorations.Select(d => $"locations/{d.Location.ToString(CultureInfo.InvariantCulture)}/deco_{d.Name}");
 

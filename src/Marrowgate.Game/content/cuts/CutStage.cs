@@ -4,6 +4,7 @@ using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
+using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.content.cuts;
 
@@ -173,10 +174,10 @@ public sealed class CutStage
         _shakeStrength = strength;
     });
 
-    /// <summary>A comic word that pops up with an overshoot, wobbles, and shrinks away.</summary>
+    /// <summary>A comic word in the player's language that pops up with an overshoot, wobbles, and shrinks away.</summary>
     public Entity Word(Entity set, float t, string word, Vector3 at, float scale = 1f, float hold = 1.1f, float tilt = -6f)
     {
-        var e = Picture(set, "things/comic_words#" + word, at, scale);
+        var e = Sprite(set, "Word " + ComicWords.Text(word), ComicLettering.Get(_art, word), at, 0.5926f * scale * Depth(at.Z));
         e.SetActive(false);
         var rest = e.LocalScale;
         Director.At(t, () => e.SetActive(true));

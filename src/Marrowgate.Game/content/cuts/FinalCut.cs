@@ -27,7 +27,6 @@ public static class FinalCut
     [
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
-        .. Cast.Words("rocks", "pow", "smashed", "clink", "kaboom", "godlike", "seeds"),
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ];
@@ -91,7 +90,8 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        stage.Word(set, 1.35f, "rocks", new Vector3(2.4f, 1.6f, -0.2f), 0.85f, 1.0f, 5f);
+        // The word keeps to the sky left of the King, clear of his crown and raised fist, on a narrow screen too.
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.4f, 1.9f, -0.2f), 0.85f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -112,7 +112,7 @@ public static class FinalCut
         stage.Boom(set, 4.3f, "boom_tomato", new Vector3(2.5f, 0.4f, -0.3f), 1.6f, 0.6f);
         stage.Sound(4.3f, "fx/tomato_splat");
         stage.Sound(3.75f, "fx/seed_hit", 0.8f);
-        stage.Word(set, 4.35f, "pow", new Vector3(1.5f, 1.5f, -0.4f), 0.8f, 0.9f, -8f);
+        stage.Word(set, 4.35f, "pow", new Vector3(0.0f, 2.0f, -0.4f), 0.8f, 0.9f, -8f);
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);
@@ -129,10 +129,10 @@ public static class FinalCut
         stage.Sound(5.9f, "plants/corn_shot");
         stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(2.3f, 0.4f, -0.1f), 0.6f, 0.7f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
-        stage.Word(set, 6.0f, "clink", new Vector3(3.4f, 1.8f, -0.4f), 0.75f, 0.8f, 7f);
+        stage.Word(set, 6.0f, "clink", new Vector3(3.6f, 2.1f, -0.4f), 0.75f, 0.8f, 7f);
         stage.Boom(set, 6.6f, "boom_fire", new Vector3(2.4f, 0.3f, -0.3f), 1.8f, 0.7f);
         stage.Sound(6.6f, "fx/explosion");
-        stage.Word(set, 6.7f, "smashed", new Vector3(1.8f, 1.2f, -0.5f), 1.0f, 1.0f, -5f);
+        stage.Word(set, 6.7f, "smashed", new Vector3(-0.6f, 1.8f, -0.5f), 1.0f, 1.0f, -5f);
         stage.Shake(6.6f, 0.4f, 0.12f);
 
         // He wobbles, and goes over; the crown rolls away.

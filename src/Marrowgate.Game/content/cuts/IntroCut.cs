@@ -25,7 +25,7 @@ public static class IntroCut
     public static IReadOnlyList<string> Art() =>
     [
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
-        "things/projectiles#heavy_bomb", .. Cast.Words("attack", "kaboom", "godlike", "pow", "stun"),
+        "things/projectiles#heavy_bomb",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
     ];
@@ -105,7 +105,7 @@ public static class IntroCut
         var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.3f), 1.25f, clip: "idle");
         stage.Path(king, new Keys(0f, 9f, FLOOR, 0.3f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.3f, Ease.Out));
         stage.Sound(1.3f, "bosses/king_cry");
-        stage.Word(set, 1.5f, "attack", new Vector3(1.6f, 0.9f, 0f), 0.9f, 1.3f);
+        stage.Word(set, 1.5f, "attack", new Vector3(-0.6f, 0.9f, 0f), 0.9f, 1.3f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -135,7 +135,7 @@ public static class IntroCut
         stage.Clip(8.6f, king, "idle3", 0.2f);
         stage.Sound(8.6f, "enemies/ambient_cackle");
         stage.Sound(9.1f, "bosses/king_cry", 0.8f);
-        stage.Word(set, 9.0f, "godlike", new Vector3(3.1f, 2.2f, 0f), 0.85f, 1.2f, 6f);
+        stage.Word(set, 9.0f, "godlike", new Vector3(1.9f, 2.2f, 0f), 0.85f, 1.2f, 6f);
         stage.Clip(9.8f, king, "idle", 0.2f);
     }
 

@@ -26,11 +26,12 @@ public static partial class MenuScene
         // The title picture covers the screen at any width: it is drawn for the widest and centred.
         var back = Rect(e, "Title Picture", CENTRE, Vector2.Zero, new Vector2(2880f, 1280f));
         Picture(back, art(TITLE_PICTURE));
-        var heroes = Rect(e, "Heroes", new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(1400f, 420f));
-        // The four first heroes stand two by two either side of the way in.
-        float[] xs = [-660f, -440f, 440f, 660f];
+        var heroes = Rect(e, "Heroes", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1400f, 420f));
+        // The four first heroes stand two by two either side of the way in, close to Play and with their feet above
+        // the corner buttons, so even a 4:3 screen, where the buttons reach in under them, shows every one whole.
+        float[] xs = [-610f, -400f, 400f, 610f];
         for (int i = 0; i < HEROES.Length; i++)
-            Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 10f : -20f), new Vector2(300f, 300f)), art(HEROES[i]));
+            Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 14f : -4f), new Vector2(270f, 270f)), art(HEROES[i]));
 
         var title = Rect(e, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1500f, 300f));
         Text(title, MarrowgateGame.TITLE, 230f, GOLD, outline: 16f, wrap: false);
@@ -85,10 +86,10 @@ public static partial class MenuScene
         var (menu, panel) = Popup<InfoMenu>(root, art, "InfoMenu", new Vector2(1640f, 1000f));
         var ribbon = Rect(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(900f, 170f));
         Picture(ribbon, art("ui/panels#ribbon"), sliced: true);
-        Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(640f, 100f)), LocalizedTexts.GetValue(TEXT_ID.INFO_HEADER), 72f, outline: 8f, wrap: false);
+        Text(Rect(ribbon, "Caption", CENTRE, new Vector2(0f, 14f), new Vector2(640f, 100f)), InfoTexts.HEADER.Value, 72f, outline: 8f, wrap: false);
         var sheet = Rect(panel, "Sheet", CENTRE, new Vector2(0f, -40f), new Vector2(1520f, 700f));
         Picture(sheet, art("ui/panels#sheet"), sliced: true);
-        Text(Rect(sheet, "Text", CENTRE, Vector2.Zero, new Vector2(1440f, 620f)), LocalizedTexts.GetValue(TEXT_ID.INFO_TEXT), 50f, INK, outline: 0f, wrap: false);
+        Text(Rect(sheet, "Text", CENTRE, Vector2.Zero, new Vector2(1440f, 620f)), InfoTexts.TEXT.Value, 50f, INK, outline: 0f, wrap: false);
         Close(panel, art, menu);
         menu.Entity.SetActive(false);
         return menu;

@@ -27,6 +27,12 @@ public static class MenuShots
         yield return ("briefing", run => { Menu(run, 2, 7); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(7); }, 40);
         yield return ("briefing-boss", run => { Menu(run, 2, 29); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(29); }, 40);
         yield return ("lives", run => { Menu(run, 2, 5); MenuController.GetMenu<LevelSelectMenu>()!.ShowLifes(); }, 40);
+        // Every life spent: the hearts turn blue-grey, the socket holds a spent heart and the clock counts to the next.
+        yield return ("map-lives-out", run =>
+        {
+            Menu(run, 2, 5);
+            while (Game.progress.Upgrade.GetLifes() > 0) Game.progress.Upgrade.SpendLife();
+        }, 30);
         yield return ("open-location", run => { Menu(run, 2, 30, stars: 1); MenuController.GetMenu<LevelSelectMenu>()!.OpenLocation(1); }, 40);
         yield return ("info", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.OpenInfo(); }, 40);
         yield return ("title-achievements", run => { Menu(run, 0, 3); MenuController.GetMenu<MainMenu>()!.OpenSocial(); }, 30);

@@ -209,7 +209,7 @@ public partial class WinLoseMenu
         Upgrade.SetValue(value, 2);
         int slot = Array.IndexOf(SHOP_ORDER, value);
         var lines = (ShopDesc.list[2 * slot + 1]?.description[(int)Localization_MGate.language] ?? "").Split('\n');
-        if (successMenu) successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", false, true, false, this, _ => GoToMap());
+        if (successMenu) successMenu!.Show(lines[0], lines.Length > 1 ? lines[1] : "", this, shop.SuccessMenu.SUCCESS_TYPE.PLANTS, slot, _ => GoToMap());
         else GoToMap();
         GameLogic.AfterUpgrade();
         return true;

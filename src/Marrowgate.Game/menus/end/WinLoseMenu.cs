@@ -34,8 +34,8 @@ public partial class WinLoseMenu : BaseMenu
     /// <summary>The question when a restart finds no life: medals, an advert or the shop.</summary>
     public WaitMenu? healthMenu;
     public WaitMenu? waitMenu;
-    /// <summary>Tells what a purchase brought.</summary>
-    public WaitMenu? successMenu;
+    /// <summary>Tells what a purchase brought, with its picture: the shop's own dialog.</summary>
+    public shop.SuccessMenu? successMenu;
     /// <summary>Proposes a shop item, with its picture.</summary>
     public WaitMenu? proposalMenu;
     /// <summary>By shop item.</summary>

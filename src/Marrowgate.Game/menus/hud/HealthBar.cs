@@ -10,8 +10,8 @@ namespace Marrowgate.Game.menus.hud;
 /// <summary>The lives: a heart for each, and the time until the next one comes back.</summary>
 public sealed class HealthBar : Behaviour
 {
-    static readonly Color FULL = new(255f / 255f, 59f / 255f, 59f / 255f);
-    static readonly Color EMPTY = new(47f / 255f, 94f / 255f, 121f / 255f);
+    public static readonly Color FULL = new(255f / 255f, 59f / 255f, 59f / 255f);
+    public static readonly Color EMPTY = new(47f / 255f, 94f / 255f, 121f / 255f);
 
     public Image?[] hearts = new Image?[CONST.MAX_LIFE_COUNT];
     public Label? timer;

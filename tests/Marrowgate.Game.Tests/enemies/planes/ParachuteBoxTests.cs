@@ -1,6 +1,8 @@
+using System.Numerics;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.progress;
@@ -62,30 +64,22 @@ public sealed class ParachuteBoxTests
     public void The_box_goal_is_met_by_shooting_the_boxes_with_their_own_plant_and_missed_by_letting_them_go(bool shoot)
     {
         using var world = SkyLevel.Play("BOX_POINTS\n10\nENEMY_APPEARANCE\nBOX_TOMATO 0\nBOX_TOMATO 8");
-        int shot = 0;
-        Assert.True(world.StepUntil(() =>
-        {
-            if (shoot && BaseEnemy.all.OfType<AeroEnemy>().FirstOrDefault() is { } box && box.Entity.Position.Y < PathClass.YToCellCenterY(2f))
-            {
-                world.Tap(new(box.box!.Position.X, box.box.Position.Y));
-                shot++;
-            }
-            return GameLogic.isEnd;
-        }, 120f));
+        int shot = shoot ? Lob(world, () => GameLogic.isEnd, 120f) : 0;
+        if (!shoot) Assert.True(world.StepUntil(() => GameLogic.isEnd, 120f));
         Assert.Equal(shoot, !GameLogic.isLose);
         Assert.Equal(shoot ? 10f : 0f, GameLogic.currentBoxPoints);
         Assert.True(shoot == shot > 0);
         Assert.Empty(world.Errors);
     }
 
-    // A continue after a missed goal sends the boxes again; a restart in place counts the goal afresh. Either way
-    // the boxes of the new attempt, taken by their own plant, win the level.
+    // A continue after a missed goal sends the box again; a restart in place, with one of two boxes taken, counts
+    // the goal afresh. Either way the boxes of the new attempt, lobbed at with their own plant, win the level.
     [Theory]
-    [InlineData("continue")]
-    [InlineData("restart")]
-    public void A_box_level_goes_on_after_a_continue_or_a_restart_and_its_goal_still_wins(string attempt)
+    [InlineData("continue", 5f, "BOX_TOMATO 0")]
+    [InlineData("restart", 10f, "BOX_TOMATO 8\nBOX_TOMATO 0")]
+    public void A_box_level_goes_on_after_a_continue_or_a_restart_and_its_goal_still_wins(string attempt, float goal, string boxes)
     {
-        using var world = SkyLevel.Play("BOX_POINTS\n10\nENEMY_APPEARANCE\nBOX_TOMATO 0\nBOX_TOMATO 8");
+        using var world = SkyLevel.Play(FormattableString.Invariant($"BOX_POINTS\n{goal}\nENEMY_APPEARANCE\n{boxes}"));
         if (attempt == "continue")
         {
             Assert.True(world.StepUntil(() => GameLogic._this!._showAdditionalLife, 60f), "the missed goal offers a continue");
@@ -95,25 +89,45 @@ public sealed class ParachuteBoxTests
         }
         else
         {
-            Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Any(), 5f), "the boxes come in");
-            TakeWithItsPlant(BaseEnemy.all.OfType<AeroEnemy>().First());
+            Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Any(), 5f), "the box comes in");
+            Lob(world, () => GameLogic.currentBoxPoints > 0f, 30f);
             Assert.Equal(5f, GameLogic.currentBoxPoints);
+            Assert.False(GameLogic.isEnd);
+            // The restart of the pause menu: the plants drop in again before play resumes.
             GameLogic.PreStartLevel(false);
-            GameLogic.StartLevel();
-            world.Frames(1);
+            Assert.True(world.StepUntil(() => !GameLogic.isStartingLevel, 5f), "the plants drop in again");
             Assert.Equal(0f, GameLogic.currentBoxPoints);
         }
         Assert.False(GameLogic.isEnd);
-        Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Count() == 2, 10f), "the boxes come again");
-        foreach (var box in BaseEnemy.all.OfType<AeroEnemy>().ToList()) TakeWithItsPlant(box);
+        Assert.True(world.StepUntil(() => BaseEnemy.all.OfType<AeroEnemy>().Any(), 10f), "the box comes again");
+        Assert.True(Lob(world, () => GameLogic.isEnd, 60f) > 0);
         Assert.True(GameLogic.isEnd && !GameLogic.isLose);
-        Assert.Equal(10f, GameLogic.currentBoxPoints);
+        Assert.Equal(goal, GameLogic.currentBoxPoints);
         Assert.Empty(world.Errors);
     }
 
-    static void TakeWithItsPlant(AeroEnemy box)
+    /// <summary>Lobs tomatoes by touch at the boxes in sight, the nearest first so that it does not shield the
+    /// others, until the condition holds; answers how many times it fired.</summary>
+    static int Lob(BattleWorld world, Func<bool> until, float seconds)
     {
-        BaseAmmo.ammo = box._id;
-        box.ApplyDamage(100f);
+        int shot = 0;
+        Assert.True(world.StepUntil(() =>
+        {
+            var plant = GameLogic._this!.plants.active;
+            if (plant is { phase: PLANT_PHASE.IDLE }
+                && BaseEnemy.all.OfType<AeroEnemy>().Where(b => b.wasView).MinBy(b => b.GetCollider().center.X) is { } box)
+            {
+                var at = box.GetCollider().center;
+                var from = new Vector2(plant.Entity.Position.X, plant.Entity.Position.Y);
+                // A box sinks steadily: the lob is led by as far as it falls while the tomato is thrown and flies.
+                at.Y -= 2f * box._speed * CONST.CELL_SIZE.Y * (THROW_TIME + Vector2.Distance(from, at) / LOB_SPEED);
+                world.Tap(at);
+                shot++;
+            }
+            return until();
+        }, seconds));
+        return shot;
     }
+
+    const float THROW_TIME = 0.55f, LOB_SPEED = 13f;
 }

@@ -158,6 +158,8 @@ public sealed class WinLoseMenuTests
         {
             var caption = ShopDesc.list[(int)SHOP_ITEM.CORN_2]!.description[0].Split('\n')[0];
             Assert.Equal(caption, w.Result.successMenu!.caption!.Text);
+            // The thanks show the plant bought, at its new rank.
+            Assert.All(w.Result.successMenu.plantIcons, icon => Assert.True(icon!.Entity.ActiveInHierarchy && icon.Sprite is not null));
             Assert.Equal(coins - price, Upgrade.GetCoins());
         }
         // Short of coins, the offer simply comes again.

@@ -19,10 +19,11 @@ sealed class MenuSceneWorld : IDisposable
     public readonly Runtime Run;
     public readonly List<string> Errors = [];
 
-    public MenuSceneWorld(int width = 1280, int height = 720)
+    public MenuSceneWorld(int width = 1280, int height = 720, string? locale = null)
     {
         ArtLibrary.AssetsRoot = FindAssets();
         Host = new HeadlessHost(width, height);
+        if (locale is not null) Host.Device.SystemLocale = locale;
         Host.Log.Line += (kind, line) => { if (kind == Engine.Logging.LogLevel.Error) Errors.Add(line); };
         // Every level is a plain one, so a level started from the menus stays in its battle.
         var levels = LevelSource.Empty();
