@@ -21,7 +21,7 @@ namespace Marrowgate.Dev;
 /// One headless game on a save in memory, with a finger on the mouse and a thumb on Back: the frames, the waits,
 /// the presses a player makes on menus, and the play tool's expert at the board when a battle is on.
 /// </summary>
-sealed partial class JourneyRun : IDisposable
+public sealed partial class JourneyRun : IDisposable
 {
     public const double FRAME = 1.0 / 60;
 
@@ -35,15 +35,15 @@ sealed partial class JourneyRun : IDisposable
     bool _held;
 
     /// <summary>A game on an empty save, or, from a later level, on a save that has won every level before it.</summary>
-    public JourneyRun(int seed, int from = 0)
+    public JourneyRun(int seed, int from = 0, LevelSource? levels = null)
     {
         var log = Log.Quiet();
         log.Line += (level, line) =>
         {
             if (level == LogLevel.Error) Errors.Add(line);
         };
-        ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
-        Levels = LevelSource.FromAssets();
+        if (levels is null) ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        Levels = levels ?? LevelSource.FromAssets();
         var host = new Host
         {
             Screen = new HeadlessScreen(1280, 720),
