@@ -33,7 +33,7 @@ public partial class JumpEnemy : BaseEnemy
     ];
 
     /// <summary>Every jump takes the same time, whatever its clip was drawn for, so arcs of all kinds look alike.</summary>
-    const float JUMP_TIME = 0.6f;
+    protected const float JUMP_TIME = 0.6f;
 
     internal JUMP_ENEMY_PHASE _phase = JUMP_ENEMY_PHASE.NO;
     internal bool _back;
