@@ -26,12 +26,13 @@ static unsafe class BenchCommand
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured per scene, after the warm-up (300 at least).", DefaultValueFactory = _ => MEASURED };
         var picture = new Option<string?>("--picture") { Description = "Also save the last frame of each scene here, as PNGs." };
-        var command = new Command("bench", "The busiest battle and the floor in one run.") { frames, picture };
-        command.SetAction(parse => Run(Math.Max(300, parse.GetValue(frames)), parse.GetValue(picture)));
+        var explain = new Option<bool>("--explain") { Description = "Also print each scene's batches and the types its frames allocate." };
+        var command = new Command("bench", "The busiest battle and the floor in one run.") { frames, picture, explain };
+        command.SetAction(parse => Run(Math.Max(300, parse.GetValue(frames)), parse.GetValue(picture), parse.GetValue(explain)));
         return command;
     }
 
-    static int Run(int frames, string? pictures)
+    static int Run(int frames, string? pictures, bool explain)
     {
         bool window = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         if (!window) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
@@ -52,12 +53,12 @@ static unsafe class BenchCommand
             // Vsync would measure the display's rate, not the work.
             SDL_SetRenderVSync(screen.Renderer, 0);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
-            var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, "floor")!;
+            var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, explain, "floor")!;
             Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
-            var battle = Battle(screen, 60, frames, pictures);
+            var battle = Battle(screen, 60, frames, pictures, explain);
             if (battle is null) return 1;
             Console.WriteLine(Invariant($"battle: {battle.Frame.Median:0.00} ms median, {battle.Frame.Percentile(0.99):0.00} ms p99, game {battle.Game.Median:0.00} ms, {battle.DrawCalls} draw calls, {battle.BytesPerFrame:0} bytes a frame, {battle.Crowd:0} enemies"));
-            var crowd = Battle(screen, 240, frames, pictures);
+            var crowd = Battle(screen, 240, frames, pictures, explain);
             if (crowd is null) return 1;
             Console.WriteLine(Invariant($"battle x4: game {crowd.Game.Median:0.00} ms, {crowd.Crowd:0} enemies"));
             double speed = HeadlessSpeed();
@@ -73,10 +74,10 @@ static unsafe class BenchCommand
 
     sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double Crowd);
 
-    static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures)
+    static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures, bool explain)
     {
         var battle = new BenchBattle(crowd);
-        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, $"battle-{crowd}", battle.Crowd);
+        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd);
         if (result is null) Console.Error.WriteLine($"bench: the battle never reached {crowd} enemies in play");
         return result;
     }
@@ -90,7 +91,7 @@ static unsafe class BenchCommand
         return attempt.Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, string name, Func<int>? crowdOf = null)
+    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null)
     {
         var timed = new TimedScreen(screen);
         var host = new Host
@@ -113,6 +114,7 @@ static unsafe class BenchCommand
             beforeFrame(run);
             run.Frame(delta);
         }
+        using var ticks = explain ? new BenchExplain() : null;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         double crowd = 0;
         for (int i = 0; i < frames; i++)
@@ -127,7 +129,9 @@ static unsafe class BenchCommand
             game.Add(ms - timed.LastPresentMs);
         }
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
+        ticks?.Report(name);
         if (pictures is not null) SavePicture(screen, run.Service<DrawSystem>().List, Path.Combine(pictures, "bench-" + name + ".png"));
+        if (explain) BenchExplain.Batches(run.Service<DrawSystem>().List, name);
         return new Result(frame, game, screen.DrawCalls, perFrame, crowd / frames);
     }
 
@@ -167,3 +171,4 @@ static unsafe class BenchCommand
 
     static string Invariant(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
 }
+
