@@ -1,4 +1,3 @@
-using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content.menus;
@@ -15,8 +14,7 @@ namespace Marrowgate.Game.Tests.services;
 [Collection(MenuWorld.COLLECTION)]
 public sealed class DeveloperPanelTests
 {
-    static string PointsKey(int location, int level) =>
-        "points_" + location.ToString(CultureInfo.InvariantCulture) + "_" + level.ToString(CultureInfo.InvariantCulture);
+    static string PointsKey(int location, int level) => MGate_Progress.PointsKey(location, level);
 
     static int Marked()
     {

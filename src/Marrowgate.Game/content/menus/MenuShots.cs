@@ -1,4 +1,3 @@
-using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
@@ -62,7 +61,7 @@ public static class MenuShots
             int location = i / 30, level = i % 30;
             // Points well over any star price, or just enough to count as won for fewer stars.
             int points = stars == 3 ? 1_000_000 : 1;
-            Stored.SetInt("points_" + location.ToString(CultureInfo.InvariantCulture) + "_" + level.ToString(CultureInfo.InvariantCulture), points);
+            Stored.SetInt(Game.progress.MGate_Progress.PointsKey(location, level), points);
         }
         Stored.SetInt(Game.battle.GameLogic.WAS_INTRO_KEY, 1);
         if (won >= 30 && stars == 3)
