@@ -116,21 +116,7 @@ public sealed partial class ChiefTemplates : IBattleArea
 
     static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, float scale, string death, string attack, Action<Rig, T>? wire = null)
         where T : JumpEnemy, new() =>
-        new(figure, () =>
-        {
-            var root = RigBuilder.Build(assets.Art, figure);
-            var walker = new T
-            {
-                figureScale = scale,
-                anim = root.Get<ClipPlayer>(),
-                rig = root.Get<Rig>(),
-                deathSound = Sound(assets, death),
-                attackSound = Sound(assets, attack),
-            };
-            wire?.Invoke(root.Get<Rig>()!, walker);
-            root.Add(walker);
-            return root;
-        });
+        EnemyTemplates.WalkerTemplate<T>(assets, figure, scale, death, attack, wire is null ? null : (root, walker) => wire(root.Get<Rig>()!, walker));
 
     static void WireCage(Entity root, BossPlant cage, BattleAssets assets)
     {
