@@ -137,4 +137,19 @@ public sealed class DrawOrderTests
         Assert.Equal((1f, 0f, 0f, 1f), (cover.R, cover.G, cover.B, cover.A));
         Assert.Equal(1, w.Host.Screen.Presented);
     }
+
+    [Fact]
+    public void A_screen_that_shows_no_world_still_gets_the_screen_layers()
+    {
+        var w = new DrawWorld();
+        var lines = new List<string>();
+        w.Add("world", DrawWorld.Sprite(PageA), Vector3.Zero);
+        w.Camera.AfterDrawers.Add(new Journal("dots", lines));
+        w.Run.Service<DrawSystem>().AddLayer(new Journal("menu", lines));
+        w.Host.Screen.ShowsWorld = false;
+        w.Frame();
+
+        Assert.Equal(["menu at 0"], lines);
+        Assert.Equal(0, w.List.IndexCount);
+    }
 }
