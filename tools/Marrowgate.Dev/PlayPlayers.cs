@@ -153,8 +153,10 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
     {
         if (PlantControl_() is not { } control) return;
         Settle(now);
-        // Our own carrot bomber overhead is out of every shot's reach.
-        var threats = BaseEnemy.all.Where(e => e && !Ours(e) && e is not CarrotBomber && e.health > 0f && e.GetCollider().size != Vector2.Zero && OnScreen(Centre(e)) && Noticed(e, now))
+        // Our own carrot bomber overhead is out of every shot's reach, and so is whatever shots pass through just
+        // now, such as a gorilla already swinging at a sack: a player sees the shots go by and waits.
+        var threats = BaseEnemy.all.Where(e => e && !Ours(e) && e is not CarrotBomber && e.health > 0f && e.CanCollide() && e.GetCollider().size != Vector2.Zero
+                && OnScreen(Centre(e)) && Noticed(e, now))
             .OrderBy(e => Centre(e).X).ToList();
         // An expert spends no shot on what a shot already on its way will finish.
         if (kind == PlayerKind.Expert) threats.RemoveAll(Covered);

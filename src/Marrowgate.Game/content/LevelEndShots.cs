@@ -73,6 +73,13 @@ public static class LevelEndShots
             Upgrade.SetValue(UPGRADE_ENTITY.CUCUMBER, 0);
             screen.NextLevel();
         }, SETTLE);
+        yield return ("result-temp-upgrade-bought", run =>
+        {
+            var screen = WinLose(run, 38, points: 24000);
+            Upgrade.SetValue(UPGRADE_ENTITY.CUCUMBER, 0);
+            Upgrade.AddCoins(20000);
+            screen._BuyUpgrade(UPGRADE_ENTITY.CUCUMBER, CONST.PRICE_PLANT[4] + CONST.PRICE_PLANT[12]);
+        }, SETTLE);
         yield return ("loading", run =>
         {
             Hud(run, 3);
