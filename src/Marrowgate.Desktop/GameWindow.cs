@@ -42,6 +42,9 @@ sealed unsafe partial class GameWindow : IDisposable
             Preparer = new RunArtPreparer(),
         };
         Run = Start(Host, scenes, Environment.TickCount);
+        _dataDir = dataDir;
+        Run.Service<Prefs>().SaveFailed += reason => _saveTrouble = reason;
+        if (!DataFolder.Writable(dataDir, out var unwritable)) _saveTrouble = unwritable;
         _input = new SdlInput(Run.Input);
         Run.Input.TouchSupported = _device.TouchSupported;
         SDL_StartTextInput(screen.Window);
@@ -55,7 +58,9 @@ sealed unsafe partial class GameWindow : IDisposable
     public static Runtime Start(Host host, SceneList scenes, int seed, bool loadFirstScene = true)
     {
         var run = new Runtime(host, scenes, seed);
-        run.Service<ArtLibrary>().Rasterises = true;
+        var art = run.Service<ArtLibrary>();
+        art.PageFamily = Game.content.ArtFamilies.Of;
+        art.Rasterises = true;
         run.Service<Prefs>();
         run.Service<Mixer>();
         run.Service<DrawSystem>();
@@ -74,6 +79,7 @@ sealed unsafe partial class GameWindow : IDisposable
         while (true)
         {
             if (!Pump() || _terminate) break;
+            TellSaveTrouble();
             double now = clock.Elapsed.TotalSeconds;
             Run.Frame(now - last);
             last = now;
@@ -86,6 +92,7 @@ sealed unsafe partial class GameWindow : IDisposable
             deadline = Pace(clock, deadline, Run.Time.TargetFrameRate);
         }
         FlushKept("closing");
+        TellSaveTrouble();
     }
 
     void Terminate(PosixSignalContext context)

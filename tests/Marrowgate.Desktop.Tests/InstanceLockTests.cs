@@ -27,6 +27,23 @@ public sealed class InstanceLockTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_takes_no_files_lets_the_game_start_and_says_why_it_cannot_save()
+    {
+        // Under a plain file no folder can be made, for any user: a stand-in for read-only media.
+        var blocker = Path.Combine(_folder, "blocker");
+        File.WriteAllText(blocker, "");
+        var inside = Path.Combine(blocker, "data");
+
+        using var held = InstanceLock.TryTake(inside);
+        Assert.NotNull(held);
+        Assert.False(held!.Held);
+        Assert.False(DataFolder.Writable(inside, out var reason));
+        Assert.NotEmpty(reason);
+        Assert.True(DataFolder.Writable(_folder, out _));
+        Assert.False(File.Exists(Path.Combine(_folder, "marrowgate.probe")));
+    }
+
+    [Fact]
     public void A_crash_report_says_when_and_what()
     {
         var when = new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero);

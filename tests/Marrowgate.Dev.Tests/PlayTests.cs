@@ -4,6 +4,8 @@ using Marrowgate.Game.content.levels;
 
 namespace Marrowgate.Dev.Tests;
 
+// Headless games in one collection, one after another, as the game tests run theirs.
+[Collection("headless games")]
 public sealed class PlayTests
 {
     static string Repo

@@ -32,6 +32,9 @@ sealed class BenchBattle
 
     public BenchBattle(int crowd) => _crowd = crowd;
 
+    /// <summary>When the level, loaded as Play loads it, first drew its start: built, its art prepared.</summary>
+    public long? ReadyAt { get; private set; }
+
     public static SceneList Scenes() => SceneCatalog.Build(LevelSource.FromAssets().With(LEVEL, Text()));
 
     static string Text()
@@ -56,6 +59,7 @@ sealed class BenchBattle
         {
             Step(run);
             frame();
+            if (ReadyAt is null && GameLogic._this is { _phase: not GAME_PHASE.MENU }) ReadyAt = System.Diagnostics.Stopwatch.GetTimestamp();
             if (GameLogic._this is { _phase: GAME_PHASE.PLAY } && Crowd() >= _crowd) break;
         }
         for (int i = 0; i < SPREAD_FRAMES; i++)
@@ -72,6 +76,9 @@ sealed class BenchBattle
         _player.Act(run, 1f / 60);
         if (GameLogic._this is not { _phase: GAME_PHASE.PLAY } game) return;
         if (game.plants.CanAnnihilation()) game.plants.Annihilation();
+        // The crowd is the measurement, not the defence: the sacks are kept whole, so four times the crowd never ends the level.
+        foreach (var sack in Game.battle.sacks.Fertilizer.all)
+            if (sack && sack._health < sack._healthMax) sack._health = sack._healthMax;
         if (Enemies._this is not { } spawner) return;
         // Two a frame at most, so the crowd comes in as a stream and spreads out.
         for (int n = 0; n < 2 && Crowd() < _crowd; n++)

@@ -26,12 +26,13 @@ static unsafe class BenchCommand
     {
         var frames = new Option<int>("--frames") { Description = "Frames measured per scene, after the warm-up (300 at least).", DefaultValueFactory = _ => MEASURED };
         var picture = new Option<string?>("--picture") { Description = "Also save the last frame of each scene here, as PNGs." };
-        var command = new Command("bench", "The busiest battle and the floor in one run.") { frames, picture };
-        command.SetAction(parse => Run(Math.Max(300, parse.GetValue(frames)), parse.GetValue(picture)));
+        var explain = new Option<bool>("--explain") { Description = "Also print each scene's batches and the types its frames allocate." };
+        var command = new Command("bench", "The busiest battle and the floor in one run.") { frames, picture, explain };
+        command.SetAction(parse => Run(Math.Max(300, parse.GetValue(frames)), parse.GetValue(picture), parse.GetValue(explain)));
         return command;
     }
 
-    static int Run(int frames, string? pictures)
+    static int Run(int frames, string? pictures, bool explain)
     {
         bool window = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         if (!window) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
@@ -43,7 +44,7 @@ static unsafe class BenchCommand
         }
         try
         {
-            using var screen = SdlScreen.Open("Marrowgate bench", 1280, 720, hidden: !window, out var error);
+            using var screen = BenchStart.BareWindow(hidden: !window, out double windowMs, out var error);
             if (screen is null)
             {
                 Console.Error.WriteLine("bench: cannot open a renderer: " + error);
@@ -52,17 +53,22 @@ static unsafe class BenchCommand
             // Vsync would measure the display's rate, not the work.
             SDL_SetRenderVSync(screen.Renderer, 0);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
-            var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, "floor")!;
+            double logoMs = BenchStart.FirstLogo(screen);
+            Console.WriteLine(Invariant($"start: a bare window in {windowMs:0} ms, the game's first logo in {logoMs:0} ms"));
+            var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, explain, "floor")!;
             Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
-            var battle = Battle(screen, 60, frames, pictures);
+            var battle = Battle(screen, 60, frames, pictures, explain);
             if (battle is null) return 1;
             Console.WriteLine(Invariant($"battle: {battle.Frame.Median:0.00} ms median, {battle.Frame.Percentile(0.99):0.00} ms p99, game {battle.Game.Median:0.00} ms, {battle.DrawCalls} draw calls, {battle.BytesPerFrame:0} bytes a frame, {battle.Crowd:0} enemies"));
-            var crowd = Battle(screen, 240, frames, pictures);
+            var crowd = Battle(screen, 240, frames, pictures, explain);
             if (crowd is null) return 1;
             Console.WriteLine(Invariant($"battle x4: game {crowd.Game.Median:0.00} ms, {crowd.Crowd:0} enemies"));
             double speed = HeadlessSpeed();
             Console.WriteLine(Invariant($"headless: an ordinary level plays {speed:0} times faster than real time"));
-            Console.WriteLine(Json(floor, battle, crowd, speed));
+            double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+            var gc = GC.GetGCMemoryInfo();
+            Console.WriteLine(Invariant($"memory: {peakMb:0} MB at most, the bench's runs one after another included; managed heap {gc.HeapSizeBytes / 1048576.0:0} MB, committed {gc.TotalCommittedBytes / 1048576.0:0} MB"));
+            Console.WriteLine(Json(floor, battle, crowd, speed, new Start(windowMs, logoMs, battle.ReadyMs, ArtWaits.Count, peakMb)));
             return 0;
         }
         finally
@@ -71,12 +77,16 @@ static unsafe class BenchCommand
         }
     }
 
-    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double Crowd);
+    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double Crowd, double ReadyMs);
 
-    static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures)
+    sealed record Start(double WindowMs, double LogoMs, double LevelReadyMs, int ArtWaits, double PeakMb);
+
+    static readonly BenchStart.ArtWaits ArtWaits = new();
+
+    static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures, bool explain)
     {
         var battle = new BenchBattle(crowd);
-        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, $"battle-{crowd}", battle.Crowd);
+        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd, () => battle.ReadyAt);
         if (result is null) Console.Error.WriteLine($"bench: the battle never reached {crowd} enemies in play");
         return result;
     }
@@ -90,21 +100,16 @@ static unsafe class BenchCommand
         return attempt.Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, string name, Func<int>? crowdOf = null)
+    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null, Func<long?>? readyOf = null)
     {
         var timed = new TimedScreen(screen);
-        var host = new Host
-        {
-            Screen = timed,
-            Speakers = new SilentSpeakers(),
-            Storage = new MemoryStorage(),
-            Device = new FakeDevice(),
-            Clock = TimeProvider.System,
-            Log = new Log(null, Console.Error),
-            Preparer = new Engine.Art.RunArtPreparer(),
-        };
+        var log = new Log(null, Console.Error);
+        ArtWaits.Watch(log);
+        var host = BenchStart.Host(timed, log);
         using var run = GameWindow.Start(host, scenes, seed: 1, loadFirstScene: false);
+        long ready = Stopwatch.GetTimestamp();
         if (!setUp(run)) return null;
+        double readyMs = readyOf?.Invoke() is { } at ? Stopwatch.GetElapsedTime(ready, at).TotalMilliseconds : double.NaN;
         var frame = new BenchTimings(frames);
         var game = new BenchTimings(frames);
         const double delta = 1.0 / 60;
@@ -113,6 +118,7 @@ static unsafe class BenchCommand
             beforeFrame(run);
             run.Frame(delta);
         }
+        using var ticks = explain ? new BenchExplain() : null;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         double crowd = 0;
         for (int i = 0; i < frames; i++)
@@ -127,8 +133,10 @@ static unsafe class BenchCommand
             game.Add(ms - timed.LastPresentMs);
         }
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
+        ticks?.Report(name);
         if (pictures is not null) SavePicture(screen, run.Service<DrawSystem>().List, Path.Combine(pictures, "bench-" + name + ".png"));
-        return new Result(frame, game, screen.DrawCalls, perFrame, crowd / frames);
+        if (explain) BenchExplain.Batches(run.Service<DrawSystem>().List, name);
+        return new Result(frame, game, screen.DrawCalls, perFrame, crowd / frames, readyMs);
     }
 
     static void SavePicture(SdlScreen screen, DrawList list, string path)
@@ -143,7 +151,7 @@ static unsafe class BenchCommand
         Console.WriteLine("bench: " + path);
     }
 
-    static string Json(Result floor, Result battle, Result crowd, double headlessSpeed)
+    static string Json(Result floor, Result battle, Result crowd, double headlessSpeed, Start start)
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer))
@@ -158,6 +166,11 @@ static unsafe class BenchCommand
             w.WriteNumber("idleBytesPerFrame", Math.Round(floor.BytesPerFrame));
             w.WriteNumber("headlessSpeed", Math.Round(headlessSpeed));
             w.WriteNumber("cost4x", Math.Round(crowd.Game.Median / battle.Game.Median, 2));
+            w.WriteNumber("windowMs", Math.Round(start.WindowMs));
+            w.WriteNumber("firstLogoMs", Math.Round(start.LogoMs));
+            w.WriteNumber("levelReadyMs", Math.Round(start.LevelReadyMs));
+            w.WriteNumber("artWaits", start.ArtWaits);
+            w.WriteNumber("peakMB", Math.Round(start.PeakMb));
             w.WriteEndObject();
         }
         return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
@@ -167,3 +180,4 @@ static unsafe class BenchCommand
 
     static string Invariant(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
 }
+

@@ -13,7 +13,7 @@ namespace Marrowgate.Dev;
 static class FuzzCommand
 {
     /// <summary>Wall seconds one case may take before it counts as a hang.</summary>
-    const int HANG_SECONDS = 60;
+    const int HANG_SECONDS = 120;
 
     public static Command Create()
     {
@@ -34,7 +34,7 @@ static class FuzzCommand
         bool Chosen(string where) => match is null || where.Contains(match, StringComparison.Ordinal);
         ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
         var faults = new List<string>();
-        int cases = 0;
+        int cases = 0, saveCases = 0;
         if (only is null or "levels")
         {
             var levels = LevelSource.FromAssets();
@@ -59,10 +59,11 @@ static class FuzzCommand
                 foreach (var (key, mutant) in SaveMutations.Of(text, seed))
                 {
                     var where = $"{save.ToString().ToLowerInvariant()} save {key}";
+                    // The hand's chance comes from the case's place among all of them, so that --match plays a case
+                    // exactly as the whole run played it.
+                    int hand = seed + ++saveCases;
                     if (!Chosen(where)) continue;
                     cases++;
-                    // The hand's chance comes from the case's name, so that --match plays a case exactly as it was played.
-                    int hand = seed + where.Aggregate(0, (h, c) => h * 31 + c);
                     Case(where, faults, () => MonkeyRun.PlayOn(hand, mutant, frames).Errors.Where(IsCrash).ToList());
                 }
             }

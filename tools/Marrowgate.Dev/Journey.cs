@@ -20,7 +20,7 @@ public sealed record JourneyStep(int Level, int Attempt, bool Won, int Stars, in
 /// scene, then every level from the map in order, each lost one tried again, the shop visited with the coins won,
 /// a closed location opened by going back for stars, until the final cut scene gives way to the credits.
 /// </summary>
-sealed class Journey(JourneyRun game, Action<JourneyStep> report)
+public sealed class Journey(JourneyRun game, Action<JourneyStep> report)
 {
     /// <summary>Game time an attempt may take before the journey gives it up, as the play tool does.</summary>
     const double LEVEL_LIMIT = PlayAttempt.LIMIT;
@@ -38,6 +38,8 @@ sealed class Journey(JourneyRun game, Action<JourneyStep> report)
         if (!Open()) return false;
         while (true)
         {
+            // The map opens a location whose stars are there as it lays itself out: choose only once it has.
+            if (!ToMap()) return Fail("the map did not come back after level " + (GameLogic._levelLocationNumber + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
             int? next = Next();
             if (next is not { } level) return Fail("no level is left to play and the campaign is not won");
             if (Attempts > 3 * (Last + 1)) return Fail("the journey took more attempts than three a level");

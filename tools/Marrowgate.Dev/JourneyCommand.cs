@@ -16,15 +16,16 @@ static class JourneyCommand
     {
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance and the player's.", DefaultValueFactory = _ => 1 };
         var from = new Option<int>("--from") { Description = "Start on a save that has won every level before this one, to look at the end quickly.", DefaultValueFactory = _ => 0 };
-        var command = new Command("journey", "From an empty save to the final cut scene; the last line is JSON: finished, attempts, stars, achievements, errors.") { seed, from };
-        command.SetAction(parse => Run(parse.GetValue(seed), Math.Clamp(parse.GetValue(from), 0, 119)));
+        var stars = new Option<int>("--stars") { Description = "The stars of each level won before --from, 1-3.", DefaultValueFactory = _ => 3 };
+        var command = new Command("journey", "From an empty save to the final cut scene; the last line is JSON: finished, attempts, stars, achievements, errors.") { seed, from, stars };
+        command.SetAction(parse => Run(parse.GetValue(seed), Math.Clamp(parse.GetValue(from), 0, 119), parse.GetValue(stars)));
         return command;
     }
 
-    static int Run(int seed, int from)
+    static int Run(int seed, int from, int stars)
     {
         var watch = Stopwatch.StartNew();
-        using var game = new JourneyRun(seed, from);
+        using var game = new JourneyRun(seed, from, stars: stars);
         var journey = new Journey(game, step => Console.WriteLine(Line(step)));
         bool finished;
         try

@@ -21,7 +21,7 @@ namespace Marrowgate.Dev;
 /// One headless game on a save in memory, with a finger on the mouse and a thumb on Back: the frames, the waits,
 /// the presses a player makes on menus, and the play tool's expert at the board when a battle is on.
 /// </summary>
-sealed partial class JourneyRun : IDisposable
+public sealed partial class JourneyRun : IDisposable
 {
     public const double FRAME = 1.0 / 60;
 
@@ -35,15 +35,15 @@ sealed partial class JourneyRun : IDisposable
     bool _held;
 
     /// <summary>A game on an empty save, or, from a later level, on a save that has won every level before it.</summary>
-    public JourneyRun(int seed, int from = 0)
+    public JourneyRun(int seed, int from = 0, LevelSource? levels = null, int stars = 3)
     {
         var log = Log.Quiet();
         log.Line += (level, line) =>
         {
             if (level == LogLevel.Error) Errors.Add(line);
         };
-        ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
-        Levels = LevelSource.FromAssets();
+        if (levels is null) ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        Levels = levels ?? LevelSource.FromAssets();
         var host = new Host
         {
             Screen = new HeadlessScreen(1280, 720),
@@ -56,19 +56,23 @@ sealed partial class JourneyRun : IDisposable
         _run = new Runtime(host, SceneCatalog.Build(Levels), seed);
         _run.Service<Prefs>();
         _player = new PlayPlayer(PlayerKind.Expert, seed);
-        if (from > 0) WonBefore(from);
+        if (from > 0) WonBefore(from, Math.Clamp(stars, 1, 3));
         _run.LoadSceneNow(LogoScene.NAME);
         Frame();
     }
 
     public Runtime Run => _run;
 
-    /// <summary>Every level before this one won with three stars, at the ranks a first playthrough affords there.</summary>
-    void WonBefore(int from)
+    /// <summary>Every level before this one won with so many stars, at the ranks a first playthrough affords there.</summary>
+    void WonBefore(int from, int stars)
     {
         Stored.SetInt(GameLogic.WAS_INTRO_KEY, 1);
         for (int i = 0; i < from; i++)
-            Stored.SetInt(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"points_{i / LevelSource.LEVELS}_{i % LevelSource.LEVELS}"), 40000);
+        {
+            int location = i / LevelSource.LEVELS, level = i % LevelSource.LEVELS;
+            int points = Math.Max(1, CONST.STAR_PRICE[location, level, stars - 1]);
+            Stored.SetInt(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"points_{location}_{level}"), points);
+        }
         PlayRanks.Apply(PlayRanks.Table(Levels), from);
         Marrowgate.Game.progress.Upgrade.CheckUnlock();
     }

@@ -59,7 +59,8 @@ public static class PlayAttempt
             if (level == LogLevel.Error) errors.Add(line);
         };
         using var pictures = shots is null ? null : ShotRunner.Open(width, height, log, out _);
-        var screen = new HeadlessScreen(width, height);
+        // Played for its results, an attempt draws no world unless it is taking pictures.
+        var screen = new HeadlessScreen(width, height) { ShowsWorld = shots is not null };
         var clock = new ManualClock(new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero));
         var host = new Host
         {

@@ -5,6 +5,7 @@ using Marrowgate.Desktop;
 using Marrowgate.Desktop.Shots;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Hosting;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Logging;
@@ -73,9 +74,37 @@ static class ShotsCheck
                 if (rect.Canvas is not { Mode: not CanvasMode.World } canvas) continue;
                 var (area, _) = OnScreen(rect, canvas, height);
                 if (area.Width <= 0.5f || area.Height <= 0.5f) continue;
-                if (!Inside(area, screen)) yield return "control " + control.Entity.Name + ": off the screen at " + Where(area);
+                // A control wholly beyond the edge is put away, as the cut scenes' skip button waits to slide in;
+                // one that the edge cuts is a fault.
+                if (!Inside(area, screen) && area.IntersectsWith(screen)) yield return "control " + control.Entity.Name + ": off the screen at " + Where(area);
+            }
+            foreach (var word in root.GetAllInChildren<SpriteRenderer>())
+            {
+                if (!word.Entity.Name.StartsWith("Word ", StringComparison.Ordinal) || word.Sprite is not { } sprite) continue;
+                if (Camera(run) is not { } camera) continue;
+                var area = OnScreen(word.Entity, sprite, camera);
+                if (!Inside(area, screen)) yield return "comic word '" + word.Entity.Name[5..] + "': off the screen at " + Where(area);
             }
         }
+    }
+
+    // The camera that draws the world: the first one that is on.
+    static Camera? Camera(Runtime run) =>
+        run.AllRoots().Where(r => r.ActiveInHierarchy).SelectMany(r => r.GetAllInChildren<Camera>()).FirstOrDefault();
+
+    // A world picture's corners through the camera, as screen pixels from the top left.
+    static RectangleF OnScreen(Entity e, Sprite sprite, Camera camera)
+    {
+        var m = e.WorldMatrix;
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var (u, v) in new[] { (0f, 0f), (1f, 0f), (0f, 1f), (1f, 1f) })
+        {
+            var local = new Vector3((u - sprite.Pivot.X) * sprite.Size.X, (v - sprite.Pivot.Y) * sprite.Size.Y, 0f);
+            var p = camera.WorldToPixels(Vector3.Transform(local, m));
+            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
+            minY = MathF.Min(minY, p.Y); maxY = MathF.Max(maxY, p.Y);
+        }
+        return new RectangleF(minX, minY, maxX - minX, maxY - minY);
     }
 
     // Texts and controls inside a scrolled list may stand outside it; the list's mask shows what is in view.

@@ -16,7 +16,7 @@ static class SoakCommand
         var seed = new Option<int>("--seed") { Description = "The seed of the game's chance and the player's.", DefaultValueFactory = _ => 1 };
         var range = new Option<string>("--levels") { Description = "The levels of a round, A-B, all of them won on the save it starts from.", DefaultValueFactory = _ => "30-39" };
         var rounds = new Option<int>("--rounds") { Description = "Rounds of those levels.", DefaultValueFactory = _ => 5 };
-        var command = new Command("soak", "Levels in a row in one game; the last line is JSON: attempts, heap, entities, behaviours and registries after the first round and at the end.")
+        var command = new Command("soak", "Levels in a row in one game; the last line is JSON: attempts, and the heap, entities, behaviours and registries on the map after the first round and before the last attempt.")
             { seed, range, rounds };
         command.SetAction(parse => Run(parse.GetValue(seed), parse.GetValue(range)!, Math.Max(2, parse.GetValue(rounds))));
         return command;
@@ -32,14 +32,18 @@ static class SoakCommand
             return 2;
         }
         using var game = new JourneyRun(seed, to + 1);
-        var journey = new Journey(game, step => Console.WriteLine(JourneyCommand.Line(step)));
+        // Each attempt measures on the map before it starts, where the last battle should have left nothing behind.
         var marks = new List<(long HeapKb, int Entities, int Behaviours, int Registered)>();
+        var journey = new Journey(game, step =>
+        {
+            Console.WriteLine(JourneyCommand.Line(step));
+            marks.Add(step.Memory);
+        });
         bool played = journey.Open();
         for (int round = 0; played && round < rounds; round++)
-        {
             for (int level = from; played && level <= to; level++) played = journey.Replay(level);
-            marks.Add(game.Memory());
-        }
+        // From the first attempt of the second round on.
+        marks = [.. marks.Skip(to - from + 1)];
         if (journey.Failure is { } why) Console.Error.WriteLine("soak: " + why);
         Console.Error.WriteLine("soak: registries on the map: " + string.Join(", ", JourneyRun.Registries().Select(r => $"{r.Name} {r.Count}")));
         using var buffer = new MemoryStream();
@@ -53,7 +57,7 @@ static class SoakCommand
                 var (first, last) = (marks[0], marks[^1]);
                 w.WriteNumber("heapKbAfterFirstRound", first.HeapKb);
                 w.WriteNumber("heapKbAtEnd", last.HeapKb);
-                w.WriteNumber("heapKbMostAfterFirstRound", marks.Skip(1).Max(m => m.HeapKb));
+                w.WriteNumber("heapKbMostAfterFirstRound", marks.Max(m => m.HeapKb));
                 w.WriteNumber("entitiesAfterFirstRound", first.Entities);
                 w.WriteNumber("entitiesAtEnd", last.Entities);
                 w.WriteNumber("behavioursAfterFirstRound", first.Behaviours);

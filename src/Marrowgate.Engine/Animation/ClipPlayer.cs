@@ -24,14 +24,6 @@ public sealed partial class ClipPlayer : Behaviour
     public ClipState? this[string name] => Find(name);
 
     public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
-    public bool IsPlayingAny
-    {
-        get
-        {
-            foreach (var s in _states) if (s.IsPlaying) return true;
-            return false;
-        }
-    }
 
     protected internal override void OnCreate()
     {

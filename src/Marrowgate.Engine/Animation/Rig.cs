@@ -68,17 +68,6 @@ public sealed class Rig : Behaviour
         Apply(bone);
     }
 
-    /// <summary>Every bone at rest: where a figure stands when nothing plays it.</summary>
-    public void ResetPose()
-    {
-        for (int i = 0; i < _bones.Length; i++)
-        {
-            _bones[i].LocalPosition = RestPosition(i);
-            _bones[i].LocalEuler = new Vector3(0, 0, Model.Bones[i].RestAngle);
-            _bones[i].LocalScale = Vector3.One;
-        }
-    }
-
     void ApplyCells()
     {
         for (int i = 0; i < _bones.Length; i++) Apply(i);

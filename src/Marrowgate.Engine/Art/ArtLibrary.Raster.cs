@@ -45,7 +45,8 @@ public sealed partial class ArtLibrary
         const int pad = PaddedPicture.PAD;
         var padded = new (byte[] Pixels, int Width, int Height)[raster.Length];
         for (int i = 0; i < raster.Length; i++) padded[i] = (raster[i].Pixels, raster[i].Width + 2 * pad, raster[i].Height + 2 * pad);
-        var places = _atlas.Place(padded, group ?? sprites[0].Name);
+        group ??= sprites[0].Name;
+        var places = _atlas.Place(padded, group, PageFamily?.Invoke(group) ?? "");
         for (int i = 0; i < sprites.Length; i++)
         {
             var (page, x, y) = places[i];

@@ -43,6 +43,12 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     /// <summary>Extra raster pixels per screen pixel, for cameras that show art larger than its SVG size.</summary>
     public float RasterScale { get; set; } = 1f;
 
+    /// <summary>
+    /// Which pictures share atlas pages, from a group's name ("figures/tomato"): names of one family go onto pages of
+    /// their own, so the pictures of one screen drawn together come from few pages. Unset, all share.
+    /// </summary>
+    public Func<string, string>? PageFamily { get; set; }
+
     /// <summary>Where faults go; the run's log once attached.</summary>
     public Logging.Log? Log { get; set; }
 

@@ -6,12 +6,14 @@ namespace Marrowgate.Engine.Art;
 /// The atlas pages: premultiplied RGBA8 textures, 2048 pixels square, filled by a skyline packer. A picture too
 /// large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
 /// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
+/// Pages belong to a family, and a picture only goes onto a page of its own family, so whatever is drawn together
+/// (the battle's world) is not scattered among pages filled with pictures of other screens.
 /// </summary>
 internal sealed class AtlasBook
 {
     public const int PAGE_SIZE = 4096;
 
-    readonly List<(Texture Page, Skyline? Packer)> _pages = [];
+    readonly List<(Texture Page, Skyline? Packer, string Family)> _pages = [];
     readonly Dictionary<string, int> _groupPage = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
 
@@ -22,7 +24,7 @@ internal sealed class AtlasBook
             lock (_gate)
             {
                 var list = new List<Texture>(_pages.Count);
-                foreach (var (page, _) in _pages) list.Add(page);
+                foreach (var (page, _, _) in _pages) list.Add(page);
                 return list;
             }
         }
@@ -32,12 +34,12 @@ internal sealed class AtlasBook
     /// Copies pictures (rows from the top) into the atlas, all onto one page where they fit together, near the rest
     /// of their group; answers each one's page and corner.
     /// </summary>
-    public (Texture Page, int X, int Y)[] Place(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group)
+    public (Texture Page, int X, int Y)[] Place(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, string family = "")
     {
         lock (_gate)
         {
             var places = new (Texture, int, int)[pictures.Count];
-            if (pictures.All(p => p.Width <= PAGE_SIZE && p.Height <= PAGE_SIZE) && FindTogether(pictures, group, places) is not null)
+            if (pictures.All(p => p.Width <= PAGE_SIZE && p.Height <= PAGE_SIZE) && FindTogether(pictures, group, family, places) is not null)
             {
                 for (int i = 0; i < pictures.Count; i++) Copy(pictures[i], places[i]);
                 return places;
@@ -50,12 +52,12 @@ internal sealed class AtlasBook
                 if (width > PAGE_SIZE || height > PAGE_SIZE)
                 {
                     var own = new Texture(width, height, new byte[width * height * 4]);
-                    _pages.Add((own, null));
+                    _pages.Add((own, null, family));
                     places[i] = (own, 0, 0);
                 }
                 else
                 {
-                    _ = FindTogether([pictures[i]], group, one) ?? throw new InvalidOperationException("atlas: a picture does not fit a fresh page");
+                    _ = FindTogether([pictures[i]], group, family, one) ?? throw new InvalidOperationException("atlas: a picture does not fit a fresh page");
                     places[i] = one[0];
                 }
                 Copy(pictures[i], places[i]);
@@ -65,25 +67,25 @@ internal sealed class AtlasBook
     }
 
     /// <summary>A page with room for all the pictures at once, trying the group's own page first, then a fresh one.</summary>
-    Texture? FindTogether(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, (Texture, int, int)[] places)
+    Texture? FindTogether(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, string family, (Texture, int, int)[] places)
     {
         var order = new List<int>();
         if (_groupPage.TryGetValue(group, out int home)) order.Add(home);
         for (int i = 0; i < _pages.Count; i++) if (i != home || order.Count == 0) order.Add(i);
         foreach (int i in order)
         {
-            var (page, packer) = _pages[i];
-            if (packer is null) continue;
+            var (page, packer, kind) = _pages[i];
+            if (packer is null || kind != family) continue;
             var trial = packer.Clone();
             if (!TryAll(trial, pictures, page, places)) continue;
-            _pages[i] = (page, trial);
+            _pages[i] = (page, trial, kind);
             _groupPage[group] = i;
             return page;
         }
         var fresh = new Texture(PAGE_SIZE, PAGE_SIZE, new byte[PAGE_SIZE * PAGE_SIZE * 4]);
         var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
         if (!TryAll(skyline, pictures, fresh, places)) return null;
-        _pages.Add((fresh, skyline));
+        _pages.Add((fresh, skyline, family));
         _groupPage[group] = _pages.Count - 1;
         return fresh;
     }

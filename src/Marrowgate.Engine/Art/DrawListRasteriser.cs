@@ -7,7 +7,7 @@ namespace Marrowgate.Engine.Art;
 /// <summary>
 /// Paints a draw list on the CPU the way the screen does: triangles cover the pixel centres inside them,
 /// textures are sampled smoothly with clamped edges, colours stay premultiplied, and each batch honours its blend
-/// and clip rectangle. Slow and exact: for contact sheets and tests, never the frame loop.
+/// and clip rectangle. Slow and exact: the tests hold the screen's renderer against it; never the frame loop.
 /// </summary>
 public static class DrawListRasteriser
 {

@@ -47,12 +47,9 @@ public abstract class Behaviour : EngineObject
 
     public Routine StartRoutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);
     public void StopRoutine(Routine? routine) => routine?.Stop();
-    public void StopAllRoutines() => Runtime.Routines.StopAll(this);
 
     /// <summary>Calls an action after a delay in seconds of frame time, keyed by the action's method name.</summary>
     public void Invoke(Action action, float delay) => Runtime.Routines.Invoke(this, action, delay, 0f);
-
-    public void InvokeRepeating(Action action, float delay, float interval) => Runtime.Routines.Invoke(this, action, delay, interval);
 
     public bool IsInvoking(Action action) => Runtime.Routines.IsInvoking(this, action.Method.Name);
     public bool IsInvoking() => Runtime.Routines.IsInvoking(this, null);

@@ -7,12 +7,6 @@ public sealed class Chance(int seed)
 
     public int Seed { get; private set; } = seed;
 
-    public void Reseed(int seed)
-    {
-        Seed = seed;
-        _random = new Random(seed);
-    }
-
     /// <summary>Uniform in [0, 1).</summary>
     public float Value => (float)_random.NextDouble() is var v && v < 1f ? v : 0.99999994f;
 

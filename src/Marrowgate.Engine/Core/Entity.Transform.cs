@@ -11,7 +11,6 @@ public sealed partial class Entity
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
     bool _dirty = true;
-    int _version;
 
     public Vector3 LocalPosition
     {
@@ -38,9 +37,6 @@ public sealed partial class Entity
         set { _localScale = value; MarkDirty(); }
     }
 
-    /// <summary>Counts every change to this object's world transform; renderers cache against it.</summary>
-    public int TransformVersion { get { _ = WorldMatrix; return _version; } }
-
     public Matrix4x4 LocalMatrix
     {
         get
@@ -64,7 +60,6 @@ public sealed partial class Entity
             {
                 _world = _parent is null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
                 _dirty = false;
-                _version++;
             }
             return _world;
         }

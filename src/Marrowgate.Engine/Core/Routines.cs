@@ -112,11 +112,6 @@ public sealed class Routines(Runtime run)
         return r;
     }
 
-    public void StopAll(Behaviour owner)
-    {
-        foreach (var r in _routines) if (ReferenceEquals(r.Owner, owner)) r.Stop();
-    }
-
     internal void StopAllOn(Entity e)
     {
         foreach (var r in _routines) if (ReferenceEquals(r.Owner.Entity, e)) r.Stop();

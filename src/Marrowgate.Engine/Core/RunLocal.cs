@@ -23,6 +23,4 @@ public sealed class RunLocal<T>(Func<T> make) where T : class
             return value;
         }
     }
-
-    public bool IsMade => Runtime.CurrentOrNull is { } run && _slot < run.Locals.Length && run.Locals[_slot] is not null;
 }

@@ -40,17 +40,17 @@ public sealed partial class DrawSystem : IRunAware, IFrameSystem
     public void Run(Runtime run, FramePhase phase)
     {
         var screen = run.Host.Screen;
-        Build(screen.Width, screen.Height);
+        Build(screen.Width, screen.Height, screen.ShowsWorld);
         screen.Present(List);
     }
 
-    /// <summary>Writes the whole frame into <see cref="List"/> without presenting it.</summary>
-    public void Build(int screenWidth, int screenHeight)
+    /// <summary>Writes the whole frame into <see cref="List"/> without presenting it; without the world, only the screen layers.</summary>
+    public void Build(int screenWidth, int screenHeight, bool world = true)
     {
         List.Clear();
         List.ClearR = List.ClearG = List.ClearB = 0f;
         SortCameras();
-        for (int i = 0; i < _cameras.Count; i++)
+        for (int i = 0; i < _cameras.Count && world; i++)
         {
             var camera = _cameras[i];
             if (!camera.IsActiveAndEnabled) continue;

@@ -6,7 +6,6 @@ namespace Marrowgate.Engine.Drawing;
 public sealed class Material
 {
     readonly Dictionary<string, float> _floats = [];
-    readonly Dictionary<string, Sprite?> _textures = [];
 
     public string Name { get; set; } = "Material";
     public Color Color { get; set; } = Color.White;
@@ -19,16 +18,12 @@ public sealed class Material
 
     public float GetFloat(string name) => _floats.TryGetValue(name, out var v) ? v : 0f;
     public void SetFloat(string name, float value) => _floats[name] = value;
-    public bool HasFloat(string name) => _floats.ContainsKey(name);
-    public Sprite? GetTexture(string name) => _textures.TryGetValue(name, out var t) ? t : null;
-    public void SetTexture(string name, Sprite? value) => _textures[name] = value;
 
     /// <summary>A copy, so one object can change its look without changing others that share the original.</summary>
     public Material Clone()
     {
         var m = new Material { Name = Name, Color = Color, Texture = Texture, TextureOffset = TextureOffset, TextureScale = TextureScale, Blend = Blend };
         foreach (var (k, v) in _floats) m._floats[k] = v;
-        foreach (var (k, v) in _textures) m._textures[k] = v;
         return m;
     }
 }

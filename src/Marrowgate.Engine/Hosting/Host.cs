@@ -28,6 +28,11 @@ public interface IScreen
     int Height { get; }
     /// <summary>Real pixels per game pixel, for rasterising art crisply.</summary>
     float PixelScale { get; }
+    /// <summary>
+    /// Whether anyone looks at the world's picture. A headless run playing for its results says no, and the cameras
+    /// are not drawn; the screens and popups still are, since drawing them lays them out for the pointer.
+    /// </summary>
+    bool ShowsWorld => true;
     void Present(Drawing.DrawList list);
 }
 

@@ -40,11 +40,6 @@ public sealed class Log(TextWriter? debugOut, TextWriter? errorOut)
 
     public void Exception(Exception e) => Error(e.ToString());
 
-    public void ClearErrors()
-    {
-        lock (_errors) _errors.Clear();
-    }
-
     void Write(LogLevel level, string line)
     {
         switch (level)

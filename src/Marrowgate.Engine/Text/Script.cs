@@ -48,6 +48,8 @@ internal static class Script
         if (next == 0x00A0 || prev == 0x00A0 || NoBreakBefore(next) || NoBreakAfter(prev)) return false;
         if (IsSpace(prev) || prev == 0x200B) return !IsSpace(next);
         if (IsHyphen(prev)) return !IsSpace(next) && !IsHyphen(next);
+        // Korean is set word by word, as Latin is: its lines break at the spaces, never inside a word.
+        if (Cjk(prev) == CjkKind.Hangul || Cjk(next) == CjkKind.Hangul) return false;
         return (IsCjk(prev) || IsCjk(next)) && !IsSpace(next);
     }
 }

@@ -21,15 +21,4 @@ public sealed class CanvasGroup : Behaviour
         return true;
     }
 
-    public static bool AllowsRaycasts(Entity e)
-    {
-        for (var p = e; p is not null; p = p.Parent)
-            for (int i = 0; i < p.Behaviours.Count; i++)
-                if (p.Behaviours[i] is CanvasGroup { Enabled: true } g)
-                {
-                    if (!g.BlocksRaycasts) return false;
-                    if (g.IgnoreParentGroups) return true;
-                }
-        return true;
-    }
 }

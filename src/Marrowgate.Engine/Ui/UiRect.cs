@@ -84,10 +84,6 @@ public sealed class UiRect : Behaviour
         MarkDirty();
     }
 
-    /// <summary>Whether a point in canvas pixels lies inside the rectangle.</summary>
-    public bool ContainsCanvasPoint(Vector2 canvasPoint) =>
-        CanvasToLocal(canvasPoint, out var local) && Rect.Contains(local.X, local.Y);
-
     public bool CanvasToLocal(Vector2 canvasPoint, out Vector2 local)
     {
         if (!Matrix3x2.Invert(LocalToCanvas, out var inv)) { local = default; return false; }

@@ -40,8 +40,9 @@ public static class HintShots
         var top = plants.FirstOrDefault(p => p is not null)?.Entity.Position ?? Vector3.Zero;
         BubleText.Create(top + new Vector3(0.3f, 0.6f, 0f), BubbleTexts.RELOAD, 60f);
         int lines = BubbleTexts.BossLines(Localization_MGate.language);
+        // Two by two, so all four stay on a 4:3 screen, which shows less of the board's right-hand side.
         for (int i = 0; i < lines; i++)
-            BubleText.Create(top + new Vector3(3.0f + 1.9f * i, -0.4f - 1.4f * (i % 2), 0f), i, 60f);
+            BubleText.Create(top + new Vector3(2.9f + 2.5f * (i % 2) + 0.7f * (i / 2), -0.3f - 1.9f * (i / 2), 0f), i, 60f);
     }
 
     static Marrowgate.Game.menus.hud.GameMenu Battle(Runtime run)

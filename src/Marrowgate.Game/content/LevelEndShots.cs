@@ -60,6 +60,9 @@ public static class LevelEndShots
         }, SETTLE);
         yield return ("result-counting", run => Result(run, 25, points: 23800, coins: 460, best: true, doubleCoins: true), 70);
         yield return ("result-won", run => Result(run, 25, points: 23800, coins: 460, best: true, doubleCoins: true), 280);
+        // The fifth mission won before any rank is bought: an arrow points the player to the shop.
+        yield return ("result-shop-hint", run =>
+            Result(run, 4, points: 30000, coins: 300, best: false, doubleCoins: false, over: () => Upgrade.SetValue(UPGRADE_ENTITY.SUNFLOWER, 0)), 280);
         yield return ("result-lost", run => Result(run, 25, points: 0, coins: 0, best: false, doubleCoins: false), SETTLE);
         yield return ("result-proposal", run =>
         {
@@ -72,6 +75,13 @@ public static class LevelEndShots
             Upgrade.tempUpgrade = UPGRADE_ENTITY.ALL;
             Upgrade.SetValue(UPGRADE_ENTITY.CUCUMBER, 0);
             screen.NextLevel();
+        }, SETTLE);
+        yield return ("result-temp-upgrade-bought", run =>
+        {
+            var screen = WinLose(run, 38, points: 24000);
+            Upgrade.SetValue(UPGRADE_ENTITY.CUCUMBER, 0);
+            Upgrade.AddCoins(20000);
+            screen._BuyUpgrade(UPGRADE_ENTITY.CUCUMBER, CONST.PRICE_PLANT[4] + CONST.PRICE_PLANT[12]);
         }, SETTLE);
         yield return ("loading", run =>
         {
@@ -106,9 +116,16 @@ public static class LevelEndShots
         return hud.winLoseMenu;
     }
 
-    static void Result(Runtime run, int index, int points, int coins, bool best, bool doubleCoins)
+    /// <summary>The result over a level being played, or, given <paramref name="over"/>, over one ended as a won one ends.</summary>
+    static void Result(Runtime run, int index, int points, int coins, bool best, bool doubleCoins, Action? over = null)
     {
         var hud = Hud(run, index);
+        if (over is not null && GameLogic._this is { } game)
+        {
+            game._phase = GAME_PHASE.END_LEVEL;
+            game._win = true;
+            over();
+        }
         Upgrade.doubleCoins = doubleCoins;
         BaseMenu.CloseOpened();
         hud.winLoseMenu.Setup(points, coins, best);

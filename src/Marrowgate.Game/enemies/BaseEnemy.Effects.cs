@@ -133,6 +133,30 @@ public partial class BaseEnemy
         _audioSource.Play();
     }
 
+    // The speeds the moving clips were built with, kept from the first slowdown or freeze so that the
+    // default effect can put them back however often the effects come and go.
+    internal float[]? _animSpeed;
+
+    protected void RememberClipSpeeds(int[] clips)
+    {
+        if (_animSpeed is not null || anim is null) return;
+        _animSpeed = new float[clips.Length];
+        for (int i = 0; i < clips.Length; i++) _animSpeed[i] = anim[animName[clips[i]]]?.Speed ?? 1f;
+    }
+
+    protected void ScaleClipSpeeds(int[] clips, float factor)
+    {
+        if (_animSpeed is null || anim is null) return;
+        for (int i = 0; i < clips.Length; i++)
+            if (anim[animName[clips[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
+    }
+
+    // An enemy that stops to eat holds its clip where it stands.
+    protected void HoldCurrentClip()
+    {
+        if (anim is not null && _currentAnim >= 0 && anim[animName[_currentAnim]] is { } state) state.Speed = 0f;
+    }
+
     /// <summary>The slowdown bonus and power-up; answers how many enemies took it.</summary>
     public static int SlowdownAll()
     {

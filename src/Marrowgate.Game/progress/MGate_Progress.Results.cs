@@ -9,7 +9,8 @@ public static partial class MGate_Progress
 {
     const string POINTS_KEY = "points";
 
-    static string PointsKey(int locationNumber, int levelNumber) =>
+    /// <summary>The save key of a level's best score.</summary>
+    internal static string PointsKey(int locationNumber, int levelNumber) =>
         "points_" + locationNumber.ToString(CultureInfo.InvariantCulture) + "_" + levelNumber.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A level has been started at least once.</summary>

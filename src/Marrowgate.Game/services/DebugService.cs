@@ -2,7 +2,6 @@ using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.services;
@@ -14,7 +13,6 @@ namespace Marrowgate.Game.services;
 public sealed class DebugService : Behaviour
 {
     public const int COINS = 5000, POINTS = 30000, LEVELS = 120, LEVELS_PER_LOCATION = 30;
-    const int MAP_SCREEN = 2;
 
     public bool enableDebug;
     public Button? enableButton, closeButton, addCoinsButton, clearPrefsButton, winButton, loseButton, unlockAllButton, unlockTo;
@@ -68,7 +66,7 @@ public sealed class DebugService : Behaviour
 
     public static void GameOver(bool win) => GameLogic.GameOver(win);
 
-    /// <summary>Marks all 120 levels as won, then opens the map again.</summary>
+    /// <summary>Marks all 120 levels as won, then loads the menus afresh.</summary>
     public void UnlockAll()
     {
         if (_leaving) return;
@@ -103,7 +101,6 @@ public sealed class DebugService : Behaviour
     {
         _leaving = true;
         Close();
-        MenuController.startMenuIndex = MAP_SCREEN;
         Runtime.LoadScene(GameLogic.MENU_SCENE);
     }
 }

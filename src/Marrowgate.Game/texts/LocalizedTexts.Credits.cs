@@ -32,7 +32,7 @@ public static partial class LocalizedTexts
             + "게임의 그림과 글은 Marrowgate 개발자들의 창작물입니다.\n모든 권리 보유.",
             "Marrowgate\n\n制作: Marrowgate開発者一同\n\n"
             + "SDL3とそのC#バインディング、SkiaSharp、Svg.Skia、System.CommandLine、.NETを使用\n\n"
-            + "ゲームのアートとテキストはMarrowgate開発者一同によるものです。\n無断転載を禁じます。",
+            + "ゲームのアートとテキストは\nMarrowgate開発者一同によるものです。\n無断転載を禁じます。",
             "Marrowgate\n\n由Marrowgate开发团队制作\n\n"
             + "使用SDL3及其C#绑定、SkiaSharp、Svg.Skia、System.CommandLine和.NET开发\n\n"
             + "游戏的美术与文字均由Marrowgate开发团队创作。\n保留所有权利。"));

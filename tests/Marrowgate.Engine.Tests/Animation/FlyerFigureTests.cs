@@ -1,4 +1,5 @@
 using Marrowgate.Engine.Animation;
+using static Marrowgate.Engine.Tests.Animation.GameFigures;
 
 namespace Marrowgate.Engine.Tests.Animation;
 
@@ -8,19 +9,6 @@ namespace Marrowgate.Engine.Tests.Animation;
 /// </summary>
 public sealed class FlyerFigureTests
 {
-    static string AssetsRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return Path.Combine(d.FullName, "assets");
-        throw new DirectoryNotFoundException("the source tree is not above the test binaries");
-    }
-
-    static RigModel Figure(string name) => RigModel.Load(Path.Combine(AssetsRoot(), "art", "figures", name + ".svg"));
-
-    static Dictionary<string, Clip> ClipsOf(RigModel model) =>
-        Directory.GetFiles(Path.Combine(AssetsRoot(), "clips", model.Build), "*.clip")
-            .Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
-
     public static TheoryData<string, string, string, string> Tables() => new()
     {
         { "bird_elusive", "mov mov2 at at_loop death", "pose body head", "intact damaged" },
@@ -41,14 +29,7 @@ public sealed class FlyerFigureTests
     [MemberData(nameof(Tables))]
     public void Every_flyer_has_the_clips_bones_and_skins_its_behaviour_plays(string figure, string clips, string bones, string skins)
     {
-        var model = Figure(figure);
-        var library = ClipsOf(model);
-        var missingClips = clips.Split(' ').Where(c => !library.ContainsKey(c)).ToList();
-        Assert.True(missingClips.Count == 0, $"{figure} lacks the clips {string.Join(", ", missingClips)}");
-        var missingBones = bones.Split(' ').Where(b => model.IndexOf(b) < 0).ToList();
-        Assert.True(missingBones.Count == 0, $"{figure} lacks the bones {string.Join(", ", missingBones)}");
-        Assert.Equal(skins.Split(' '), model.Skins);
-        Assert.Empty(RigBuilder.Lint(model, library.Values));
+        var library = GameFigures.AssertPlays(figure, clips, bones, skins);
         Assert.All(library.Values, c => Assert.Empty(ClipLibrary.Faults(c)));
     }
 

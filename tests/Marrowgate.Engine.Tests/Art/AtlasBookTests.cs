@@ -36,4 +36,19 @@ public sealed class AtlasBookTests
         Assert.Equal((PAGE + 10, 20), (places[2].Page.Width, places[2].Page.Height));
         Assert.Equal(3, book.Pages.Count);
     }
+
+    [Fact]
+    public void Pictures_of_another_family_never_share_a_page_though_it_has_room()
+    {
+        var book = new AtlasBook();
+        var menu = book.Place([Picture(200, 200, 1)], "ui/buttons", "screens");
+        var walker = book.Place([Picture(200, 200, 2)], "figures/walker", "world");
+        var spark = book.Place([Picture(50, 50, 3)], "things/spark", "world");
+        var icon = book.Place([Picture(50, 50, 4)], "ui/icons", "screens");
+
+        Assert.NotSame(menu[0].Page, walker[0].Page);
+        Assert.Same(walker[0].Page, spark[0].Page);
+        Assert.Same(menu[0].Page, icon[0].Page);
+        Assert.Equal(2, book.Pages.Count);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class DrawOrderTests
     static readonly Texture PageA = new(64, 64, null), PageB = new(64, 64, null);
 
     [Fact]
-    public void Sprites_draw_farthest_first_ties_in_creation_order_and_batch_only_neighbours_that_share_a_page()
+    public void Sprites_draw_farthest_first_ties_in_creation_order_and_a_page_joins_an_earlier_batch_only_past_what_it_misses()
     {
         var w = new DrawWorld();
         // Made out of depth order on purpose; the last two share a depth and a page.
@@ -18,9 +18,10 @@ public sealed class DrawOrderTests
         w.Add("near too", DrawWorld.Sprite(PageA), new Vector3(2, 0, 1));
         w.Frame();
 
+        // "near" misses "middle", so it joins "far"; "near too" lies on "middle" and must come after it.
         var batches = w.List.Batches.ToArray();
-        Assert.Equal([(PageA.Id, 6), (PageB.Id, 6), (PageA.Id, 12)], batches.Select(b => (b.Texture, b.IndexCount)));
-        // Quad centres, in drawing order: far (x 0), middle (x 1), then the tie by creation: near (x -2), near too (x 2).
+        Assert.Equal([(PageA.Id, 12), (PageB.Id, 6), (PageA.Id, 6)], batches.Select(b => (b.Texture, b.IndexCount)));
+        // Quad centres, in the order they were laid down: far (x 0), middle (x 1), then the tie by creation: near (x -2), near too (x 2).
         var centres = Enumerable.Range(0, 4).Select(q => w.List.Vertices.Slice(q * 4, 4).ToArray().Average(v => v.X)).ToArray();
         Assert.Equal([640f, 712f, 496f, 784f], centres);
         Assert.Equal([PageA, PageB], w.List.Textures);
@@ -29,6 +30,51 @@ public sealed class DrawOrderTests
         near.Entity.LocalPosition = new Vector3(-2, 0, 5);
         w.Frame();
         Assert.Equal(496f, w.List.Vertices[..4].ToArray().Average(v => v.X));
+    }
+
+    [Theory]
+    [InlineData(1, 0.6f)]
+    [InlineData(2, 0.35f)]
+    [InlineData(3, 1.2f)]
+    public void A_crowd_on_two_pages_takes_few_batches_and_looks_as_drawn_one_by_one(int seed, float size)
+    {
+        var red = Solid(255, 0, 0, 255);
+        var blue = Solid(0, 0, 128, 128);
+        var w = new DrawWorld();
+        var chance = new Random(seed);
+        for (int i = 0; i < 120; i++)
+        {
+            var at = new Vector3((float)(chance.NextDouble() * 16 - 8), (float)(chance.NextDouble() * 9 - 4.5), (float)chance.NextDouble());
+            w.Add($"s{i}", DrawWorld.Sprite(i % 2 == 0 ? red : blue, size: new Vector2(size)), at);
+        }
+        w.Frame();
+        var list = w.List;
+
+        // The same quads one by one, in the order they were laid down: a clip rectangle of its own, wider than the
+        // screen, keeps each quad its own batch.
+        var pageOf = new Texture[list.VertexCount / 4];
+        foreach (var b in list.Batches)
+            for (int i = b.FirstIndex; i < b.FirstIndex + b.IndexCount; i++) pageOf[list.Indices[i] / 4] = b.Texture == red.Id ? red : blue;
+        var one = new DrawList { ClearR = list.ClearR, ClearG = list.ClearG, ClearB = list.ClearB };
+        for (int q = 0; q < pageOf.Length; q++)
+        {
+            list.Vertices.Slice(q * 4, 4).CopyTo(one.AddVertices(4, out int first));
+            var ix = one.AddIndices(6);
+            ix[0] = first; ix[1] = first + 1; ix[2] = first + 2; ix[3] = first; ix[4] = first + 2; ix[5] = first + 3;
+            one.EndBatch(pageOf[q], BlendMode.Alpha, 0, 0, 2000 + q, 2000);
+        }
+
+        Assert.True(list.BatchCount < 40, $"{list.BatchCount} batches");
+        using var merged = Marrowgate.Engine.Art.DrawListRasteriser.Paint(list, 1280, 720);
+        using var single = Marrowgate.Engine.Art.DrawListRasteriser.Paint(one, 1280, 720);
+        Assert.Equal(single.Bytes, merged.Bytes);
+    }
+
+    static Texture Solid(byte r, byte g, byte b, byte a)
+    {
+        var pixels = new byte[16 * 16 * 4];
+        for (int i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, a);
+        return new Texture(16, 16, pixels);
     }
 
     [Fact]
@@ -90,5 +136,20 @@ public sealed class DrawOrderTests
         var cover = w.List.Vertices[8];
         Assert.Equal((1f, 0f, 0f, 1f), (cover.R, cover.G, cover.B, cover.A));
         Assert.Equal(1, w.Host.Screen.Presented);
+    }
+
+    [Fact]
+    public void A_screen_that_shows_no_world_still_gets_the_screen_layers()
+    {
+        var w = new DrawWorld();
+        var lines = new List<string>();
+        w.Add("world", DrawWorld.Sprite(PageA), Vector3.Zero);
+        w.Camera.AfterDrawers.Add(new Journal("dots", lines));
+        w.Run.Service<DrawSystem>().AddLayer(new Journal("menu", lines));
+        w.Host.Screen.ShowsWorld = false;
+        w.Frame();
+
+        Assert.Equal(["menu at 0"], lines);
+        Assert.Equal(0, w.List.IndexCount);
     }
 }

@@ -42,6 +42,18 @@ public sealed class LayoutTests
         Assert.Equal(lines, layout.LineTexts());
     }
 
+    [CjkTheory]
+    [InlineData("씨앗을 가져갔어요 반격하세요!", 6, new[] { "씨앗을", "가져갔어요", "반격하세요!" })]
+    [InlineData("언데드가 씨앗을", 6, new[] { "언데드가", "씨앗을" })]
+    public void A_korean_line_breaks_at_its_spaces_and_never_inside_a_word(string text, int fit, string[] lines)
+    {
+        using var world = new TextWorld("ko");
+        var style = Plain();
+        float width = new TextLayout(world.Run).Measure(text[..fit], style, 0f).X + 1f;
+        var layout = world.Lay(text, style, new Vector2(width, 1000f));
+        Assert.Equal(lines, layout.LineTexts());
+    }
+
     [Fact]
     public void Shrinking_finds_the_largest_size_that_fits_and_stops_at_the_minimum()
     {

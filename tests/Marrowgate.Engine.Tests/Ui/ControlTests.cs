@@ -122,28 +122,23 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Toggles_in_a_group_keep_exactly_one_on()
+    public void A_tap_flips_a_toggle_and_its_tick_shows_while_it_is_on()
     {
         var w = new UiWorld();
-        var group = w.Canvas.Entity.Add(new ToggleGroup());
-        var a = w.Add<Toggle>("a", new(-100, 0), new(80, 80));
-        var b = w.Add<Toggle>("b", new(100, 0), new(80, 80));
-        var tick = UiWorld.Box(b.Entity, "tick", Vector2.Zero, new(40, 40)).Add(new Image());
-        b.Graphic = tick;
-        a.IsOn = true;
-        a.Group = group;
-        b.Group = group;
+        var toggle = w.Add<Toggle>("sound", new(100, 0), new(80, 80));
+        var tick = UiWorld.Box(toggle.Entity, "tick", Vector2.Zero, new(40, 40)).Add(new Image());
+        toggle.Graphic = tick;
+        var heard = new List<bool>();
+        toggle.OnValueChanged.AddListener(heard.Add);
         w.Frame();
         Assert.False(tick.Enabled);
 
         w.Tap(UiWorld.At(100, 0));
-        Assert.Equal((false, true), (a.IsOn, b.IsOn));
-        Assert.True(tick.Enabled);
+        Assert.Equal((true, true), (toggle.IsOn, tick.Enabled));
         w.Tap(UiWorld.At(100, 0));
-        Assert.True(b.IsOn);
-        group.AllowSwitchOff = true;
-        w.Tap(UiWorld.At(100, 0));
-        Assert.Equal((false, false), (a.IsOn, b.IsOn));
+        Assert.Equal((false, false), (toggle.IsOn, tick.Enabled));
+        toggle.SetIsOnWithoutNotify(true);
+        Assert.Equal([true, false], heard);
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class BookingTests
     public void A_win_pays_the_sacks_the_level_and_the_coins_picked_up(int location, int level, bool replay, int upperHits, int lowerHits, bool doubled, int coins)
     {
         using var w = new ControlWorld().Level(location, level, PLAIN);
-        if (replay) Stored.SetInt("points_" + location + "_" + level, 5000);
+        if (replay) Stored.SetInt(MGate_Progress.PointsKey(location, level), 5000);
         Upgrade.doubleCoins = doubled;
         w.Start(location, level);
         for (int i = 0; i < upperHits; i++) Fertilizer.MakeDamage(0);

@@ -60,6 +60,8 @@ public sealed class BackTests
         ),
         ["offer"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); }
         ),
+        ["offer at the end of the walk"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.hotDealMenu!.Show(0, Map, () => Map.PlayLevel(0)); }
+        ),
         ["offer's thanks"] = (2, () => { Assert.True(Discount.Add(false, 0)); Map.OpenHotDeal(0); Map.hotDealMenu!.Take(); }
         ),
     };
@@ -84,6 +86,8 @@ public sealed class BackTests
     [InlineData("walk", "MainMenu")]
     [InlineData("reveal", "MainMenu")]
     [InlineData("offer", "LevelSelectMenu")]
+    // The walk that ended on an offer goes on to its level's briefing once the offer is put away.
+    [InlineData("offer at the end of the walk", "BriefingMenu")]
     // A taken offer has nothing left to show: its popup closes behind the thanks.
     [InlineData("offer's thanks", "LevelSelectMenu")]
     public void Back_in_the_menus_goes_one_step(string screen, string after)

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content.menus;
 using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.map;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
@@ -14,8 +14,7 @@ namespace Marrowgate.Game.Tests.services;
 [Collection(MenuWorld.COLLECTION)]
 public sealed class DeveloperPanelTests
 {
-    static string PointsKey(int location, int level) =>
-        "points_" + location.ToString(CultureInfo.InvariantCulture) + "_" + level.ToString(CultureInfo.InvariantCulture);
+    static string PointsKey(int location, int level) => MGate_Progress.PointsKey(location, level);
 
     static int Marked()
     {
@@ -52,9 +51,10 @@ public sealed class DeveloperPanelTests
     [InlineData("-4", 0, true)]
     [InlineData("ab", 0, false)]
     [InlineData("", 0, false)]
-    public void Unlock_to_marks_the_first_levels_in_map_order_and_opens_the_map_again(string typed, int marked, bool reloads)
+    public void Unlock_to_marks_the_first_levels_in_map_order_and_loads_the_menus_on_the_title(string typed, int marked, bool reloads)
     {
-        using var w = new DeveloperWorld().Menu(screen: 0);
+        // Opened from the map, the panel's reload still starts where the menus always start.
+        using var w = new DeveloperWorld().Menu(screen: 2);
         var before = w.Scene;
         w.UnlockTo(typed);
         Assert.Equal(marked, Marked());
@@ -67,7 +67,7 @@ public sealed class DeveloperPanelTests
         }
         w.Frame(3);
         Assert.Equal(reloads, !ReferenceEquals(before, w.Scene));
-        if (reloads) Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
+        Assert.IsType(reloads ? typeof(MainMenu) : typeof(LevelSelectMenu), BaseMenu.activeMenu);
         Assert.Empty(w.Errors);
     }
 

@@ -52,18 +52,7 @@ sealed class DeveloperWorld : IDisposable
 
     /// <summary>Presses and releases the mouse over the middle of a control, as a player would.</summary>
     public void Click(Entity target)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        var rect = UiRect.Of(target);
-        rect.GetCanvasCorners(c);
-        var at = (c[0] + c[2]) / 2f * rect.Canvas!.ScaleFactor;
-        Run.Input.FeedMouseMove(at);
-        Frame();
-        Run.Input.FeedMouseButton(0, true, at);
-        Frame();
-        Run.Input.FeedMouseButton(0, false, at);
-        Frame();
-    }
+        => Pointer.Click(Run, Pointer.Centre(target), () => Frame());
 
     /// <summary>Opens the panel by its button, types a count into its field and presses "Unlock to".</summary>
     public void UnlockTo(string typed)

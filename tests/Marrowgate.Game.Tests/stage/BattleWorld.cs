@@ -142,10 +142,7 @@ public sealed class BattleWorld : IDisposable
     /// <summary>A tap in the middle of a UI control (a button of the HUD or a popup), through the input module.</summary>
     public void TapControl(Entity control)
     {
-        var rect = UiRect.Of(control);
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        var at = (corners[0] + corners[2]) / 2f * (rect.Canvas?.ScaleFactor ?? 1f);
+        var at = Pointer.Centre(control);
         _pointer = at;
         Run.Input.FeedMouseMove(at);
         Run.Input.FeedMouseButton(0, true, at);

@@ -28,6 +28,25 @@ public sealed class BoardTests
         Assert.Empty(world.Errors);
     }
 
+    [Theory]
+    [InlineData("5 1 2147483647")]
+    [InlineData("-3 1 3")]
+    [InlineData("5 -1 3")]
+    [InlineData("5 8 3")]
+    [InlineData("11 1 3")]
+    [InlineData("5 1 0")]
+    public void A_shelf_that_leaves_the_board_is_left_out_with_a_warning_and_the_level_plays_on(string row)
+    {
+        var level = BattleWorld.Fixture("shelves").Replace("5 1 3\n", row + "\n", StringComparison.Ordinal);
+        using var world = new BattleWorld(level);
+        world.Step(10f);
+
+        Assert.Equal(5, PathClass._container!.Children.Count(c => c.Name == "Shelf"));
+        Assert.Contains(world.Warnings, w => w.Contains($"'{row}' leaves the board", StringComparison.Ordinal));
+        Assert.True(GameLogic._this is { } battle && battle && !GameLogic.isEnd && battle._phase != GAME_PHASE.MENU, "the level did not start or did not go on");
+        Assert.Empty(world.Errors);
+    }
+
     [Fact]
     public void A_decoration_at_scale_one_is_as_large_as_it_was_drawn_for_the_board()
     {

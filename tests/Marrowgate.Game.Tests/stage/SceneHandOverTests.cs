@@ -97,21 +97,12 @@ public sealed class SceneHandOverTests
 
     static void Press(HeadlessHost host, Runtime run, Entity control)
     {
-        var at = Centre(control);
+        var at = Pointer.Centre(control);
         run.Input.FeedMouseMove(at);
         run.Input.FeedMouseButton(0, true, at);
         host.Run(run, 1);
         run.Input.FeedMouseButton(0, false, at);
         host.Run(run, 1);
-    }
-
-    /// <summary>The screen pixel (y up) at the middle of a control.</summary>
-    static Vector2 Centre(Entity control)
-    {
-        var rect = Marrowgate.Engine.Ui.UiRect.Of(control);
-        Span<Vector2> corners = stackalloc Vector2[4];
-        rect.GetCanvasCorners(corners);
-        return (corners[0] + corners[2]) / 2f * rect.Canvas!.ScaleFactor;
     }
 
     [Theory]

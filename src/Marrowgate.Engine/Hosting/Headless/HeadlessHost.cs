@@ -10,6 +10,7 @@ public sealed class HeadlessScreen(int width = 1280, int height = 720) : IScreen
     public int Width { get; set; } = width;
     public int Height { get; set; } = height;
     public float PixelScale => 1f;
+    public bool ShowsWorld { get; set; } = true;
     public int Presented { get; private set; }
     public DrawList? Last { get; private set; }
 

@@ -39,8 +39,6 @@ public partial class TextField : Selectable, IPointerClickHandler, IKeyboardOwne
         set { _caret = Math.Clamp(value, 0, _text.Length); Blink(); }
     }
 
-    public void SetTextWithoutNotify(string value) => SetText(value ?? "", notify: false);
-
     void SetText(string value, bool notify)
     {
         if (MaxLength > 0 && value.Length > MaxLength) value = value[..MaxLength];

@@ -33,8 +33,6 @@ public sealed partial class EventSystem : IRunAware, IFrameSystem
         }
     }
 
-    public IReadOnlyList<Canvas> Canvases => _canvases;
-
     public void Attach(Runtime run)
     {
         Runtime = run;

@@ -25,16 +25,4 @@ public sealed class MouseState
         b.ButtonState = state;
         b.ButtonData = data;
     }
-
-    public bool AnyPressesThisFrame()
-    {
-        foreach (var b in _buttons) if (b is not null && b.PressedThisFrame()) return true;
-        return false;
-    }
-
-    public bool AnyReleasesThisFrame()
-    {
-        foreach (var b in _buttons) if (b is not null && b.ReleasedThisFrame()) return true;
-        return false;
-    }
 }

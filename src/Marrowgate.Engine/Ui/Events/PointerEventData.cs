@@ -8,7 +8,6 @@ public class BaseEventData(EventSystem eventSystem)
 {
     public EventSystem EventSystem { get; } = eventSystem;
     public bool Used { get; private set; }
-    public Entity? SelectedObject => EventSystem.Selected;
 
     public void Use() => Used = true;
     public virtual void Reset() => Used = false;
@@ -60,7 +59,6 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
     public Entity? LastPress { get; private set; }
 
     public bool IsPointerMoving => Delta.LengthSquared() > 0f;
-    public bool IsScrolling => ScrollDelta.LengthSquared() > 0f;
 
     /// <summary>One line: the pointer, where it is and what it is over, pressing and dragging.</summary>
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,

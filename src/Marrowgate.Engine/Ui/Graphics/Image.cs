@@ -42,12 +42,6 @@ public partial class Image : UiElement
     /// <summary>Canvas pixels per sprite unit: art is measured in units of 100 of its own pixels.</summary>
     protected float PixelsPerUnit => Canvas?.ReferencePixelsPerUnit ?? 100f;
 
-    public void SetNativeSize()
-    {
-        if (_sprite is null) return;
-        Rect.SizeDelta = NativeSize;
-    }
-
     protected override void Build(UiMesh mesh)
     {
         var r = Rect.Rect;

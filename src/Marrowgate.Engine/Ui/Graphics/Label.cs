@@ -73,9 +73,7 @@ public class Label : UiElement, ILayoutSource
 
     public float MinWidth => 0;
     public float PreferredWidth => _preferred.X;
-    public float FlexibleWidth => -1;
     public float MinHeight => 0;
     public float PreferredHeight => _preferred.Y;
-    public float FlexibleHeight => -1;
     public int LayoutPriority => 0;
 }

@@ -10,10 +10,8 @@ public interface ILayoutSource
     void MeasureVertical();
     float MinWidth { get; }
     float PreferredWidth { get; }
-    float FlexibleWidth { get; }
     float MinHeight { get; }
     float PreferredHeight { get; }
-    float FlexibleHeight { get; }
     /// <summary>Among several elements on one object, the highest priority's opinion wins.</summary>
     int LayoutPriority { get; }
 }
@@ -25,14 +23,5 @@ public interface ILayoutDriver
     void SetLayoutVertical();
 }
 
-/// <summary>A controller that places its children.</summary>
-public interface ILayoutChildDriver : ILayoutDriver;
-
 /// <summary>A controller that sizes its own object (or, for a fitter with a target, another one).</summary>
 public interface ILayoutSelfDriver : ILayoutDriver;
-
-/// <summary>Lets an object out of its parent's layout group.</summary>
-public interface ILayoutExempt
-{
-    bool IgnoreLayout { get; }
-}

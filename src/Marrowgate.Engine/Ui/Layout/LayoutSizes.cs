@@ -3,19 +3,13 @@ namespace Marrowgate.Engine.Ui;
 /// <summary>The sizes a rectangle offers a layout, read from the layout elements on its object.</summary>
 public static class LayoutSizes
 {
-    public static float GetMinSize(UiRect rect, int axis) => axis == 0 ? GetMinWidth(rect) : GetMinHeight(rect);
-
     public static float GetPreferredSize(UiRect rect, int axis) => axis == 0 ? GetPreferredWidth(rect) : GetPreferredHeight(rect);
-
-    public static float GetFlexibleSize(UiRect rect, int axis) => axis == 0 ? GetFlexibleWidth(rect) : GetFlexibleHeight(rect);
 
     public static float GetMinWidth(UiRect rect) => Value(rect, static e => e.MinWidth, 0);
     public static float GetMinHeight(UiRect rect) => Value(rect, static e => e.MinHeight, 0);
     // The preferred size is never below the minimum.
     public static float GetPreferredWidth(UiRect rect) => MathF.Max(GetMinWidth(rect), Value(rect, static e => e.PreferredWidth, 0));
     public static float GetPreferredHeight(UiRect rect) => MathF.Max(GetMinHeight(rect), Value(rect, static e => e.PreferredHeight, 0));
-    public static float GetFlexibleWidth(UiRect rect) => Value(rect, static e => e.FlexibleWidth, 0);
-    public static float GetFlexibleHeight(UiRect rect) => Value(rect, static e => e.FlexibleHeight, 0);
 
     /// <summary>The opinion of the highest-priority element that has one; equal priorities take the largest.</summary>
     static float Value(UiRect rect, Func<ILayoutSource, float> read, float fallback)

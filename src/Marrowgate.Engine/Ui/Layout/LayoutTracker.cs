@@ -16,12 +16,6 @@ public sealed record LayoutTracker
         rect.Driven |= properties;
     }
 
-    public bool Drives(UiRect rect, DrivenValues properties)
-    {
-        foreach (var e in _entries) if (ReferenceEquals(e.Rect, rect) && (e.Properties & properties) == properties) return true;
-        return false;
-    }
-
     public void Clear()
     {
         foreach (var e in _entries) e.Rect.Driven &= ~e.Properties;

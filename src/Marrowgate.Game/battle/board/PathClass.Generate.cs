@@ -20,7 +20,16 @@ public sealed partial class PathClass
         _live.Value.Container = container;
         Shelf.Clear();
         Node.Clear();
-        foreach (var row in level.shelfPositions) board.AddAndSetupShelf(row.x, row.y, row.width);
+        foreach (var row in level.shelfPositions)
+        {
+            // A shelf off the board has nodes no walker can reach, and a vast one would never finish making them.
+            if (!OnBoard(row))
+            {
+                GameLog.Warning($"level: the shelf '{row}' leaves the board (columns 0-{BOARD_COLUMNS - 1}, rows 0-{BOARD_ROWS - 1}); it is left out");
+                continue;
+            }
+            board.AddAndSetupShelf(row.x, row.y, row.width);
+        }
         // A level without shelves still gets the sacks' and the entries' part of the board.
         Shelf.EnsureFixedPart();
         foreach (var row in level.shelfStuffs) board.PlaceDecoration(row, container);
@@ -49,6 +58,11 @@ public sealed partial class PathClass
     }
 
     /// <summary>One level shelf: its nodes and its graphic, a strip of caps and tiles.</summary>
+    /// <summary>The board's cells: the sacks' column on the left to the entries' on the right, and its eight rows.</summary>
+    public const int BOARD_COLUMNS = 13, BOARD_ROWS = 8;
+
+    static bool OnBoard(ShelfPosition s) => s.width >= 1 && s.x >= 0 && s.y >= 0 && s.y < BOARD_ROWS && s.x <= BOARD_COLUMNS - s.width;
+
     public Entity? AddAndSetupShelf(int x, int y, int width)
     {
         Shelf.Add(new Shelf(x, y, width));

@@ -22,6 +22,12 @@ public sealed partial class ChiefTemplates : IBattleArea
     public const int CARROT_BOX_SLOT = 9, DYSON_SLOT = 18;
     /// <summary>Carrots are drawn like the walkers, a cell radius to 100 px, so they take 0.8 of the character size.</summary>
     const float CARROT_SCALE = 0.8f;
+    /// <summary>
+    /// The standing bosses and Dyson are drawn a little under the bosses' full size: their home is three quarters into
+    /// the last column, and at the full size their backs ran off the right edge of a wide screen. Their figures also
+    /// stand behind their foot point, so the whole of each is in view while the feet keep to the boss's shelf.
+    /// </summary>
+    const float BOSS_SCALE = 0.85f;
     /// <summary>Bullets are drawn a cell radius to 100 px, and hang under the spawner at its own scale.</summary>
     static float BulletScale => 0.8f * CONST.CHARACTER_SIZE_MULTIPLIER;
 
@@ -47,12 +53,12 @@ public sealed partial class ChiefTemplates : IBattleArea
     public void Fill(Templates templates, BattleAssets assets)
     {
         var bosses = new Template<DefaultBoss>?[DRACULA + 1];
-        bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", (_, c) =>
+        bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", BOSS_SCALE, (_, c) =>
             c.sounds = [Sound(assets, B + "captain_plane"), Sound(assets, B + "captain_show"), Sound(assets, B + "captain_hurt")]);
-        bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", (root, cage) => WireCage(root, cage, assets));
-        bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", (root, z) => WireCannon(root, z, assets));
-        bosses[KING] = Boss<KingBoss>(assets, "king", null, (root, k) => WireKing(root, k, assets));
-        bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", (_, d) =>
+        bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", 1f, (root, cage) => WireCage(root, cage, assets));
+        bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", BOSS_SCALE, (root, z) => WireCannon(root, z, assets));
+        bosses[KING] = Boss<KingBoss>(assets, "king", null, BOSS_SCALE, (root, k) => WireKing(root, k, assets));
+        bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", BOSS_SCALE, (_, d) =>
         {
             d.sounds = [Sound(assets, B + "dracula_show1"), Sound(assets, B + "dracula_show2"), Sound(assets, B + "dracula_hurt"), Sound(assets, B + "dracula_show3")];
             d.fx = Bats(assets);
@@ -70,8 +76,8 @@ public sealed partial class ChiefTemplates : IBattleArea
             box.glows = [.. new[] { "glow_1", "glow_2", "glow_3" }.Select(rig.Bone).OfType<Entity>()];
             box.pickSound = Sound(assets, E + "carrot_box");
         });
-        // Dyson is drawn at the bosses' size, a cell radius to 80 px.
-        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", 1f, B + "dyson_death", B + "dyson_attack", (rig, d) =>
+        // Dyson is drawn at the standing bosses' size, and enters at the last column like any walker.
+        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", BOSS_SCALE, B + "dyson_death", B + "dyson_attack", (rig, d) =>
         {
             d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];
             // He is an enemy like any walker to the power-ups; the carrots are ours, and no bonus is meant for them.
@@ -89,11 +95,14 @@ public sealed partial class ChiefTemplates : IBattleArea
 
     static SoundClip Sound(BattleAssets assets, string name) => assets.Sounds.Get(name);
 
-    static Template<DefaultBoss> Boss<T>(BattleAssets assets, string figure, string? death, Action<Entity, T> wire) where T : DefaultBoss, new() =>
+    static Template<DefaultBoss> Boss<T>(BattleAssets assets, string figure, string? death, float scale, Action<Entity, T> wire)
+        where T : DefaultBoss, new() =>
         new(figure, () =>
         {
-            // The figure is the root: a boss is drawn a cell radius to 80 px and stands at the character size.
+            // The figure is the root: a boss is drawn a cell radius to 80 px and stands at the character size,
+            // which his first activation multiplies into the scale set here.
             var root = RigBuilder.Build(assets.Art, figure);
+            root.LocalScale = new Vector3(scale, scale, 1f);
             var boss = new T
             {
                 anim = root.Get<ClipPlayer>(),
@@ -107,21 +116,7 @@ public sealed partial class ChiefTemplates : IBattleArea
 
     static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, float scale, string death, string attack, Action<Rig, T>? wire = null)
         where T : JumpEnemy, new() =>
-        new(figure, () =>
-        {
-            var root = RigBuilder.Build(assets.Art, figure);
-            var walker = new T
-            {
-                figureScale = scale,
-                anim = root.Get<ClipPlayer>(),
-                rig = root.Get<Rig>(),
-                deathSound = Sound(assets, death),
-                attackSound = Sound(assets, attack),
-            };
-            wire?.Invoke(root.Get<Rig>()!, walker);
-            root.Add(walker);
-            return root;
-        });
+        EnemyTemplates.WalkerTemplate<T>(assets, figure, scale, death, attack, wire is null ? null : (root, walker) => wire(root.Get<Rig>()!, walker));
 
     static void WireCage(Entity root, BossPlant cage, BattleAssets assets)
     {

@@ -103,20 +103,28 @@ public sealed partial class EnemyTemplates : IBattleArea
     delegate void Wiring<T>(Entity root, T enemy, BattleAssets assets);
 
     static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, string sounds, Wiring<T>? wire = null) where T : JumpEnemy, new() =>
+        WalkerTemplate<T>(assets, figure, FIGURE_SCALE, $"enemies/{sounds}_death", $"enemies/{sounds}_attack", (root, enemy) =>
+        {
+            AddStatus(root, enemy, assets);
+            wire?.Invoke(root, enemy, assets);
+        });
+
+    /// <summary>Every walking figure, the carrots and Dyson too: the rig with its clips and the two sounds, wired before the walker joins it.</summary>
+    internal static Template<BaseEnemy> WalkerTemplate<T>(BattleAssets assets, string figure, float scale, string death, string attack, Action<Entity, T>? wire)
+        where T : JumpEnemy, new() =>
         new(figure, () =>
         {
             // The figure is the root, so its clips are loaded before the walker reads their lengths.
             var root = RigBuilder.Build(assets.Art, figure);
             var enemy = new T
             {
-                figureScale = FIGURE_SCALE,
+                figureScale = scale,
                 anim = root.Get<ClipPlayer>(),
                 rig = root.Get<Rig>(),
-                deathSound = Sound(assets, $"enemies/{sounds}_death"),
-                attackSound = Sound(assets, $"enemies/{sounds}_attack"),
+                deathSound = Sound(assets, death),
+                attackSound = Sound(assets, attack),
             };
-            AddStatus(root, enemy, assets);
-            wire?.Invoke(root, enemy, assets);
+            wire?.Invoke(root, enemy);
             root.Add(enemy);
             return root;
         });

@@ -23,6 +23,8 @@ public sealed partial class HudTemplates
         STAR_SLOT, STAR, STAMP, DOUBLE_COINS, SPARK, "ui/popups#rays", "ui/icons#home", "ui/icons#restart", "ui/icons#play",
         "ui/icons#advert", "ui/controls#badge", "ui/panels#plate", "things/seed_sack#sack_torn", "hud/arrow",
     ];
+    /// <summary>Over the shop button at the foot of the result: where the shop hint's arrow bobs.</summary>
+    static readonly Vector2 SHOP_HINT_SPOT = new(-385f, 262f);
     static readonly string[] RESULT_SOUNDS = ["ui/star_1", "ui/star_2", "ui/star_3", "ui/stamp", "ui/coin_tick", "ui/achievement"];
 
     /// <summary>What a proposal shows, by shop item: the plant for its ranks, the pack for power-ups.</summary>
@@ -44,7 +46,7 @@ public sealed partial class HudTemplates
         e.Add(new Image { Sprite = art.Get(SHADE) });
         var menu = e.Add(new WinLoseMenu());
         menu.loadingMenu = loading;
-        var backing = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(1400f, 1000f));
+        var backing = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(WinLoseMenu.PANEL_WIDTH, 1000f));
         Picture(backing, art.Get(PANEL), sliced: true, touch: true);
         var ribbon = Rect(backing, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0f, 30f), new Vector2(1000f, 170f));
         Picture(ribbon, art.Get("ui/panels#ribbon"), sliced: true);
@@ -144,14 +146,16 @@ public sealed partial class HudTemplates
         Picture(Rect(shop, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(94f, 94f)), art.Get("ui/icons#shop"));
         menu.shopCount = Badge(shop, art);
 
-        // After the fifth mission the shop is pointed out, an arrow bobbing over its button.
-        var hint = Rect(foot, "ShopHint", new Vector2(0.5f, 0f), new Vector2(-385f, 300f), new Vector2(120f, 140f));
-        var arrow = Rect(hint, "Arrow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 140f));
+        // After the fifth mission the shop is pointed out, an arrow bobbing over its button. The screen moves the
+        // arrow to its place within the hint as it starts, so the hint stands that far from the spot over the button.
+        var hint = Rect(foot, "ShopHint", new Vector2(0.5f, 0f), SHOP_HINT_SPOT - WinLoseMenu.HINT_ARROW, new Vector2(120f, 140f));
+        var arrow = Rect(hint, "Arrow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 112f));
         Picture(arrow, art.Get("hud/arrow")).Entity.Euler = new Vector3(0f, 0f, 180f);
         hint.SetActive(false);
         menu.hint = hint;
 
-        var free = Rect(foot, "FreeCoins", new Vector2(0.5f, 0f), new Vector2(-80f, 120f), new Vector2(350f, 150f));
+        // The free coins fit between the shop and the restart that a win adds beside them.
+        var free = Rect(foot, "FreeCoins", new Vector2(0.5f, 0f), new Vector2(-125f, 120f), new Vector2(320f, 150f));
         Button(free, art.Get(BLUE), menu.FreeCoins, sliced: true, pressed: art.Get(BLUE_PRESSED));
         Picture(Rect(free, "Advert", new Vector2(0f, 0.5f), new Vector2(66f, 6f), new Vector2(76f, 76f)), art.Get("ui/icons#advert"));
         Picture(Rect(free, "Coin", new Vector2(1f, 0.5f), new Vector2(-58f, 6f), new Vector2(66f, 66f)), art.Get("ui/icons#coin"));

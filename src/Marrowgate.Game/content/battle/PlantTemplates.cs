@@ -31,7 +31,7 @@ public sealed partial class PlantTemplates : IBattleArea
         .. SHOTS.Select(s => "things/projectiles#" + s),
         "things/corn_cob#cob", "things/corn_cob#cob_super", "things/fire",
         "things/gadget_glows#glow_1", "things/gadget_glows#glow_2", "things/gadget_glows#glow_3",
-        .. new[] { "dot", "arrow", "no_shot", "stone", "target", "shell" }.Select(m => MARKS + m),
+        .. new[] { "dot", "arrow", "no_shot", "stone", "target", "shell", "dial" }.Select(m => MARKS + m),
         "things/particles#spark", "things/particles#pea_bit", "things/particles#poison_bubble",
     ];
 
@@ -153,7 +153,8 @@ public sealed partial class PlantTemplates : IBattleArea
         var ring = info.Child("Reload");
         ring.LocalPosition = new Vector3(0.25f, 0f, 0f);
         ring.LocalScale = new Vector3(0.3f, 0.3f, 1f);
-        ring.Add(new MeshRenderer());
+        // The sweep is a square of two colours; the dial's round face gives it its shape and rim.
+        ring.Add(new MeshRenderer { SharedMaterial = new Material { Name = "reload dial", Texture = assets.Art.Get(MARKS + "dial") } });
         ring.Add(new CircleFillMesh { fill = 1f, activeColor = Color.Hex("#ffd24a"), inactiveColor = new Color(0.2f, 0.13f, 0.11f, 0.55f) });
         return info.Add(new AmmoInfo
         {

@@ -76,7 +76,8 @@ public static class DeveloperPanel
                 Color = new Color(1f, 0.96f, 0.84f, 0.9f),
                 OutlineWidth = 4f,
                 Anchor = TextAnchor.LowerLeft,
-                Wrap = false,
+                // A long line wraps inside the left half rather than running on under the panel on a 4:3 screen.
+                Wrap = true,
                 ShrinkToFit = false,
             },
         });

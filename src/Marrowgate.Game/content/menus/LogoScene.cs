@@ -19,7 +19,7 @@ public static class LogoScene
         var art = scene.Runtime.Service<ArtLibrary>();
         var eye = scene.Add("Camera");
         eye.LocalPosition = new Vector3(0f, 0f, -10f);
-        var camera = eye.Add(new Camera { OrthographicSize = 3.84f });
+        var camera = eye.Add(new Camera { OrthographicSize = LogoLoader.FULL_SIZE });
         var seed = new Entity("Loading");
         seed.Add(new SpriteRenderer { Sprite = art.Get(SEED) });
         seed.SetActive(false);

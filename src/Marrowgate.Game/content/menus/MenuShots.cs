@@ -1,4 +1,3 @@
-using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
@@ -13,7 +12,7 @@ public static class MenuShots
     public static IEnumerable<(string Name, Action<Runtime> Setup, int Frames)> All()
     {
         yield return ("logo-studio", run => run.LoadSceneNow(LogoScene.NAME), 90);
-        yield return ("logo-game", run => run.LoadSceneNow(LogoScene.NAME), 220);
+        yield return ("logo-game", run => run.LoadSceneNow(LogoScene.NAME), 238);
         yield return ("main-menu", run => Menu(run, 0, 0), 30);
         yield return ("map-first-level", run => Menu(run, 2, 0), 30);
         yield return ("map-garden", run => Menu(run, 2, 12), 30);
@@ -62,7 +61,7 @@ public static class MenuShots
             int location = i / 30, level = i % 30;
             // Points well over any star price, or just enough to count as won for fewer stars.
             int points = stars == 3 ? 1_000_000 : 1;
-            Stored.SetInt("points_" + location.ToString(CultureInfo.InvariantCulture) + "_" + level.ToString(CultureInfo.InvariantCulture), points);
+            Stored.SetInt(Game.progress.MGate_Progress.PointsKey(location, level), points);
         }
         Stored.SetInt(Game.battle.GameLogic.WAS_INTRO_KEY, 1);
         if (won >= 30 && stars == 3)

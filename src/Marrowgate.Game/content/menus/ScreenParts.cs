@@ -10,9 +10,7 @@ namespace Marrowgate.Game.content.menus;
 /// <summary>The pieces screens are laid out with: a rectangle, a picture, an outlined text and a button of the ui kit.</summary>
 static class ScreenParts
 {
-    public static readonly Color INK = Color.Hex("#5a3320");
-    public static readonly Color CREAM = Color.Hex("#fff4d6");
-    public static readonly Color GOLD = Color.Hex("#ffd24a");
+    public static readonly Color INK = MenuKit.INK, CREAM = MenuKit.CREAM, GOLD = MenuKit.GOLD;
 
     public static Entity Rect(Entity parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
         MenuKit.Rect(parent, name, anchor, position, size);

@@ -10,9 +10,7 @@ namespace Marrowgate.Game.content.menus;
 /// <summary>The pieces the shop and the offer popup are built of: rectangles, bands, pictures, outlined texts, buttons.</summary>
 static class ShopKit
 {
-    public static readonly Color INK = Color.Hex("#5a3320");
-    public static readonly Color CREAM = Color.Hex("#fff4d6");
-    public static readonly Color GOLD = Color.Hex("#ffd24a");
+    public static readonly Color INK = MenuKit.INK, CREAM = MenuKit.CREAM, GOLD = MenuKit.GOLD;
     public static readonly Color GREY = Color.Hex("#6e655a");
     public static readonly Vector2 CENTRE = new(0.5f, 0.5f), TOP_LEFT = new(0f, 1f), TOP_RIGHT = new(1f, 1f), TOP = new(0.5f, 1f);
 

@@ -138,7 +138,7 @@ public static partial class ShopScreens
     [
         PANEL, SHADE, "ui/panels#ribbon", "ui/panels#plate", "ui/panels#tab", "ui/panels#tab_active", "ui/panels#picture_slot",
         "ui/panels#inset", "ui/controls#close", "ui/controls#close_pressed", "ui/controls#badge", "ui/icons#coin", "ui/icons#medal",
-        "ui/icons#advert", "ui/icons#check", "ui/icons#cross", "ui/icons#lock", "hud/arrow",
+        "ui/icons#advert", "ui/icons#check", "ui/icons#cross", "ui/icons#lock", "hud/arrow", "ui/powerups#first_aid",
         .. Kinds("small_green"), .. Kinds("large_blue"), .. Kinds("large_green"), .. Kinds("large_red"),
         "shop/rows#row", "shop/rows#row_locked", "shop/rows#row_gold", "shop/rows#sold_out", "shop/rows#fold_closed",
         "shop/rows#fold_open", "shop/rows#sale", "shop/rows#sprout", "shop/rows#burst", "shop/rows#clock",

@@ -22,26 +22,15 @@ public partial class BirdEnemy
 
     public override void SetSlowdownEffect()
     {
-        if (_animSpeed is null)
-        {
-            _animSpeed = new float[FLIGHT_CLIPS.Length];
-            for (int i = 0; i < FLIGHT_CLIPS.Length; i++) _animSpeed[i] = anim?[_animName[FLIGHT_CLIPS[i]]]?.Speed ?? 1f;
-        }
+        RememberClipSpeeds(FLIGHT_CLIPS);
         base.SetSlowdownEffect();
-        SetFlightSpeed(0.5f);
+        ScaleClipSpeeds(FLIGHT_CLIPS, 0.5f);
     }
 
     public override void SetDefaultEffect()
     {
         base.SetDefaultEffect();
-        SetFlightSpeed(1f);
-    }
-
-    void SetFlightSpeed(float factor)
-    {
-        if (_animSpeed is null) return;
-        for (int i = 0; i < FLIGHT_CLIPS.Length; i++)
-            if (anim?[_animName[FLIGHT_CLIPS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
+        ScaleClipSpeeds(FLIGHT_CLIPS, 1f);
     }
 
     public override void Poison(float time)
@@ -58,7 +47,7 @@ public partial class BirdEnemy
     public override void StartEat()
     {
         base.StartEat();
-        if (anim is not null && _currentAnim >= 0 && anim[_animName[_currentAnim]] is { } state) state.Speed = 0f;
+        HoldCurrentClip();
     }
 
     public override Box _GetCollider() => _phase switch

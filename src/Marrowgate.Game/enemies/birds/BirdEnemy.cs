@@ -23,7 +23,6 @@ public partial class BirdEnemy : BaseEnemy
     internal int _specialCount = 3;
     public SoundClip? specSound;
     public bool wasView;
-    internal float[]? _animSpeed;
 
     public override string[] animName => _animName;
     public BIRD_ENEMY_PHASE phase => _phase;

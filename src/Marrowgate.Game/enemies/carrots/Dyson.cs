@@ -19,10 +19,7 @@ public partial class Dyson : JumpEnemy
         "spc", "NO", "at", "at_loop", "at2", "at_loop2", "death", "death_loop", "death2", "death_loop2",
     ];
 
-    /// <summary>Idle clips he stands after every landing before he walks on.</summary>
-    const int IDLES_AFTER_JUMP = 6;
     const float LANDING_SHAKE = 1.5f;
-    const float JUMP_TIME = 0.6f;
 
     internal int _idleCount;
     bool _specialDone;
@@ -63,7 +60,7 @@ public partial class Dyson : JumpEnemy
                 break;
             case JUMP_ENEMY_PHASE.JUMP_END when !_retireStarted && !AttacksOnLanding():
                 _currentNode = _nextNode;
-                _idleCount = IDLES_AFTER_JUMP;
+                _idleCount = CONST.DYSON_IDLE_COUNT;
                 SetPhase(JUMP_ENEMY_PHASE.LAND_END, JUMP_ENEMY_ANIM.LAND_END, _time);
                 break;
             case JUMP_ENEMY_PHASE.LAND_END when --_idleCount > 0:

@@ -35,7 +35,7 @@ public partial class GorillaEnemy
     public override void StartEat()
     {
         base.StartEat();
-        if (anim is not null && _currentAnim >= 0 && anim[_animName[_currentAnim]] is { } state) state.Speed = 0f;
+        HoldCurrentClip();
         LetGoOfVine();
     }
 

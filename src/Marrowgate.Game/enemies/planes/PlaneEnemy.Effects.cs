@@ -30,28 +30,21 @@ public partial class PlaneEnemy
 
     public override void SetSlowdownEffect()
     {
-        _animSpeed ??= FLIGHT_CLIPS.Select(c => anim?[_animName[c]]?.Speed ?? 1f).ToArray();
+        RememberClipSpeeds(FLIGHT_CLIPS);
         base.SetSlowdownEffect();
-        SetFlightSpeed(0.5f);
+        ScaleClipSpeeds(FLIGHT_CLIPS, 0.5f);
     }
 
     public override void SetDefaultEffect()
     {
         base.SetDefaultEffect();
-        SetFlightSpeed(1f);
-    }
-
-    void SetFlightSpeed(float factor)
-    {
-        if (_animSpeed is null) return;
-        for (int i = 0; i < FLIGHT_CLIPS.Length; i++)
-            if (anim?[_animName[FLIGHT_CLIPS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
+        ScaleClipSpeeds(FLIGHT_CLIPS, 1f);
     }
 
     public override void StartEat()
     {
         base.StartEat();
-        if (anim is not null && _currentAnim >= 0 && anim[_animName[_currentAnim]] is { } state) state.Speed = 0f;
+        HoldCurrentClip();
     }
 
     public override Box _GetCollider() => InFlight ? FootBox(-0.6f, 0.6f, -0.2f, 0.9f) : FootBox(-0.6f, 0.2f, -0.4f, 0.7f);

@@ -21,7 +21,6 @@ public abstract partial class PlaneEnemy : BaseEnemy
     internal int _descentCount;
     internal Vector3 _startEscapePosition, _startEscapeVelocity;
     internal Vector3 _startDeathPosition, _startDeathVelocity;
-    internal float[]? _animSpeed;
 
     public override string[] animName => _animName;
     public PILOT_PHASE phase => _phase;

@@ -26,37 +26,23 @@ public partial class JumpEnemy
 
     public override void SetSlowdownEffect()
     {
-        RememberWalkSpeeds();
+        RememberClipSpeeds(WALKS);
         base.SetSlowdownEffect();
-        SetWalkSpeeds(0.5f);
+        ScaleClipSpeeds(WALKS, 0.5f);
     }
 
     public override void SetFreezeEffect()
     {
-        RememberWalkSpeeds();
+        RememberClipSpeeds(WALKS);
         base.SetFreezeEffect();
-        SetWalkSpeeds(0f);
+        ScaleClipSpeeds(WALKS, 0f);
     }
 
     public override void SetDefaultEffect()
     {
         base.SetDefaultEffect();
-        if (_animSpeed is not null) SetWalkSpeeds(1f);
+        ScaleClipSpeeds(WALKS, 1f);
     }
 
     static readonly int[] WALKS = [(int)JUMP_ENEMY_ANIM.MOVE, (int)JUMP_ENEMY_ANIM.MOVE_2];
-
-    void RememberWalkSpeeds()
-    {
-        if (_animSpeed is not null || anim is null) return;
-        _animSpeed = new float[WALKS.Length];
-        for (int i = 0; i < WALKS.Length; i++) _animSpeed[i] = anim[_animName[WALKS[i]]]?.Speed ?? 1f;
-    }
-
-    void SetWalkSpeeds(float factor)
-    {
-        if (_animSpeed is null || anim is null) return;
-        for (int i = 0; i < WALKS.Length; i++)
-            if (anim[_animName[WALKS[i]]] is { } state) state.Speed = _animSpeed[i] * factor;
-    }
 }

@@ -33,7 +33,7 @@ public partial class JumpEnemy : BaseEnemy
     ];
 
     /// <summary>Every jump takes the same time, whatever its clip was drawn for, so arcs of all kinds look alike.</summary>
-    const float JUMP_TIME = 0.6f;
+    protected const float JUMP_TIME = 0.6f;
 
     internal JUMP_ENEMY_PHASE _phase = JUMP_ENEMY_PHASE.NO;
     internal bool _back;
@@ -48,7 +48,6 @@ public partial class JumpEnemy : BaseEnemy
     internal float _burnTime;
     internal Material? _burnMat;
     internal ParticleEmitter? _burnFX;
-    internal float[]? _animSpeed;
     internal float _mustSetFreezeEffectTime;
 
     public override string[] animName => _animName;
@@ -205,7 +204,7 @@ public partial class JumpEnemy : BaseEnemy
     public override void StartEat()
     {
         _isEating = true;
-        if (_currentAnim >= 0 && anim?[_animName[_currentAnim]] is { } state) state.Speed = 0f;
+        HoldCurrentClip();
     }
 
     public override int GetY() => _currentNode?.y ?? 0;

@@ -42,6 +42,11 @@ public partial class WinLoseMenu : BaseMenu
     public Sprite?[] proposalSprites = [];
     /// <summary>Points the fifth mission's player at the shop.</summary>
     public Entity? hint;
+
+    /// <summary>The width of the won, lost and backing panels once the screen has started.</summary>
+    public const float PANEL_WIDTH = 1400f;
+    /// <summary>Where the shop hint's arrow stands in its hint once the screen has started.</summary>
+    public static readonly System.Numerics.Vector2 HINT_ARROW = new(-382f, -518f);
     public Label? shopCount;
 
     internal int _points, _coins;
@@ -112,7 +117,11 @@ public partial class WinLoseMenu : BaseMenu
         OnChangeCoins(Upgrade.GetCoins());
         _onCoins = OnChangeCoins;
         Upgrade.onChangeCoins += _onCoins;
+        // The panels take their full width, the row of ways comes on, and the shop's arrow takes its place over it.
+        for (int i = 0; i < 3 && i < winOrLose.Length; i++)
+            if (winOrLose[i] is { } panel && panel) UiRect.Of(panel).SetSizeWithCurrentAnchors(0, PANEL_WIDTH);
         Show(winOrLose, 3, true);
+        if (hint && hint!.ChildCount > 0) UiRect.Of(hint.GetChild(0)).AnchoredPosition = HINT_ARROW;
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,8 @@ namespace Marrowgate.Game.menus.logo;
 public partial class LogoLoader : Behaviour
 {
     public const string MENU_SCENE = "Interface";
+    /// <summary>The camera's half height on a 4:3 screen, where the last logo fills the view.</summary>
+    public const float FULL_SIZE = 3.84f;
 
     public Sprite?[] logos = [];
     public Color[] colors = [];
@@ -101,6 +103,12 @@ public partial class LogoLoader : Behaviour
         _time = 2f * fadeTime + displayTime;
         SetAlpha(0f);
         if (ortoCamera is not null && _curTexture < colors.Length) ortoCamera.Background = colors[_curTexture];
+        if (!Last || _renderer is null) return;
+        // The last logo is a whole 4:3 screen kept in the lower three quarters of its picture. On a wider screen the
+        // camera sees less height, so the picture lifts until its foot meets the screen's and only sky is lost.
+        _renderer.Material.TextureScale = new Vector2(1f, 0.75f);
+        float size = ortoCamera?.OrthographicSize ?? FULL_SIZE;
+        Entity.LocalPosition += new Vector3(0f, FULL_SIZE - size, 0f);
     }
 
     public void Click()

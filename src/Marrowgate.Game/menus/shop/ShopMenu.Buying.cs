@@ -12,15 +12,10 @@ public partial class ShopMenu
 {
     public const int SLOT_UPGRADE_ALL = 7, SLOT_ADD_DAMAGE = 8, POWERUP_PACK = 6;
 
-    public void BuyPlant(int value)
-    {
-        if (!_BuyPlant(value)) NotEnoughCoins();
-    }
+    // A tap short of coins buys nothing and leaves the shop as it was.
+    public void BuyPlant(int value) => _BuyPlant(value);
 
-    public void BuyPowerup(int value)
-    {
-        if (!_BuyPowerup(value)) NotEnoughCoins();
-    }
+    public void BuyPowerup(int value) => _BuyPowerup(value);
 
     /// <summary>Buys plant slot 0-8; answers whether the coins were paid.</summary>
     public bool _BuyPlant(int value)
@@ -102,12 +97,6 @@ public partial class ShopMenu
         if (!successMenu) return;
         _covered = ReferenceEquals(activePopupMenu, this) || _covered;
         successMenu!.Show(caption, description, this, type, value, _ => OpenTab(tab));
-    }
-
-    // Buying with too few coins buys nothing; the player is told so and sent to where coins are to be had.
-    void NotEnoughCoins()
-    {
-        if (waitMenu) ShowOver(waitMenu!, LocalizedTexts.GetValue(TEXT_ID.COINS_POPUP_HEADER), "", false, true, false, _ => OpenTab(TAB_COINS));
     }
 
     /// <summary>The current language's text of a catalogue row.</summary>

@@ -1,5 +1,6 @@
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.sacks;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.Tests.battle.sacks;
@@ -79,7 +80,7 @@ public sealed class SackTests
     public void The_first_aid_lesson_and_the_intro_start_with_two_units_a_sack(int location, int level, bool won, int count)
     {
         using var w = new ControlWorld().Level(location, level, PLAIN).Intro(PLAIN);
-        if (won) Stored.SetInt("points_" + location + "_" + level, 9000);
+        if (won) Stored.SetInt(MGate_Progress.PointsKey(location, level), 9000);
         w.Start(location, level);
         Assert.Equal(count, Fertilizer.GetCount());
     }

@@ -86,15 +86,7 @@ sealed class EndWorld : IDisposable
     {
         // A player waits for a popup to finish growing before pressing on it.
         Host.RunUntil(Run, () => BaseMenu.activePopupMenu is not { _popupTime: > 0f }, 1.0, FRAME);
-        Span<Vector2> c = stackalloc Vector2[4];
-        UiRect.Of(target).GetCanvasCorners(c);
-        var at = (c[0] + c[2]) / 2f * target.GetInParent<Canvas>()!.RootCanvas.ScaleFactor;
-        Run.Input.FeedMouseMove(at);
-        Frames(1);
-        Run.Input.FeedMouseButton(0, true, at);
-        Frames(1);
-        Run.Input.FeedMouseButton(0, false, at);
-        Frames(1);
+        Pointer.Click(Run, Pointer.Centre(target), () => Frames(1));
     }
 
     /// <summary>Clicks a button found by its path under a menu.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Marrowgate.Engine;
+using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.end;
 using Marrowgate.Game.menus.framework;
@@ -42,6 +45,34 @@ public sealed class WinLoseMenuTests
         Assert.Equal(points.ToString(System.Globalization.CultureInfo.InvariantCulture), screen.pointsCount!.Text);
         Assert.Equal("120", screen.coinsCount!.Text);
         Assert.Equal([first, second, third], Fills(screen));
+    }
+
+    /// <summary>A control's centre on the canvas, and its height and the way up there.</summary>
+    static (Vector2 Centre, float Height, Vector2 Up) Box(Entity e)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        UiRect.Of(e).GetCanvasCorners(c);
+        var up = c[1] - c[0];
+        return ((c[0] + c[2]) / 2f, up.Length(), Vector2.Normalize(up));
+    }
+
+    [Fact]
+    public void After_the_fifth_mission_won_without_a_sunflower_rank_the_full_width_result_points_its_arrow_at_the_shop()
+    {
+        using var w = new EndWorld(index: 4, before: () => Upgrade.SetValue(UPGRADE_ENTITY.SUNFLOWER, 0));
+        Show(w, 30000, 100);
+        w.Frames(2);
+        var screen = w.Result;
+        for (int i = 0; i < 3; i++) Assert.Equal(WinLoseMenu.PANEL_WIDTH, UiRect.Of(screen.winOrLose[i]!).Size.X, 0.5f);
+        Assert.True(EndWorld.Shown(screen.winOrLose[3]));
+        Assert.True(EndWorld.Shown(screen.hint));
+
+        // The arrow stands just over the shop button, in line with it, whatever the hint's own frame.
+        var arrow = Box(screen.hint!.GetChild(0));
+        var shop = Box(screen.winOrLose[3]!.Find("Shop")!);
+        Assert.Equal(shop.Centre.X, arrow.Centre.X, 4f);
+        float above = Vector2.Dot(arrow.Centre - shop.Centre, shop.Up) - (arrow.Height + shop.Height) / 2f;
+        Assert.InRange(above, 0f, 40f);
     }
 
     [Fact]

@@ -24,18 +24,7 @@ public sealed class HudBattleTests
         return (world, hud);
     }
 
-    static void Click(BattleWorld world, Entity target)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        UiRect.Of(target).GetCanvasCorners(c);
-        var at = (c[0] + c[2]) / 2f * target.GetInParent<Canvas>()!.RootCanvas.ScaleFactor;
-        world.Run.Input.FeedMouseMove(at);
-        world.Frames(1);
-        world.Run.Input.FeedMouseButton(0, true, at);
-        world.Frames(1);
-        world.Run.Input.FeedMouseButton(0, false, at);
-        world.Frames(1);
-    }
+    static void Click(BattleWorld world, Entity target) => Pointer.Click(world.Run, Pointer.Centre(target), () => world.Frames(1));
 
     [Theory]
     [InlineData(3, "Mission 4")]

@@ -7,6 +7,7 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.content.battle;
 using Marrowgate.Game.menus.hud;
 using Marrowgate.Game.menus.widgets;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.menus.hud;
 
@@ -20,7 +21,7 @@ sealed class HudWorld
 
     public HudWorld(int level = 3)
     {
-        ArtLibrary.AssetsRoot = FindAssets();
+        BattleWorld.UseRepoAssets();
         Host = new HeadlessHost(1280, 720);
         Run = new Runtime(Host.Host, new SceneList().Add("02_game", _ => { }));
         Run.LoadSceneNow("02_game");
@@ -31,13 +32,6 @@ sealed class HudWorld
         Frame();
     }
 
-    static string FindAssets()
-    {
-        var root = AppContext.BaseDirectory;
-        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "art"))) root = Path.GetDirectoryName(root);
-        return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
-    }
-
     public void Frame(double delta = 1.0 / 60) => Host.Run(Run, 1, delta);
 
     public void Frames(int n, double delta = 1.0 / 60)
@@ -46,29 +40,12 @@ sealed class HudWorld
     }
 
     /// <summary>Presses and releases the mouse over the middle of an object, as a player would.</summary>
-    public void Click(Entity target)
-    {
-        var at = ScreenCentre(target);
-        Run.Input.FeedMouseMove(at);
-        Frame();
-        Run.Input.FeedMouseButton(0, true, at);
-        Frame();
-        Run.Input.FeedMouseButton(0, false, at);
-        Frame();
-    }
-
-    public Vector2 ScreenCentre(Entity target)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        UiRect.Of(target).GetCanvasCorners(c);
-        float scale = Canvas.Get<Canvas>()!.ScaleFactor;
-        return (c[0] + c[2]) / 2f * scale;
-    }
+    public void Click(Entity target) => Pointer.Click(Run, Pointer.Centre(target), () => Frame());
 
     /// <summary>Marks the levels that open the three power-ups as passed.</summary>
     public static void PassPowerupLevels()
     {
-        foreach (int level in new[] { 12, 16, 23 }) Marrowgate.Game.services.Stored.SetInt("points_0_" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), 1000);
+        foreach (int level in new[] { 12, 16, 23 }) Marrowgate.Game.services.Stored.SetInt(Marrowgate.Game.progress.MGate_Progress.PointsKey(0, level), 1000);
     }
 
     /// <summary>Whether an object is drawn: it and every holder above it are shown.</summary>

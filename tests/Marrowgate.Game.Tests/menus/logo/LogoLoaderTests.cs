@@ -1,3 +1,5 @@
+using System.Numerics;
+using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Hosting;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.content;
@@ -11,9 +13,10 @@ namespace Marrowgate.Game.Tests.menus.logo;
 [Collection(MenuWorld.COLLECTION)]
 public sealed class LogoLoaderTests
 {
-    static (MenuSceneWorld w, LogoLoader logos) Logos(DeviceOrientation held = DeviceOrientation.LandscapeLeft)
+    static (MenuSceneWorld w, LogoLoader logos) Logos(DeviceOrientation held = DeviceOrientation.LandscapeLeft,
+        int width = 1280, int height = 720)
     {
-        var w = new MenuSceneWorld();
+        var w = new MenuSceneWorld(width, height);
         w.Host.Device.Orientation = held;
         var scene = w.Run.LoadSceneNow(LogoScene.NAME);
         return (w, scene.Find("Logo")!.Get<LogoLoader>()!);
@@ -21,7 +24,7 @@ public sealed class LogoLoaderTests
 
     void Tap(MenuSceneWorld w)
     {
-        var at = new System.Numerics.Vector2(640, 360);
+        var at = new Vector2(640, 360);
         w.Run.Input.FeedMouseButton(0, true, at);
         w.Frame();
         w.Run.Input.FeedMouseButton(0, false, at);
@@ -73,6 +76,34 @@ public sealed class LogoLoaderTests
         Assert.True(logos.loading);
         Assert.Equal(1f, logos.alpha);
         Assert.True(w.Host.RunUntil(w.Run, () => w.Run.ActiveScene?.Name == SceneCatalog.MENU, 2.0));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0.96f)]
+    [InlineData(1024, 768, 0f)]
+    [InlineData(1600, 1200, 0f)]
+    [InlineData(2560, 1080, 1.68f)]
+    public void The_last_logo_fills_the_width_and_stands_on_the_foot_of_the_screen_losing_only_sky(int width, int height, float lift)
+    {
+        var (w, logos) = Logos(width: width, height: height);
+        using var _ = w;
+        var renderer = logos.Entity.Get<SpriteRenderer>()!;
+        var camera = logos.ortoCamera!;
+        w.Seconds(2.9);
+        Assert.Equal(Vector2.One, renderer.SharedMaterial?.TextureScale ?? Vector2.One);
+        Assert.Equal(0f, logos.Entity.LocalPosition.Y);
+
+        w.Seconds(0.2);
+        Assert.Equal(1, logos.current);
+        Assert.Equal(new Vector2(1f, 0.75f), renderer.SharedMaterial!.TextureScale);
+        Assert.Equal(lift, logos.Entity.LocalPosition.Y, 0.001f);
+        // The picture spans the screen's width, its foot is the screen's, and what rises above the top is the sky
+        // the picture keeps for taller screens.
+        float size = camera.OrthographicSize, half = size * width / height;
+        var picture = renderer.Sprite!.Size;
+        Assert.Equal(2f * half, picture.X, 0.02f);
+        Assert.Equal(-size, lift - picture.Y / 2f, 0.02f);
+        Assert.Equal(2f * LogoLoader.FULL_SIZE, picture.Y, 0.02f);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Art;
@@ -8,7 +7,9 @@ using Marrowgate.Game.content;
 using Marrowgate.Game.content.levels;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.map;
+using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.menus.map;
 
@@ -21,7 +22,7 @@ sealed class MenuSceneWorld : IDisposable
 
     public MenuSceneWorld(int width = 1280, int height = 720, string? locale = null)
     {
-        ArtLibrary.AssetsRoot = FindAssets();
+        BattleWorld.UseRepoAssets();
         Host = new HeadlessHost(width, height);
         if (locale is not null) Host.Device.SystemLocale = locale;
         Host.Log.Line += (kind, line) => { if (kind == Engine.Logging.LogLevel.Error) Errors.Add(line); };
@@ -35,7 +36,7 @@ sealed class MenuSceneWorld : IDisposable
     public static void Win(IEnumerable<int> levels, bool threeStars = true)
     {
         foreach (int i in levels)
-            Stored.SetInt("points_" + (i / 30).ToString(CultureInfo.InvariantCulture) + "_" + (i % 30).ToString(CultureInfo.InvariantCulture), threeStars ? 1_000_000 : 1);
+            Stored.SetInt(MGate_Progress.PointsKey(i / 30, i % 30), threeStars ? 1_000_000 : 1);
     }
 
     public static void Win(int count, bool threeStars = true) => Win(Enumerable.Range(0, count), threeStars);
@@ -60,37 +61,13 @@ sealed class MenuSceneWorld : IDisposable
     }
 
     /// <summary>Presses and releases the mouse over the middle of an object, as a player would.</summary>
-    public void Click(Entity target)
-    {
-        var at = ScreenOf(target);
-        Run.Input.FeedMouseMove(at);
-        Frame();
-        Run.Input.FeedMouseButton(0, true, at);
-        Frame();
-        Run.Input.FeedMouseButton(0, false, at);
-        Frame();
-    }
-
-    public Vector2 ScreenOf(Entity target)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        var rect = UiRect.Of(target);
-        rect.GetCanvasCorners(c);
-        return (c[0] + c[2]) / 2f * rect.Canvas!.ScaleFactor;
-    }
+    public void Click(Entity target) => Pointer.Click(Run, Pointer.Centre(target), () => Frame());
 
     public static bool Shown(Entity? e) => e is not null && e.ActiveInHierarchy;
 
     /// <summary>The stars a button shows: -1 while it is closed.</summary>
     public static int StarsShown(LevelButtonNew button) =>
         !button.back!.Interactable ? -1 : button.stars.Count(s => Shown(s!.Entity));
-
-    static string FindAssets()
-    {
-        var root = AppContext.BaseDirectory;
-        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "art"))) root = Path.GetDirectoryName(root);
-        return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
-    }
 
     public void Dispose() => Run.Dispose();
 }

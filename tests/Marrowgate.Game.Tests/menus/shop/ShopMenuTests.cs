@@ -60,21 +60,32 @@ public sealed class ShopMenuTests
         Assert.Equal(ShopMenu.RowText((int)SHOP_ITEM.CORN_2).Split('\n')[0], corn.caption!.Text);
     }
 
-    [Fact]
-    public void Too_few_coins_buy_nothing_and_the_notice_leads_to_the_coins()
+    [Theory]
+    [InlineData(ShopMenu.TAB_PLANTS, 6, 5999)]
+    [InlineData(ShopMenu.TAB_POWERUPS, 3, 498)]
+    public void A_tap_short_of_coins_buys_nothing_and_changes_nothing(int tab, int slot, int coins)
     {
         using var w = new ShopWorld(() =>
         {
             MeetPlants();
-            Upgrade.AddCoins(2100);
+            ShopWorld.Passed(12);
+            Upgrade.AddCoins(coins);
         }).Open();
-        w.Click(ShopWorld.BuyOf(w.Shop.shopPlantsTab!.slots[6]!));
-        Assert.Equal(2100, Upgrade.GetCoins());
+        w.Tab(tab);
+        ShopCoinsSlot row = tab == ShopMenu.TAB_PLANTS ? w.Shop.shopPlantsTab!.slots[slot]! : w.Shop.shopPowerupsTab!.slots[slot]!;
+        string price = row.price!.Text;
+        int charges = Upgrade.GetSpec(1);
+        w.Click(ShopWorld.BuyOf(row));
+
+        Assert.Equal(coins, Upgrade.GetCoins());
         Assert.Equal(0, Upgrade.GetValue(UPGRADE_ENTITY.PEPPER));
-        Assert.Equal(LocalizedTexts.GetValue(TEXT_ID.COINS_POPUP_HEADER), w.Shop.waitMenu!.caption!.Text);
-        w.Click(w.Shop.waitMenu.okButton!.Entity);
+        Assert.Equal(charges, Upgrade.GetSpec(1));
+        // No dialog comes up, and the shop stays on the same tab and row.
         Assert.Same(w.Shop, BaseMenu.activePopupMenu);
-        Assert.Equal(ShopMenu.TAB_COINS, w.Shop.openTab);
+        Assert.False(ShopWorld.Shown(w.Shop.waitMenu!.Entity));
+        Assert.False(ShopWorld.Shown(w.Shop.successMenu!.Entity));
+        Assert.Equal(tab, w.Shop.openTab);
+        Assert.Equal(price, row.price.Text);
     }
 
     [Fact]

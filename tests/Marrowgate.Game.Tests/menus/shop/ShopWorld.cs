@@ -13,6 +13,7 @@ using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.menus.widgets;
 using Marrowgate.Game.services;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.menus.shop;
 
@@ -53,7 +54,7 @@ sealed class ShopWorld : IDisposable
     /// <param name="save">Sets up the wallet and the save before the menus are made.</param>
     public ShopWorld(Action? save = null, int level = -1, int width = 1280, int height = 720)
     {
-        ArtLibrary.AssetsRoot = FindAssets();
+        BattleWorld.UseRepoAssets();
         Host = new HeadlessHost(width, height);
         Run = new Runtime(Host.Host, new SceneList().Add("Interface", _ => { }));
         Run.LoadSceneNow("Interface");
@@ -77,13 +78,6 @@ sealed class ShopWorld : IDisposable
         Frame();
     }
 
-    static string FindAssets()
-    {
-        var root = AppContext.BaseDirectory;
-        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "art"))) root = Path.GetDirectoryName(root);
-        return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
-    }
-
     /// <summary>Opens the shop over the screen, as the map does, and lets its pop-in finish.</summary>
     public ShopWorld Open()
     {
@@ -104,21 +98,9 @@ sealed class ShopWorld : IDisposable
     {
         Assert.True(target.ActiveInHierarchy, target.Name + " is not on show");
         ScrollTo(target);
-        var at = ScreenCentre(target);
-        Run.Input.FeedMouseMove(at);
-        Frame();
-        Run.Input.FeedMouseButton(0, true, at);
-        Frame();
-        Run.Input.FeedMouseButton(0, false, at);
-        Frames(20);
-    }
-
-    Vector2 ScreenCentre(Entity target)
-    {
-        Span<Vector2> c = stackalloc Vector2[4];
-        UiRect.Of(target).GetCanvasCorners(c);
-        float scale = target.GetInParent<Canvas>()!.RootCanvas.ScaleFactor;
-        return (c[0] + c[2]) / 2f * scale;
+        Pointer.Click(Run, Pointer.Centre(target), () => Frame());
+        // The shop's buttons answer with a short show; a player waits for it.
+        Frames(19);
     }
 
     // Drags the list that holds the target, as a finger would, until the target is inside the list's window.
@@ -127,8 +109,8 @@ sealed class ShopWorld : IDisposable
         if (target.GetInParent<Mask>() is not { } mask) return;
         for (int drags = 0; drags < 12; drags++)
         {
-            var window = ScreenCentre(mask.Entity);
-            float below = window.Y - ScreenCentre(target).Y;
+            var window = Pointer.Centre(mask.Entity);
+            float below = window.Y - Pointer.Centre(target).Y;
             float half = UiRect.Of(mask.Entity).Size.Y * target.GetInParent<Canvas>()!.RootCanvas.ScaleFactor / 2f - 60f;
             if (Math.Abs(below) < half) break;
             float step = Math.Clamp(below, -half, half);
