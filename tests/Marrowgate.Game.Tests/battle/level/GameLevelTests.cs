@@ -120,4 +120,14 @@ public sealed class GameLevelTests : IDisposable
         public bool Equals(float a, float b) => MathF.Abs(a - b) < 1e-6f;
         public int GetHashCode(float f) => 0;
     }
+
+    // The standing bosses stand at the entries' column with the front boot a column nearer the sacks, so their
+    // row needs a shelf there too, or the boot hangs over a gap.
+    [Theory]
+    [InlineData("0-29"), InlineData("1-29"), InlineData("2-29"), InlineData("3-29")]
+    public void A_standing_boss_has_shelf_under_his_front_boot(string name)
+    {
+        var level = GameLevel.Parse(File.ReadAllText(Path.Combine(stage.BattleWorld.Repo, "assets", "levels", name + ".txt")));
+        Assert.Contains(level.shelfPositions, s => s.y == 4 && s.x <= 10 && s.x + s.width > 10);
+    }
 }
