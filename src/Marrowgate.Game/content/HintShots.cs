@@ -38,7 +38,7 @@ public static class HintShots
         Battle(run);
         var plants = GameLogic._this!.plants.plants;
         var top = plants.FirstOrDefault(p => p is not null)?.Entity.Position ?? Vector3.Zero;
-        BubleText.Create(top + new Vector3(0.3f, 0.6f, 0f), BubbleTexts.RELOAD, 60f);
+        BubleText.Create(top + Marrowgate.Game.battle.plants.BasePlant.BUBBLE_OFFSET, BubbleTexts.RELOAD, 60f);
         int lines = BubbleTexts.BossLines(Localization_MGate.language);
         // Two by two, so all four stay on a 4:3 screen, which shows less of the board's right-hand side.
         for (int i = 0; i < lines; i++)

@@ -31,12 +31,13 @@ sealed class ControlWorld : IDisposable
     readonly Dictionary<(int, int), string> _levels = [];
     string _intro = "";
 
-    public ControlWorld(int seed = 1)
+    public ControlWorld(int seed = 1, string? locale = null)
     {
         ArtLibrary.AssetsRoot = FindAssets();
         var log = Log.Quiet();
         log.Line += (level, line) => (level == LogLevel.Error ? Errors : Debug).Add(line);
         Host = new HeadlessHost(1920, 1080, new MemoryStorage(), log);
+        if (locale is not null) Host.Device.SystemLocale = locale;
         var scenes = new SceneList()
             .Add(GameLogic.MENU_SCENE, _ => { })
             .Add(BackScale.BATTLE_SCENE, BuildBattle)

@@ -49,7 +49,11 @@ public partial class BasePlant : Behaviour
     public SoundClip? shotSound;
 
     const int RELOAD_BUBBLE = 4;
-    static readonly Vector3 BUBBLE_OFFSET = new(0.3f, 0.6f, 0f);
+    /// <summary>
+    /// Where a plant's reload shout points from, off its own position: beside the head rather than above it, so the
+    /// top shelf's shout stays clear of the round counters along the top of the screen.
+    /// </summary>
+    public static readonly Vector3 BUBBLE_OFFSET = new(0.5f, -0.05f, 0f);
     protected const float BUBBLE_SHORT = 2.5f;
     const float BUBBLE_LONG = 15f;
     /// <summary>The early levels remind the player to wait for the reload every time.</summary>

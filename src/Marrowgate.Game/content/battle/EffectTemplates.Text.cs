@@ -17,7 +17,13 @@ public sealed partial class EffectTemplates
 {
     public const string SCORE_CHARS = "0123456789+-";
     const float SCORE_PX = 64f;
-    const int BUBBLE_BOX_W = 236, BUBBLE_BOX_H = 120, BUBBLE_CELL_W = 320, BUBBLE_CELL_H = 240;
+    const int BUBBLE_CELL_W = 320, BUBBLE_CELL_H = 240;
+
+    /// <summary>
+    /// The text box of each bubble, centred where the sheet centres them. The round and square bubbles hold the whole
+    /// box; the thought cloud is pinched between its puffs, so its words keep to the part inside the valleys.
+    /// </summary>
+    static readonly (int W, int H)[] BUBBLE_BOXES = [(236, 120), (236, 120), (184, 100), (236, 120), (236, 120)];
 
     static readonly SKColor INK = new(0x5a, 0x33, 0x20);
     static readonly SKColor GOLD = new(0xff, 0xd2, 0x4a);
@@ -53,7 +59,8 @@ public sealed partial class EffectTemplates
     static Sprite? BubbleWords(BattleAssets assets, int index)
     {
         var text = BubbleTexts.Text(index);
-        return text.Length == 0 ? null : Lettering(assets.Art, "bubble words " + index.ToString(CultureInfo.InvariantCulture), text, 40f, INK, SKColors.Transparent, 0f, BUBBLE_BOX_W, BUBBLE_BOX_H);
+        var (w, h) = BUBBLE_BOXES[index];
+        return text.Length == 0 ? null : Lettering(assets.Art, "bubble words " + index.ToString(CultureInfo.InvariantCulture), text, 40f, INK, SKColors.Transparent, 0f, w, h);
     }
 
     /// <summary>
@@ -65,9 +72,15 @@ public sealed partial class EffectTemplates
         var face = LetteringFace();
         var lines = text.Split('\n');
         float Width(string line, float s) => Runs(line, face, s).Sum(r => r.Font.MeasureText(r.Text));
+        float Fit(string[] l) => MathF.Min(1f, MathF.Min(boxW / (l.Max(x => Width(x, size)) + outlineWidth * 2f + 4f), boxH / ((size * 1.25f) * l.Length + outlineWidth * 2f)));
         // A line too wide for its box is parted where its halves come out most even, so a bubble holds two short
-        // lines at a size that reads rather than one long line shrunk to a whisper.
-        if (boxW > 0) lines = [.. lines.SelectMany(l => Width(l, size) <= boxW ? [l] : Halves(l, s => Width(s, size)))];
+        // lines at a size that reads rather than one long line shrunk to a whisper; but only where the parted
+        // lines come out larger, for in a squat box a third or fourth line shrinks the words more than length does.
+        if (boxW > 0)
+        {
+            string[] parted = [.. lines.SelectMany(l => Width(l, size) <= boxW ? [l] : Halves(l, s => Width(s, size)))];
+            if (boxH <= 0 || Fit(parted) >= Fit(lines)) lines = parted;
+        }
         float Measure(float s) => lines.Max(l => Width(l, s));
         float width = Measure(size) + outlineWidth * 2f + 4f;
         float height = (size * 1.25f) * lines.Length + outlineWidth * 2f;

@@ -7,6 +7,7 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.sacks;
+using Marrowgate.Game.content.cuts;
 
 namespace Marrowgate.Game.content.battle;
 
@@ -45,7 +46,7 @@ public sealed partial class EffectTemplates : IBattleArea
     public IReadOnlyList<string> Art =>
     [
         "things/seed_sack", "things/seed_sack#first_aid", "things/bonuses", "things/parachute#canopy", "things/parachute#crate", "things/parachute#bomb",
-        "things/fog", .. BOOMS, .. WORDS.Select(w => "things/comic_words#" + w),
+        "things/fog", .. BOOMS,
         .. Enumerable.Range(0, 5).Select(i => "things/speech_bubbles#bubble_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)),
         .. SMALL.Select(s => s.Sprite).Distinct(),
     ];
@@ -180,7 +181,8 @@ public sealed partial class EffectTemplates : IBattleArea
 
     static Template<ComicsText> Word(BattleAssets assets)
     {
-        var sprites = WORDS.Select(w => Art_(assets, "things/comic_words#" + w)).ToArray();
+        // Lettered in the player's language while the battle loads, the same pictures the stories shout with.
+        var sprites = WORDS.Select(w => ComicLettering.Get(assets.Art, w)).ToArray();
         return new("ComicsText", () =>
         {
             var e = new Entity("ComicsText");

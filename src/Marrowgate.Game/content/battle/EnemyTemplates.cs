@@ -5,6 +5,7 @@ using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Particles;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.content.cuts;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.enemies.walkers;
@@ -39,7 +40,7 @@ public sealed partial class EnemyTemplates : IBattleArea
         "things/status_slowed", "things/status_frozen", "things/status_poisoned", "things/burn_dissolve",
         "things/particles#snowflake", "things/particles#ice_shard", "things/particles#poison_bubble", "things/particles#ember",
         "things/particles#spark", "things/particles#smoke_puff", "things/particles#star",
-        "things/wave_banner", "things/comic_words#attack",
+        "things/wave_banner",
     ];
 
     public IReadOnlyList<string> Sounds =>
@@ -93,7 +94,7 @@ public sealed partial class EnemyTemplates : IBattleArea
         var word = banner.Child("word");
         word.LocalPosition = new Vector3(0f, 0.08f, -0.01f);
         word.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        word.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/comic_words#attack"), Visible = false });
+        word.Add(new SpriteRenderer { Sprite = ComicLettering.Get(assets.Art, "attack"), Visible = false });
         parent.AddChild(holder);
         return holder.Add(new ClipPlayer { Build = "wave_banner" });
     }

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Art;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.Virel;
+using Marrowgate.Game.content.cuts;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.progress;
 
@@ -118,6 +120,22 @@ public sealed class EffectTests
         Assert.Equal(shown, Words(w).Select(c => c.type).Order().ToArray());
         w.Seconds(1.1f);
         Assert.Empty(Words(w));
+    }
+
+    // Each language has its own sound words: a battle letters them as the stories do, not in English for all.
+    [Theory]
+    [InlineData("en-US", COMICS_TEXT.KABOOM, "kaboom")]
+    [InlineData("de-DE", COMICS_TEXT.KABOOM, "kaboom")]
+    [InlineData("ja-JP", COMICS_TEXT.GODLIKE, "godlike")]
+    [InlineData("ko-KR", COMICS_TEXT.CLINK, "clink")]
+    public void A_battle_shouts_its_comic_words_in_the_players_language(string locale, COMICS_TEXT type, string word)
+    {
+        using var w = new ControlWorld(locale: locale).Level(0, 5, PLAIN).Start(0, 5);
+        ComicsText.Appearance(Vector2.Zero, type);
+        w.Frames(1);
+        var shown = Assert.Single(Words(w)).spriteRenderer!.Sprite;
+        Assert.Same(ComicLettering.Get(w.Run.Service<ArtLibrary>(), word), shown);
+        Assert.Empty(w.Errors);
     }
 
     [Fact]
