@@ -15,7 +15,7 @@ namespace Marrowgate.Game.content.cuts;
 /// </summary>
 public static class ComicLettering
 {
-    const float FONT_PX = 74f, MAX_WORD_PX = 330f, SKEW = -0.14f;
+    const float FONT_PX = 74f, MAX_WORD_PX = 330f, MIN_WORD_PX = 200f, MAX_GROWTH = 1.5f, SKEW = -0.14f;
     const float SHADOW_PX = 14f, OUTLINE_PX = 8.5f, SHINE_PX = 2.2f, BURST_INK_PX = 5f;
     const int BURST_POINTS = 11;
 
@@ -122,6 +122,8 @@ public static class ComicLettering
         float size = FONT_PX;
         float wide = Width(size);
         if (wide > MAX_WORD_PX) size *= MAX_WORD_PX / wide;
+        // A one-syllable shout is lettered larger, so it lands as hard as a long one.
+        else if (wide < MIN_WORD_PX) size *= MathF.Min(MAX_GROWTH, MIN_WORD_PX / wide);
 
         using var word = new SKPathBuilder();
         float x = 0f;

@@ -22,6 +22,8 @@ namespace Marrowgate.Game.content.menus;
 public static partial class MenuScene
 {
     public const string NAME = "Interface";
+    /// <summary>The tune under the title, the map, the briefing and the shop.</summary>
+    public const string THEME = "music/menu_theme";
 
     public static IReadOnlyList<string> Art() =>
         [.. KIT, .. MAIN_ART, .. AchievementsScreen.Art, .. MAP_ART, .. PieceArt(), .. BRIEFING_ART, .. DeskIcons.Art, .. ShopScreens.Art];
@@ -41,9 +43,10 @@ public static partial class MenuScene
         root.Add(new Canvas());
         root.Add(new CanvasScalerQV());
         var sounds = run.Service<SoundLibrary>();
-        // The click renders on a worker while the menus are laid out, never at the first tap.
-        sounds.Prepare([HudTemplates.CLICK_SOUND]).Wait();
+        // The click and the tune render on a worker while the menus are laid out, never at the first tap.
+        sounds.Prepare([HudTemplates.CLICK_SOUND, THEME]).Wait();
         root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
+        eye.Add(new AudioSource { Clip = sounds.Get(THEME), Spatial = false, Loop = true, Bus = Bus.Music, PlayOnEnable = true });
 
         var main = MainScreen(root, art);
         var credits = CreditsScreen(root, art, main);

@@ -1,3 +1,4 @@
+using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Input;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
@@ -18,6 +19,21 @@ public sealed class MainMenuTests
         w.Frame();
         w.Run.Input.FeedKey(Key.Back, false);
         w.Frame();
+    }
+
+    [Fact]
+    public void The_menus_tune_loops_under_the_title_and_ends_when_the_intro_battle_loads()
+    {
+        using var w = new MenuSceneWorld();
+        w.Open(screen: 0);
+        var tune = w.Run.ActiveScene!.Find("Camera")!.Get<AudioSource>()!;
+        Assert.True(tune.IsPlaying);
+        Assert.True(tune.Loop);
+        Assert.Equal(Bus.Music, tune.Bus);
+
+        w.Click(w.Run.ActiveScene!.Find("Play")!);
+        Assert.True(w.Host.RunUntil(w.Run, () => w.Run.FindScene("02_back_3") is not null, 1.0));
+        Assert.False(tune.IsPlaying);
     }
 
     [Theory]
