@@ -65,13 +65,22 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     /// <summary>The sprite of a file or of one group; its size and pivot are known without rasterising.</summary>
     public Sprite Get(string name)
     {
-        var sprite = _sprites.GetOrAdd(name, _measure);
-        if (Rasterises && sprite.Texture is null && sprite.Size.X > 0)
+        if (_sprites.TryGetValue(name, out var known) && (known.Texture is not null || known.Size.X <= 0 || !Rasterises)) return known;
+        if (!BeginDrawing()) return known ?? new Sprite { Name = name, Size = Vector2.Zero };
+        try
         {
-            if (_run is { Time.Frame: > 0 }) Report(Logging.LogLevel.Warning, $"art: '{name}' was not prepared and is rasterised during play");
-            Rasterise(name, sprite);
+            var sprite = _sprites.GetOrAdd(name, _measure);
+            if (Rasterises && sprite.Texture is null && sprite.Size.X > 0)
+            {
+                if (_run is { Time.Frame: > 0 }) Report(Logging.LogLevel.Warning, $"art: '{name}' was not prepared and is rasterised during play");
+                Rasterise(name, sprite);
+            }
+            return sprite;
         }
-        return sprite;
+        finally
+        {
+            EndDrawing();
+        }
     }
 
     /// <summary>Rasterises the named pictures on worker threads; completes when all have pixels.</summary>
@@ -79,8 +88,14 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     {
         if (!Rasterises || art.Count == 0) return Task.CompletedTask;
         var names = art.ToArray();
-        return Task.Run(() => Parallel.ForEach(names, name =>
+        return Task.Run(() => Parallel.ForEach(names, (name, loop) =>
         {
+            // A library closed while the scene was still loading has nothing left to draw with.
+            if (!BeginDrawing())
+            {
+                loop.Stop();
+                return;
+            }
             // One picture that cannot be drawn must not stop a scene from loading.
             try
             {
@@ -90,6 +105,10 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
             catch (Exception e)
             {
                 Report(Logging.LogLevel.Error, $"art: '{name}' could not be rasterised: {e.Message}");
+            }
+            finally
+            {
+                EndDrawing();
             }
         }));
     }
@@ -163,8 +182,36 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         return names;
     }
 
+    // The parsed files' pictures are native objects: a worker preparing a scene may be drawing one of them
+    // when the run closes (quitting, or a restart, while the next scene loads). Each drawing holds the library
+    // open, and closing waits for the pictures in hand before freeing what they read.
+    readonly object _life = new();
+    int _drawing;
+    bool _closed;
+
+    bool BeginDrawing()
+    {
+        lock (_life)
+        {
+            if (_closed) return false;
+            _drawing++;
+            return true;
+        }
+    }
+
+    void EndDrawing()
+    {
+        lock (_life)
+            if (--_drawing == 0) Monitor.PulseAll(_life);
+    }
+
     public void Dispose()
     {
+        lock (_life)
+        {
+            _closed = true;
+            while (_drawing > 0) Monitor.Wait(_life);
+        }
         foreach (var art in _files.Values) if (art.IsValueCreated) art.Value?.Dispose();
         _files.Clear();
     }

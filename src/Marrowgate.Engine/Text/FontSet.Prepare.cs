@@ -34,6 +34,7 @@ public sealed partial class FontSet
         // One glyph at a time, so a frame that needs the cache meanwhile waits for one glyph at most.
         lock (Gate)
         {
+            if (Closed) return;
             Glyphs.Get(glyph, bucket, 0, bold);
             int width = outline > 0f ? GlyphBuckets.OutlineFor(outline * GlyphBuckets.Sizes[bucket] / size) : 0;
             if (width > 0) Glyphs.Get(glyph, bucket, width, bold);

@@ -104,5 +104,18 @@ public sealed partial class FontSet : IRunAware, IDisposable
         Rasterises = run.Host.Preparer is not null;
     }
 
-    public void Dispose() => Glyphs.Dispose();
+    /// <summary>Whether the run has closed; a worker still preparing glyphs then stops.</summary>
+    internal bool Closed { get; private set; }
+
+    // A worker may be drawing a glyph with the cache's paint when the run closes: the cache is freed only
+    // between glyphs, and no worker draws one after.
+    public void Dispose()
+    {
+        lock (Gate)
+        {
+            if (Closed) return;
+            Closed = true;
+            Glyphs.Dispose();
+        }
+    }
 }

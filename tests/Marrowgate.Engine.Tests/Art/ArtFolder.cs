@@ -36,6 +36,16 @@ public sealed class ArtFolder : IDisposable
         </svg>
         """;
 
+    // A picture slow to draw: hundreds of soft, overlapping leaves, so a worker is still drawing it when a test
+    // closes the library.
+    static string Thicket()
+    {
+        var leaves = new System.Text.StringBuilder();
+        for (int i = 0; i < 400; i++)
+            leaves.Append(System.FormattableString.Invariant($"<g id=\"leaf{i % 8}-{i}\"><circle cx=\"{i * 37 % 500}\" cy=\"{i * 53 % 500}\" r=\"{40 + i % 60}\" fill=\"url(#soft)\" stroke=\"#33211c\" stroke-width=\"3\" opacity=\"0.7\"/></g>"));
+        return "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"500\" height=\"500\"><defs><radialGradient id=\"soft\"><stop offset=\"0\" stop-color=\"#9fe07a\"/><stop offset=\"1\" stop-color=\"#1d5c2a\"/></radialGradient></defs>" + leaves + "</svg>";
+    }
+
     readonly string _oldRoot = ArtLibrary.AssetsRoot;
 
     public ArtFolder()
@@ -45,6 +55,7 @@ public sealed class ArtFolder : IDisposable
         Write("tiles/flag.svg", FLAG);
         Write("figures/framed.svg", FRAMED);
         Write("figures/odd.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"50\" height=\"50\" data-pivot=\"left foot\"><circle cx=\"25\" cy=\"25\" r=\"20\"/></svg>");
+        Write("figures/thicket.svg", Thicket());
         Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect");
         ArtLibrary.AssetsRoot = Root;
     }

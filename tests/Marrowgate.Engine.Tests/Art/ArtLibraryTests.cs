@@ -43,7 +43,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Null(head.Texture);
         Assert.Same(head, art.Get("figures/sack#head"));
         Assert.Empty(art.Pages);
-        Assert.Equal(["broken", "figures/framed", "figures/odd", "figures/sack", "tiles/flag"], art.AllNames());
+        Assert.Equal(["broken", "figures/framed", "figures/odd", "figures/sack", "figures/thicket", "tiles/flag"], art.AllNames());
         Assert.Empty(_log);
     }
 
@@ -115,6 +115,25 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Same(page, whole.Texture);
         Assert.False(Padded(block).IntersectsWith(Padded(head)) || Padded(block).IntersectsWith(Padded(whole)) || Padded(head).IntersectsWith(Padded(whole)));
         Assert.Empty(_log);
+    }
+
+    [Fact]
+    public async Task Closing_the_run_while_a_scene_is_still_being_prepared_waits_for_the_pictures_in_hand()
+    {
+        var (_, run, art) = World();
+        art.Rasterises = true;
+        art.RasterScale = 4f;
+        // Many large pictures of one file, drawn by several workers at once, as a scene's art loads.
+        var names = Enumerable.Range(0, 64).Select(i => "figures/thicket#leaf" + (i % 8) + "-" + i).Prepend("figures/thicket").ToArray();
+        var preparing = art.Prepare(names);
+        // Close only once the workers are drawing: the first picture has reached its page.
+        SpinWait.SpinUntil(() => art.Pages.Count > 0 || preparing.IsCompleted);
+        run.Dispose();
+        await preparing;
+        Assert.DoesNotContain(_log, l => l.Level == LogLevel.Error);
+
+        // A closed library hands out no pixels and draws nothing more.
+        Assert.Null(art.Get("tiles/flag").Texture);
     }
 
     static System.Drawing.RectangleF Padded(Sprite s)

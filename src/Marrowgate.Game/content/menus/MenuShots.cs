@@ -12,7 +12,7 @@ public static class MenuShots
     public static IEnumerable<(string Name, Action<Runtime> Setup, int Frames)> All()
     {
         yield return ("logo-studio", run => run.LoadSceneNow(LogoScene.NAME), 90);
-        yield return ("logo-game", run => run.LoadSceneNow(LogoScene.NAME), 238);
+        yield return ("logo-game", run => run.LoadSceneNow(LogoScene.NAME), 245);
         yield return ("main-menu", run => Menu(run, 0, 0), 30);
         yield return ("map-first-level", run => Menu(run, 2, 0), 30);
         yield return ("map-garden", run => Menu(run, 2, 12), 30);
