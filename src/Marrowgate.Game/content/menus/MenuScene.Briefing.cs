@@ -25,9 +25,12 @@ public static partial class MenuScene
     /// <summary>The frog and the small carrot are drawn smaller than the plants; at these sizes all stand level.</summary>
     static readonly float[] LECTURER_SIZES = [1f, 1f, 1f, 1.2f, 1f, 1.4f];
 
+    /// <summary>How far each lecturer's boots stand below the desk's top edge, in figure units: the desk hides the legs.</summary>
+    static readonly float[] LECTURER_DEPTHS = [0.15f, 0.2f, 0.15f, 0.1333f, 0.1731f, 0.1208f];
+
     const string DESK = "briefing/desk#desk";
 
-    /// <summary>Where the desk's top edge lies on the stage: the lecturers' foot point.</summary>
+    /// <summary>Where the desk's top edge lies on the stage.</summary>
     const float DESK_TOP = 250f;
 
     static readonly string[] BRIEFING_ART = [DESK];
@@ -45,8 +48,9 @@ public static partial class MenuScene
         var talkers = new ClipPlayer?[LECTURERS.Length];
         for (int i = 0; i < LECTURERS.Length; i++)
         {
-            // The figure's foot point is where the desk's top edge meets it: the desk hides what lies below.
-            var holder = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0f), new Vector2(-90f, DESK_TOP), new Vector2(480f, 500f));
+            // The figure stands with its boots below the desk's top edge, so the desk hides its legs.
+            float feet = DESK_TOP - LECTURER_DEPTHS[i] * LECTURER_SCALE * LECTURER_SIZES[i];
+            var holder = Rect(stage, "Lecturer " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0f), new Vector2(-90f, feet), new Vector2(480f, 500f));
             UiRect.Of(holder).Pivot = new Vector2(0.5f, 0f);
             var figure = RigBuilder.Build(library, LECTURERS[i]);
             holder.AddChild(figure);
@@ -57,7 +61,7 @@ public static partial class MenuScene
         }
         menu.lecturerClips = talkers;
         menu.missionLecturers = lecturers;
-        // The desk picture's pivot is the middle of its top edge: it stands there, on the lecturers' foot point.
+        // The desk picture's pivot is the middle of its top edge: it stands there, in front of the lecturer.
         var deskArt = art(DESK);
         var desk = Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, DESK_TOP), new Vector2(532f, 281f));
         UiRect.Of(desk).Pivot = deskArt.Pivot;
