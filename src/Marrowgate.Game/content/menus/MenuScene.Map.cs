@@ -196,9 +196,13 @@ public static partial class MenuScene
 
     static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)
     {
-        Round(screen, art, "Back", new Vector2(0f, 1f), new Vector2(110f, -100f), "home", menu.ClickBackButton);
+        // The way home and the counters stand along the top, where the shop's own header goes: they share one holder
+        // so the map can take them away while the shop is over it.
+        var bars = Stretch(screen, "Bars");
+        menu.topBars = bars;
+        Round(bars, art, "Back", new Vector2(0f, 1f), new Vector2(110f, -100f), "home", menu.ClickBackButton);
         // The plate offers the refill only while a life is missing: with all of them there is nothing to fill.
-        menu.health = Lives(screen, art, new Vector2(0f, 1f), new Vector2(480f, -80f), () =>
+        menu.health = Lives(bars, art, new Vector2(0f, 1f), new Vector2(480f, -80f), () =>
         {
             if (Game.progress.Upgrade.GetLifes() < Game.battle.CONST.MAX_LIFE_COUNT) menu.ShowLifes();
         });
@@ -214,7 +218,7 @@ public static partial class MenuScene
             offer.SetActive(false);
         }
         menu.buttonIconSprites = [.. OFFER_ICONS.Select(art)];
-        menu.coinsCount = Counter(screen, art, "Coins", new Vector2(1f, 1f), new Vector2(-560f, -80f), "coin");
-        menu.medalsCount = Counter(screen, art, "Medals", new Vector2(1f, 1f), new Vector2(-200f, -80f), "medal");
+        menu.coinsCount = Counter(bars, art, "Coins", new Vector2(1f, 1f), new Vector2(-560f, -80f), "coin");
+        menu.medalsCount = Counter(bars, art, "Medals", new Vector2(1f, 1f), new Vector2(-200f, -80f), "medal");
     }
 }

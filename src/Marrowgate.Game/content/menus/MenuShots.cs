@@ -25,6 +25,8 @@ public static class MenuShots
         yield return ("map-reveal", run => { Game.menus.logo.CameraHorFOV.needAnim = true; Menu(run, 2, 0); }, 40);
         yield return ("briefing", run => { Menu(run, 2, 7); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(7); }, 40);
         yield return ("briefing-boss", run => { Menu(run, 2, 29); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(29); }, 40);
+        // The shop over the map, as a player opens it from the basket: the map's own bars must not show through.
+        yield return ("map-shop", run => { Menu(run, 2, 12); MenuController.GetMenu<LevelSelectMenu>()!.OpenShop(Game.menus.shop.ShopMenu.TAB_PLANTS); }, 40);
         yield return ("lives", run => { Menu(run, 2, 5); MenuController.GetMenu<LevelSelectMenu>()!.ShowLifes(); }, 40);
         // Every life spent: the hearts turn blue-grey, the socket holds a spent heart and the clock counts to the next.
         yield return ("map-lives-out", run =>

@@ -11,6 +11,8 @@ public partial class LevelSelectMenu
     protected override void Step()
     {
         base.Step();
+        // The shop brings its own coins and medals in the same strip; the map's would show through its shade twice.
+        if (topBars) topBars!.SetActive(!(shopMenu && shopMenu!.Entity.ActiveSelf));
         if (lockInput) lockInput!.SetActive(_time > 0f);
         if (--_scroll >= 0) Scroll(HeldScroll(ScrollAnchor()));
         if (_time <= 0f) return;

@@ -50,6 +50,8 @@ public partial class LevelSelectMenu : CurrencyMenu
     public Label? shopCount;
     /// <summary>The hearts and the time to the next life; tapping them offers the refill.</summary>
     public hud.HealthBar? health;
+    /// <summary>The way home, the lives and the coin and medal counters, hidden while the shop is over the map.</summary>
+    public Entity? topBars;
     /// <summary>The picture behind the map, shown and hidden with it.</summary>
     public Entity? mapBackground;
 

@@ -216,6 +216,24 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void The_shop_over_the_map_hides_the_maps_own_counters_until_it_closes()
+    {
+        using var w = new MenuSceneWorld();
+        Win(12);
+        w.Open();
+        var coins = w.Map.coinsCount!.Entity;
+        w.Click(w.Map.Entity.Find("Shop")!);
+        w.Seconds(0.5);
+        Assert.False(Shown(coins));
+        Assert.False(Shown(w.Map.medalsCount!.Entity));
+
+        w.Click(w.Map.shopMenu!.Entity.Find("Close")!);
+        w.Frame();
+        Assert.True(Shown(coins));
+        Assert.Same(w.Map, BaseMenu.activeMenu);
+    }
+
+    [Fact]
     public void Back_on_the_map_goes_to_the_title_and_play_there_comes_back()
     {
         using var w = new MenuSceneWorld();
