@@ -6,6 +6,7 @@ using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.effects;
+using Marrowgate.Game.content.cuts;
 using Marrowgate.Game.texts;
 using SkiaSharp;
 
@@ -155,16 +156,6 @@ public sealed partial class EffectTemplates
         return font.GetGlyph(codepoint) != 0;
     }
 
-    // The ideographs the three CJK languages share are drawn in the language's own style.
-    static string[]? LanguageTags() => Localization_MGate.language switch
-    {
-        LANGUAGE.JAPANESE => ["ja"],
-        LANGUAGE.KOREAN => ["ko"],
-        LANGUAGE.CHINESE => ["zh-Hant"],
-        LANGUAGE.CHINESE_2 => ["zh-Hans"],
-        _ => null,
-    };
-
     // Splits a line into runs that one face can draw, so Cyrillic and the CJK scripts find a face of their own.
     static List<(string Text, SKFont Font)> Runs(string line, SKTypeface face, float size)
     {
@@ -176,7 +167,7 @@ public sealed partial class EffectTemplates
         for (int i = 0; i < line.Length; i += char.IsSurrogatePair(line, i) ? 2 : 1)
         {
             int cp = char.ConvertToUtf32(line, i);
-            var t = Has(face, cp) ? face : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, LanguageTags(), cp) ?? face;
+            var t = Has(face, cp) ? face : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ComicLettering.LanguageTags(), cp) ?? face;
             if (currentFace is not null && t != currentFace)
             {
                 runs.Add((current.ToString(), FontOf(currentFace)));

@@ -211,7 +211,7 @@ public static class ComicLettering
     static bool IsCjk(int cp) => cp is >= 0x3000 and <= 0x9fff or >= 0xac00 and <= 0xd7af or >= 0xff00 and <= 0xffef;
 
     // The ideographs the three CJK languages share are drawn in the language's own style.
-    static string[]? LanguageTags() => Localization_MGate.language switch
+    internal static string[]? LanguageTags() => Localization_MGate.language switch
     {
         LANGUAGE.JAPANESE => ["ja"],
         LANGUAGE.KOREAN => ["ko"],
