@@ -6,6 +6,7 @@ using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.content.menus;
