@@ -13,8 +13,8 @@ public sealed partial class Runtime
     void MarkBorn(Entity e, List<Behaviour> born)
     {
         e.IsBorn = true;
-        foreach (var b in e.Behaviours) { Register(b); born.Add(b); }
-        foreach (var c in e.Children) MarkBorn(c, born);
+        foreach (var b in e.BehaviourList) { Register(b); born.Add(b); }
+        foreach (var c in e.ChildList) MarkBorn(c, born);
     }
 
     void Register(Behaviour b)
@@ -53,13 +53,13 @@ public sealed partial class Runtime
     internal void OnActiveChanged(Entity e, bool active)
     {
         if (!active) Routines.StopAllOn(e);
-        foreach (var b in e.Behaviours)
+        foreach (var b in e.BehaviourList)
         {
             if (b.IsDead) continue;
             if (active) Create(b);
             else if (b.Created && b.Enabled) b.OnDisable();
         }
-        foreach (var c in e.Children)
+        foreach (var c in e.ChildList)
             if (c.ActiveSelf) OnActiveChanged(c, active);
     }
 
@@ -97,8 +97,8 @@ public sealed partial class Runtime
     {
         if (e.IsDead) return;
         bool active = e.ActiveInHierarchy;
-        foreach (var b in e.Behaviours) Kill(b, active);
-        foreach (var c in e.Children) Kill(c, detach: false);
+        foreach (var b in e.BehaviourList) Kill(b, active);
+        foreach (var c in e.ChildList) Kill(c, detach: false);
         e.IsDead = true;
         if (detach) e.DetachForDestroy();
     }
