@@ -24,6 +24,9 @@ public sealed partial class Runtime
         b.Order = ++_order;
         b.Steps = StepsOf(b.GetType());
         _behaviours.Add(b);
+        if ((b.Steps & StepKinds.Step) != 0) _stepping.Add(b);
+        if ((b.Steps & StepKinds.Late) != 0) _lateStepping.Add(b);
+        if ((b.Steps & StepKinds.Fixed) != 0) _fixedStepping.Add(b);
     }
 
     internal void Birth(Behaviour b, bool alreadyRegistered = false)
