@@ -5,7 +5,9 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.birds;
 using Marrowgate.Game.enemies.carrots;
+using Marrowgate.Game.enemies.gorilla;
 using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.menus.framework;
@@ -176,9 +178,10 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         if (slot < 0) return false;
         var plant = control.plants[slot]!;
         var from = Flat(plant.Entity.WorldMatrix.Translation);
-        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. A box sinks
-        // steadily, and is led by as far as it falls while the shot is made and flies.
-        if (target is AeroEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
+        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. What flies or
+        // swings (a sinking box, a bird, a gorilla on its vine) is led by as far as it goes while the shot is made
+        // and flies: aimed where it is, every shot at a gorilla's swing lands behind it.
+        if (target is AeroEnemy or BirdEnemy or GorillaEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
         else if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
         // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
