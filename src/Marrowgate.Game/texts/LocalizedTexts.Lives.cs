@@ -14,8 +14,8 @@ public static partial class LocalizedTexts
         // The refill price is written in from the tuning, so the dialog and the wallet never disagree.
         string m = CONST.RECHARGE_PRICE.ToString(CultureInfo.InvariantCulture);
         Row(rows, TEXT_ID.BUY_LIFE_TEXT, new(
-            "Refill all lives for " + m + " medals\nand jump right back into battle!",
-            "Alle Leben für " + m + " Medaillen auffüllen\nund sofort zurück in die Schlacht!",
+            "Refill all lives for " + m + " medals\nand jump back into battle!",
+            "Alle Leben für " + m + " Medaillen\nauffüllen und sofort\nzurück in die Schlacht!",
             "Rechargez toutes vos vies pour " + m + " médailles\net retournez tout de suite au combat !",
             "¡Recupera todas tus vidas por " + m + " medallas\ny vuelve ya a la batalla!",
             "Ricarica tutte le vite per " + m + " medaglie\ne torna subito in battaglia!",
