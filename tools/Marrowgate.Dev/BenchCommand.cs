@@ -51,7 +51,7 @@ static unsafe class BenchCommand
                 return 1;
             }
             // Vsync would measure the display's rate, not the work.
-            SDL_SetRenderVSync(screen.Renderer, 0);
+            screen.TryVSync(false);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
             double logoMs = BenchStart.FirstLogo(screen);
             Console.WriteLine(Invariant($"start: a bare window in {windowMs:0} ms, the game's first logo in {logoMs:0} ms"));
@@ -106,7 +106,7 @@ static unsafe class BenchCommand
         var log = new Log(null, Console.Error);
         ArtWaits.Watch(log);
         var host = BenchStart.Host(timed, log);
-        using var run = GameWindow.Start(host, scenes, seed: 1, loadFirstScene: false);
+        using var run = GameRun.Start(host, scenes, seed: 1, loadFirstScene: false);
         long ready = Stopwatch.GetTimestamp();
         if (!setUp(run)) return null;
         double readyMs = readyOf?.Invoke() is { } at ? Stopwatch.GetElapsedTime(ready, at).TotalMilliseconds : double.NaN;

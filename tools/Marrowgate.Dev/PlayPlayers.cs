@@ -5,7 +5,9 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.birds;
 using Marrowgate.Game.enemies.carrots;
+using Marrowgate.Game.enemies.gorilla;
 using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.menus.framework;
@@ -174,11 +176,12 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         float r = CONST.CELL_RADIUS;
         int slot = PickPlant(control, target, aim, r);
         if (slot < 0) return false;
-        var plant = control._plants[slot]!;
+        var plant = control.plants[slot]!;
         var from = Flat(plant.Entity.WorldMatrix.Translation);
-        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. A box sinks
-        // steadily, and is led by as far as it falls while the shot is made and flies.
-        if (target is AeroEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
+        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. What flies or
+        // swings (a sinking box, a bird, a gorilla on its vine) is led by as far as it goes while the shot is made
+        // and flies: aimed where it is, every shot at a gorilla's swing lands behind it.
+        if (target is AeroEnemy or BirdEnemy or GorillaEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
         else if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
         // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
@@ -187,7 +190,7 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
         if (!OnBoard(aim)) return false;
         if (InTheWay(plant, from, aim, target)) return false;
-        if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
+        if (control.activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
         // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
         Step(aim, true);
         for (int i = 1; i <= 6; i++) Step(aim + new Vector2(0f, 0.02f * r * (i % 2)), true);
@@ -310,9 +313,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
     {
         int best = -1;
         float bestScore = float.MaxValue;
-        for (int i = 0; i < control._plants.Length; i++)
+        for (int i = 0; i < control.plants.Count; i++)
         {
-            if (control._plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
+            if (control.plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
             if (target is AeroEnemy box && AmmoOf(plant) != box._id) continue;
             var at = Flat(plant.Entity.WorldMatrix.Translation);
             float rows = MathF.Abs(aim.Y - at.Y) / MathF.Max(0.01f, CONST.CELL_SIZE.Y);

@@ -6,6 +6,7 @@ using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
+using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.menus.map;
 
@@ -20,7 +21,6 @@ public partial class LevelSelectMenu : CurrencyMenu
 
     sealed class Kept
     {
-        public bool NeedMove;
         /// <summary>Where the player last left the view, as its scroll from 0 to 1; none until they move it.</summary>
         public float? View;
     }
@@ -28,7 +28,7 @@ public partial class LevelSelectMenu : CurrencyMenu
     static readonly RunLocal<Kept> _kept = new(() => new Kept());
 
     /// <summary>The avatar walks to the newly opened level when the map next shows.</summary>
-    public static bool needMove { get => _kept.Value.NeedMove; set => _kept.Value.NeedMove = value; }
+    public static bool needMove { get => AfterLevel.walkToNewLevel; set => AfterLevel.walkToNewLevel = value; }
 
     /// <summary>The scroll the player last left the map at, kept while the game runs; none after the map moved itself.</summary>
     internal static float? leftView { get => _kept.Value.View; set => _kept.Value.View = value; }
