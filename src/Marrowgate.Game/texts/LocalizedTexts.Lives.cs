@@ -40,11 +40,11 @@ public static partial class LocalizedTexts
             "如果重新开始关卡，\n你将失去一条生命!"));
         Row(rows, TEXT_ID.POPUP_EXIT2MAIN_LIFE, new(
             "Are you sure you want to leave\nthe level? You'll lose a life!",
-            "Willst du das Level wirklich\nverlassen? Du verlierst ein Leben!",
+            "Willst du das Level wirklich verlassen?\nDu verlierst ein Leben!",
             "Voulez-vous vraiment quitter\nle niveau ? Vous perdrez une vie !",
             "¿Seguro que quieres abandonar\nel nivel? ¡Perderás una vida!",
             "Vuoi davvero lasciare\nil livello? Perderai una vita!",
-            "Вы точно хотите покинуть\nуровень? Вы потеряете жизнь!",
+            "Вы точно хотите покинуть уровень?\nВы потеряете жизнь!",
             "確定要離開這一關嗎?\n你將失去一條生命!",
             "정말 레벨을 떠나시겠습니까?\n생명 하나를 잃어요!",
             "本当にレベルを出ますか?\nライフを1つ失います!",
