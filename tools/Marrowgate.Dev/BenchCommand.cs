@@ -153,10 +153,8 @@ static unsafe class BenchCommand
 
     static string Json(Result floor, Result battle, Result crowd, double headlessSpeed, Start start)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteNumber("floorMs", Round(floor.Frame.Median));
             w.WriteNumber("frameMs", Round(battle.Frame.Median));
             w.WriteNumber("frameP99Ms", Round(battle.Frame.Percentile(0.99)));
@@ -171,9 +169,7 @@ static unsafe class BenchCommand
             w.WriteNumber("levelReadyMs", Math.Round(start.LevelReadyMs));
             w.WriteNumber("artWaits", start.ArtWaits);
             w.WriteNumber("peakMB", Math.Round(start.PeakMb));
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 
     static double Round(double ms) => Math.Round(ms, 3);

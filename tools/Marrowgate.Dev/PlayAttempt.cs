@@ -23,10 +23,8 @@ public sealed record PlayResult(int Level, int Seed, string Player, bool Ended, 
 {
     public string ToJson()
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteString("level", Level < 0 ? "intro" : Level.ToString(CultureInfo.InvariantCulture));
             w.WriteNumber("seed", Seed);
             w.WriteString("player", Player);
@@ -39,9 +37,7 @@ public sealed record PlayResult(int Level, int Seed, string Player, bool Ended, 
             w.WriteStartArray("errors");
             foreach (var e in Errors) w.WriteStringValue(e);
             w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 }
 

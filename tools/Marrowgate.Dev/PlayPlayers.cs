@@ -216,15 +216,31 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             var at = Centre(e);
             // A blast reaches well past the mark, further still for a super shot, and one of ours walks on meanwhile.
             var then = at + Motion(e) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
-            if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r) return true;
+            // A blast or a shot catches one of ours by its edge, not its middle, and a box is a broad one.
+            float edge = Ours(e) ? e.GetCollider().size.Length() / 2f : 0f;
+            if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r + edge) return true;
+            // The Pepper's fire runs a long way along the shelf and up and down from where it lands.
+            if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
             float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
             // A straight shot that misses, or outlives its target, flies on to the edge of the board.
-            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r) return true;
+            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r + edge) return true;
         }
         return false;
     }
+
+    /// <summary>Whether something this far from where a pepper lands stands in the cross of its flames.</summary>
+    static bool InFire(Vector2 off, BaseEnemy e)
+    {
+        float r = CONST.CELL_RADIUS, reach = FIRE_REACH * r, thick = FIRE_THICKNESS * r;
+        var half = e.GetCollider().size / 2f;
+        float x = MathF.Abs(off.X), y = MathF.Abs(off.Y);
+        return (x < reach + half.X && y < thick + half.Y) || (x < thick + half.X && y < reach + half.Y);
+    }
+
+    // The flames' half length and half width in cell radii, with room for a walker's step while they burn.
+    const float FIRE_REACH = 5f, FIRE_THICKNESS = 0.5f;
 
     // From the press to the shot leaving the plant: the gesture and the plant's throw.
     const float SHOT_DELAY = 0.45f;
