@@ -53,7 +53,7 @@ static unsafe class BenchCommand
                 return 1;
             }
             // Vsync would measure the display's rate, not the work.
-            SDL_SetRenderVSync(screen.Renderer, 0);
+            screen.TryVSync(false);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
             var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, explain, "floor")!;
             Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
@@ -105,7 +105,7 @@ static unsafe class BenchCommand
         var log = new Log(null, Console.Error);
         ArtWaits.Watch(log);
         var host = BenchStart.Host(timed, log);
-        using var run = GameWindow.Start(host, scenes, seed: 1, loadFirstScene: false);
+        using var run = GameRun.Start(host, scenes, seed: 1, loadFirstScene: false);
         if (!setUp(run)) return null;
         double readyMs = readyOf?.Invoke() ?? double.NaN;
         var frame = new BenchTimings(frames);
@@ -151,10 +151,8 @@ static unsafe class BenchCommand
 
     static string Json(Result floor, Result battle, Result crowd, double headlessSpeed, Start start)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteNumber("floorMs", Round(floor.Frame.Median));
             w.WriteNumber("frameMs", Round(battle.Frame.Median));
             w.WriteNumber("frameP99Ms", Round(battle.Frame.Percentile(0.99)));
@@ -169,9 +167,7 @@ static unsafe class BenchCommand
             w.WriteNumber("levelReadyMs", Math.Round(start.LevelReadyMs));
             w.WriteNumber("artWaits", start.ArtWaits);
             w.WriteNumber("peakMB", Math.Round(start.PeakMb));
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 
     static double Round(double ms) => Math.Round(ms, 3);

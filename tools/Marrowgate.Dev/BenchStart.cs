@@ -128,7 +128,7 @@ static class BenchStart
     static int Game(SdlScreen screen)
     {
         var host = Host(screen, new Log(null, Console.Error));
-        using var run = GameWindow.Start(host, BenchBattle.Scenes(), seed: 1);
+        using var run = GameRun.Start(host, BenchBattle.Scenes(), seed: 1);
         var battle = new BenchBattle(60);
         if (!battle.Start(run, () =>
         {
@@ -150,7 +150,7 @@ static class BenchStart
     static bool FirstLogo(SdlScreen screen)
     {
         var host = Host(screen, new Log(null, Console.Error));
-        using var run = GameWindow.Start(host, SceneCatalog.Build(), seed: 1);
+        using var run = GameRun.Start(host, SceneCatalog.Build(), seed: 1);
         var list = run.Service<DrawSystem>().List;
         for (int frame = 0; frame < 600; frame++)
         {

@@ -37,6 +37,8 @@ public sealed partial class ClipPlayer
         _rigBound = true;
         _rig = Get<Rig>();
         if (_rig is null) return;
+        // Room for every bone at once, and a few named objects beside them, instead of doubling up to it.
+        if (_bound.Length < _rig.Bones.Count) Array.Resize(ref _bound, _rig.Bones.Count + 4);
         for (int i = 0; i < _rig.Bones.Count; i++) BindBone(_rig.Model.Bones[i].Name);
     }
 

@@ -12,6 +12,8 @@ public static partial class RigBuilder
     public const float DEPTH_STEP = 0.0005f;
 
     static readonly ConditionalWeakTable<ArtLibrary, Dictionary<string, Sprite>> _sprites = [];
+    // Each figure's sprites by bone, so building one more of a figure looks nothing up by name.
+    static readonly ConditionalWeakTable<ArtLibrary, ConditionalWeakTable<RigModel, Sprite?[]>> _byBone = [];
 
     /// <summary>The figure art/figures/NAME.svg with a rig and a clip player of its build on the root.</summary>
     public static Entity Build(ArtLibrary art, string figure) =>
@@ -23,7 +25,7 @@ public static partial class RigBuilder
         float unit = 1f / art.PixelsPerUnit;
         var bones = new Entity[model.Bones.Count];
         var renderers = new SpriteRenderer?[model.Bones.Count];
-        int parts = model.Bones.Count(b => b.Part is not null);
+        var sprites = SpritesOf(art, model, unit);
         for (int i = 0; i < bones.Length; i++)
         {
             var bone = model.Bones[i];
@@ -35,11 +37,25 @@ public static partial class RigBuilder
             (bone.Parent < 0 ? root : bones[bone.Parent]).AddChild(e);
             bones[i] = e;
             if (bone.Part is { } part)
-                renderers[i] = e.Add(new SpriteRenderer { Sprite = SpriteOf(art, model, bone, unit), DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
+                renderers[i] = e.Add(new SpriteRenderer { Sprite = sprites[i], DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
         }
         root.Add(new Rig()).Bind(model, unit, bones, renderers);
         root.Add(new ClipPlayer { Build = model.Build });
         return root;
+    }
+
+    static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit)
+    {
+        var figures = _byBone.GetOrCreateValue(art);
+        lock (figures)
+        {
+            if (figures.TryGetValue(model, out var known)) return known;
+            var sprites = new Sprite?[model.Bones.Count];
+            for (int i = 0; i < sprites.Length; i++)
+                if (model.Bones[i].Part is not null) sprites[i] = SpriteOf(art, model, model.Bones[i], unit);
+            figures.Add(model, sprites);
+            return sprites;
+        }
     }
 
     /// <summary>

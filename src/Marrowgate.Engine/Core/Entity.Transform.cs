@@ -41,12 +41,20 @@ public sealed partial class Entity
     {
         get
         {
+            const float rad = MathF.PI / 180f;
             var m = Matrix4x4.CreateScale(_localScale);
-            if (_localEuler != Vector3.Zero)
+            if (_localEuler.X == 0f && _localEuler.Y == 0f && _localEuler.Z != 0f)
             {
-                const float rad = MathF.PI / 180f;
-                m *= Matrix4x4.CreateRotationZ(_localEuler.Z * rad) * Matrix4x4.CreateRotationX(_localEuler.X * rad) * Matrix4x4.CreateRotationY(_localEuler.Y * rad);
+                // Nearly every object turns only in the screen plane: the scale times that one turn, written out,
+                // gives the very numbers of the three products below at a fraction of their cost.
+                var turn = Matrix4x4.CreateRotationZ(_localEuler.Z * rad);
+                m.M11 = _localScale.X * turn.M11;
+                m.M12 = _localScale.X * turn.M12;
+                m.M21 = _localScale.Y * turn.M21;
+                m.M22 = _localScale.Y * turn.M22;
             }
+            else if (_localEuler != Vector3.Zero)
+                m *= Matrix4x4.CreateRotationZ(_localEuler.Z * rad) * Matrix4x4.CreateRotationX(_localEuler.X * rad) * Matrix4x4.CreateRotationY(_localEuler.Y * rad);
             m.Translation = _localPosition;
             return m;
         }

@@ -24,6 +24,9 @@ public sealed partial class Entity : EngineObject
     public Entity? Parent => _parent;
     public IReadOnlyList<Entity> Children => _children;
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+    // The lists themselves, for the frame loop's walks: a foreach over the read-only view boxes its enumerator.
+    internal List<Entity> ChildList => _children;
+    internal List<Behaviour> BehaviourList => _behaviours;
     public int ChildCount => _children.Count;
     public Entity GetChild(int index) => _children[index];
     public int SiblingIndex => _parent?._children.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;

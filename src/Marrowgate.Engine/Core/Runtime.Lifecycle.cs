@@ -13,8 +13,8 @@ public sealed partial class Runtime
     void MarkBorn(Entity e, List<Behaviour> born)
     {
         e.IsBorn = true;
-        foreach (var b in e.Behaviours) { Register(b); born.Add(b); }
-        foreach (var c in e.Children) MarkBorn(c, born);
+        foreach (var b in e.BehaviourList) { Register(b); born.Add(b); }
+        foreach (var c in e.ChildList) MarkBorn(c, born);
     }
 
     void Register(Behaviour b)
@@ -24,6 +24,9 @@ public sealed partial class Runtime
         b.Order = ++_order;
         b.Steps = StepsOf(b.GetType());
         _behaviours.Add(b);
+        if ((b.Steps & StepKinds.Step) != 0) _stepping.Add(b);
+        if ((b.Steps & StepKinds.Late) != 0) _lateStepping.Add(b);
+        if ((b.Steps & StepKinds.Fixed) != 0) _fixedStepping.Add(b);
     }
 
     internal void Birth(Behaviour b, bool alreadyRegistered = false)
@@ -53,13 +56,13 @@ public sealed partial class Runtime
     internal void OnActiveChanged(Entity e, bool active)
     {
         if (!active) Routines.StopAllOn(e);
-        foreach (var b in e.Behaviours)
+        foreach (var b in e.BehaviourList)
         {
             if (b.IsDead) continue;
             if (active) Create(b);
             else if (b.Created && b.Enabled) b.OnDisable();
         }
-        foreach (var c in e.Children)
+        foreach (var c in e.ChildList)
             if (c.ActiveSelf) OnActiveChanged(c, active);
     }
 
@@ -97,8 +100,8 @@ public sealed partial class Runtime
     {
         if (e.IsDead) return;
         bool active = e.ActiveInHierarchy;
-        foreach (var b in e.Behaviours) Kill(b, active);
-        foreach (var c in e.Children) Kill(c, detach: false);
+        foreach (var b in e.BehaviourList) Kill(b, active);
+        foreach (var c in e.ChildList) Kill(c, detach: false);
         e.IsDead = true;
         if (detach) e.DetachForDestroy();
     }

@@ -13,6 +13,9 @@ public sealed partial class Runtime : IDisposable
     static int _generation;
 
     readonly List<Behaviour> _behaviours = [];
+    // Those with a step of each kind, in creation order too: most behaviours (every drawn part of a figure) step
+    // not at all, and a pass need not look at them.
+    readonly List<Behaviour> _stepping = [], _lateStepping = [], _fixedStepping = [];
     readonly List<Behaviour> _pendingStart = [];
     readonly List<EngineObject> _destroyQueue = [];
     readonly Dictionary<Type, object> _services = [];
@@ -130,10 +133,11 @@ public sealed partial class Runtime : IDisposable
     void Pass(StepKinds kind)
     {
         int pass = ++_pass;
-        int count = _behaviours.Count;
+        var behaviours = kind switch { StepKinds.Step => _stepping, StepKinds.Late => _lateStepping, _ => _fixedStepping };
+        int count = behaviours.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = _behaviours[i];
+            var b = behaviours[i];
             if ((b.Steps & kind) == 0 || b.IsDead || !b.Started || b.ActivePass == pass) continue;
             if (!b.Enabled || !b.Entity.ActiveInHierarchy || StandsStill(b.Entity)) continue;
             switch (kind)
@@ -146,6 +150,9 @@ public sealed partial class Runtime : IDisposable
         if (_compactBehaviours)
         {
             _behaviours.RemoveAll(b => b.IsDead);
+            _stepping.RemoveAll(b => b.IsDead);
+            _lateStepping.RemoveAll(b => b.IsDead);
+            _fixedStepping.RemoveAll(b => b.IsDead);
             _compactBehaviours = false;
         }
     }

@@ -35,9 +35,11 @@ public sealed class DrawList
     /// <summary>How many batches back a run looks for one to join.</summary>
     const int LOOK_BACK = 48;
 
-    Vertex[] _vertices = new Vertex[4096];
-    int[] _indices = new int[8192];
-    int[] _spare = new int[8192];
+    // Room for a crowded battle from the start: growing mid-fight makes a megabyte at once, and the frame that
+    // does it stutters.
+    Vertex[] _vertices = new Vertex[32768];
+    int[] _indices = new int[49152];
+    int[] _spare = new int[49152];
     DrawBatch[] _batches = new DrawBatch[64];
     Box[] _boxes = new Box[64];
     // Closed runs of indices in the order they were added, each with the batch it joined.

@@ -11,33 +11,45 @@ public sealed partial class ParticleEmitter
     MeshRenderer? _renderer;
     Entity? _drawn;
 
+    // Every emitter of one capacity has the same corners and triangles, and nothing writes them after they are
+    // made: they are shared, so a spark effect spawned mid-battle makes only the arrays that move.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<int, (Vector2[] Uv, int[] Triangles)> _quads = new();
+
+    static (Vector2[] Uv, int[] Triangles) QuadsFor(int max) => _quads.GetOrAdd(max, static n =>
+    {
+        var uv = new Vector2[n * 4];
+        var triangles = new int[n * 6];
+        for (int i = 0; i < n; i++)
+        {
+            int v = i * 4, t = i * 6;
+            uv[v] = new Vector2(0, 1);
+            uv[v + 1] = new Vector2(1, 1);
+            uv[v + 2] = new Vector2(1, 0);
+            uv[v + 3] = new Vector2(0, 0);
+            triangles[t] = v;
+            triangles[t + 1] = v + 1;
+            triangles[t + 2] = v + 2;
+            triangles[t + 3] = v;
+            triangles[t + 4] = v + 2;
+            triangles[t + 5] = v + 3;
+        }
+        return (uv, triangles);
+    });
+
     void Allocate()
     {
         if (_particles.Length > 0) return;
         int max = Math.Max(1, MaxParticles);
         _particles = new Particle[max];
+        var (uv, triangles) = QuadsFor(max);
         _mesh = new Mesh
         {
             Name = Entity.Name + " particles",
             Vertices = new Vector3[max * 4],
-            Uv = new Vector2[max * 4],
+            Uv = uv,
             Colors = new Color[max * 4],
-            Triangles = new int[max * 6],
+            Triangles = triangles,
         };
-        for (int i = 0; i < max; i++)
-        {
-            int v = i * 4, t = i * 6;
-            _mesh.Uv[v] = new Vector2(0, 1);
-            _mesh.Uv[v + 1] = new Vector2(1, 1);
-            _mesh.Uv[v + 2] = new Vector2(1, 0);
-            _mesh.Uv[v + 3] = new Vector2(0, 0);
-            _mesh.Triangles[t] = v;
-            _mesh.Triangles[t + 1] = v + 1;
-            _mesh.Triangles[t + 2] = v + 2;
-            _mesh.Triangles[t + 3] = v;
-            _mesh.Triangles[t + 4] = v + 2;
-            _mesh.Triangles[t + 5] = v + 3;
-        }
         _drawn = Entity.Child("particles");
         _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
         WriteMesh();

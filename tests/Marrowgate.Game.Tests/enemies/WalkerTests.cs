@@ -196,6 +196,7 @@ public sealed class WalkerTests : IDisposable
         _world.Seconds(1f);
         var phase = walker.phase;
         walker.ApplyDamage(100f, true);
+        var flames = walker._burnFX!;
         var at = walker.Entity.Position;
         _world.Seconds(0.5f);
         Assert.Equal(phase, walker.phase);
@@ -208,6 +209,8 @@ public sealed class WalkerTests : IDisposable
         Assert.True(feet.Color.A < 0.1f, "the feet are ash");
         Assert.True(head.Color.A > 0.9f, "the head still shows");
         Assert.True(_world.Until(() => !walker, 0.6f));
+        Assert.True(flames.ParticleCount > 0, "the last embers still glow where it stood");
+        Assert.True(_world.Until(() => !flames.Entity, 0.6f), "and then the flames leave the board");
     }
 
     [Fact]

@@ -49,6 +49,9 @@ public partial class BasePlant
     }
 
     // A clip puts the whole figure back to rest every frame, so the rank's kit and the skin are laid on again each time.
+    // The kit's parts are gathered into one list kept for the plant's life, so showing them every frame allocates nothing.
+    readonly List<SpriteRenderer> _kitParts = [];
+
     void ShowKit()
     {
         for (int i = 0; i < upgrade.Length && i < _upgradeHidden.Length; i++)
@@ -56,7 +59,9 @@ public partial class BasePlant
             // A part taken away during a level stays away, even if the rank rises again before it ends.
             if (_upgradeValue <= i) _upgradeHidden[i] = true;
             bool shown = !_upgradeHidden[i];
-            foreach (var part in upgrade[i].GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.Visible = shown;
+            _kitParts.Clear();
+            upgrade[i].GetAllInChildren(includeInactive: true, _kitParts);
+            foreach (var part in _kitParts) part.Visible = shown;
         }
         if (Get<Rig>() is { } rig && rig.Model.SkinIndex(Skin) >= 0) rig.SetSkin(Skin);
         LateLook();

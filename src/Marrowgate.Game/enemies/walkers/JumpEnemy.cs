@@ -4,6 +4,7 @@ using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Particles;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.effects;
 
 namespace Marrowgate.Game.enemies.walkers;
 
@@ -95,7 +96,13 @@ public partial class JumpEnemy : BaseEnemy
     {
         base.OnDestroy();
         Remove(this);
-        _burnFX?.Stop();
+        if (_burnFX is { } flames && flames)
+        {
+            // The flames stay behind on the board; once the last ember has burnt out they go too, instead of
+            // lingering empty and being stepped and drawn for the rest of the level.
+            flames.Stop();
+            flames.Entity.Add(new Lifetime { seconds = flames.Lifetime.Y });
+        }
     }
 
     /// <summary>Whether the figure has this clip (after the kind's own mapping).</summary>
