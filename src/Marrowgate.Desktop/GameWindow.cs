@@ -41,7 +41,7 @@ sealed unsafe partial class GameWindow : IDisposable
             Log = log,
             Preparer = new RunArtPreparer(),
         };
-        Run = Start(Host, scenes, Environment.TickCount);
+        Run = GameRun.Start(Host, scenes, Environment.TickCount);
         _dataDir = dataDir;
         Run.Service<Prefs>().SaveFailed += reason => _saveTrouble = reason;
         if (!DataFolder.Writable(dataDir, out var unwritable)) _saveTrouble = unwritable;
@@ -53,20 +53,6 @@ sealed unsafe partial class GameWindow : IDisposable
 
     public Host Host { get; }
     public Runtime Run { get; }
-
-    /// <summary>A run of the game on a host: its services made (art drawn for the screen), the first scene built.</summary>
-    public static Runtime Start(Host host, SceneList scenes, int seed, bool loadFirstScene = true)
-    {
-        var run = new Runtime(host, scenes, seed);
-        var art = run.Service<ArtLibrary>();
-        art.PageFamily = Game.content.ArtFamilies.Of;
-        art.Rasterises = true;
-        run.Service<Prefs>();
-        run.Service<Mixer>();
-        run.Service<DrawSystem>();
-        if (loadFirstScene && scenes.Entries.Count > 0) run.LoadSceneNow(scenes.Entries[0].Name);
-        return run;
-    }
 
     /// <summary>Plays until the window closes or the game quits.</summary>
     public void Loop()

@@ -12,7 +12,7 @@ namespace Marrowgate.Desktop;
 /// </summary>
 static class ProbeClick
 {
-    public const string PRESSED = "showcase: button pressed";
+    public const string PRESSED = "probe: button pressed";
     public const string PRESSES_KEY = "probe.presses";
 
     public static SceneList Scenes() => new SceneList().Add("Probe", scene => scene.Add("probe").Add(new ProbeButton()));

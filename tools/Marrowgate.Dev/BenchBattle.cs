@@ -59,26 +59,26 @@ sealed class BenchBattle
         {
             Step(run);
             frame();
-            if (ReadyAt is null && GameLogic._this is { _phase: not GAME_PHASE.MENU }) ReadyAt = System.Diagnostics.Stopwatch.GetTimestamp();
-            if (GameLogic._this is { _phase: GAME_PHASE.PLAY } && Crowd() >= _crowd) break;
+            if (ReadyAt is null && GameLogic._this is { Phase: not GAME_PHASE.MENU }) ReadyAt = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (GameLogic._this is { Phase: GAME_PHASE.PLAY } && Crowd() >= _crowd) break;
         }
         for (int i = 0; i < SPREAD_FRAMES; i++)
         {
             Step(run);
             frame();
         }
-        return GameLogic._this is { _phase: GAME_PHASE.PLAY } && Crowd() >= _crowd * 9 / 10;
+        return GameLogic._this is { Phase: GAME_PHASE.PLAY } && Crowd() >= _crowd * 9 / 10;
     }
 
     /// <summary>Before each frame: the player's hand, the bomb rain whenever it has stopped, and the crowd topped up.</summary>
     public void Step(Runtime run)
     {
         _player.Act(run, 1f / 60);
-        if (GameLogic._this is not { _phase: GAME_PHASE.PLAY } game) return;
+        if (GameLogic._this is not { Phase: GAME_PHASE.PLAY } game) return;
         if (game.plants.CanAnnihilation()) game.plants.Annihilation();
         // The crowd is the measurement, not the defence: the sacks are kept whole, so four times the crowd never ends the level.
         foreach (var sack in Game.battle.sacks.Fertilizer.all)
-            if (sack && sack._health < sack._healthMax) sack._health = sack._healthMax;
+            if (sack) sack.MakeWhole();
         if (Enemies._this is not { } spawner) return;
         // Two a frame at most, so the crowd comes in as a stream and spreads out.
         for (int n = 0; n < 2 && Crowd() < _crowd; n++)

@@ -51,7 +51,7 @@ static unsafe class BenchCommand
                 return 1;
             }
             // Vsync would measure the display's rate, not the work.
-            SDL_SetRenderVSync(screen.Renderer, 0);
+            screen.TryVSync(false);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
             double logoMs = BenchStart.FirstLogo(screen);
             Console.WriteLine(Invariant($"start: a bare window in {windowMs:0} ms, the game's first logo in {logoMs:0} ms"));
@@ -106,7 +106,7 @@ static unsafe class BenchCommand
         var log = new Log(null, Console.Error);
         ArtWaits.Watch(log);
         var host = BenchStart.Host(timed, log);
-        using var run = GameWindow.Start(host, scenes, seed: 1, loadFirstScene: false);
+        using var run = GameRun.Start(host, scenes, seed: 1, loadFirstScene: false);
         long ready = Stopwatch.GetTimestamp();
         if (!setUp(run)) return null;
         double readyMs = readyOf?.Invoke() is { } at ? Stopwatch.GetElapsedTime(ready, at).TotalMilliseconds : double.NaN;
@@ -153,10 +153,8 @@ static unsafe class BenchCommand
 
     static string Json(Result floor, Result battle, Result crowd, double headlessSpeed, Start start)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteNumber("floorMs", Round(floor.Frame.Median));
             w.WriteNumber("frameMs", Round(battle.Frame.Median));
             w.WriteNumber("frameP99Ms", Round(battle.Frame.Percentile(0.99)));
@@ -171,9 +169,7 @@ static unsafe class BenchCommand
             w.WriteNumber("levelReadyMs", Math.Round(start.LevelReadyMs));
             w.WriteNumber("artWaits", start.ArtWaits);
             w.WriteNumber("peakMB", Math.Round(start.PeakMb));
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 
     static double Round(double ms) => Math.Round(ms, 3);

@@ -36,7 +36,7 @@ static class BenchStart
     {
         var host = Host(screen, new Log(null, Console.Error));
         long start = Stopwatch.GetTimestamp();
-        using var run = GameWindow.Start(host, SceneCatalog.Build(), seed: 1);
+        using var run = GameRun.Start(host, SceneCatalog.Build(), seed: 1);
         var list = run.Service<DrawSystem>().List;
         for (int frame = 0; frame < 600; frame++)
         {

@@ -100,19 +100,13 @@ static class FuzzCommand
 
     static string Json(int cases, int crashes, int hangs, List<string> faults)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteNumber("cases", cases);
             w.WriteNumber("crashes", crashes);
             w.WriteNumber("hangs", hangs);
-            w.WriteStartArray("faults");
-            foreach (var f in faults.Distinct(StringComparer.Ordinal).Take(100)) w.WriteStringValue(f);
-            w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+            w.WriteOnce("faults", faults, 100);
+        });
     }
 }
 

@@ -88,7 +88,7 @@ public sealed class Journey(JourneyRun game, Action<JourneyStep> report)
         var result = (WinLoseMenu)ScreenHand.Top!;
         bool won = result.winOrLose[0] is { } panel && panel.ActiveInHierarchy;
         var battle = GameLogic._this!;
-        int points = battle._levelPoints;
+        int points = battle.LevelPoints;
         double seconds = game.Now - begun;
         // The result counts its coins up into the wallet; the player watches it through.
         game.Seconds(6);

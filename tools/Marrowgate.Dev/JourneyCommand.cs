@@ -42,7 +42,7 @@ static class JourneyCommand
         return finished && game.Errors.Count == 0 ? 0 : 1;
     }
 
-    public static string Line(JourneyStep step) => Json(w =>
+    public static string Line(JourneyStep step) => JsonLine.Of(w =>
     {
         w.WriteNumber("level", step.Level);
         w.WriteNumber("attempt", step.Attempt);
@@ -61,7 +61,7 @@ static class JourneyCommand
         w.WriteNumber("registered", step.Memory.Registered);
     });
 
-    static string Summary(bool finished, int attempts, JourneyRun game, double realSeconds) => Json(w =>
+    static string Summary(bool finished, int attempts, JourneyRun game, double realSeconds) => JsonLine.Of(w =>
     {
         w.WriteBoolean("finished", finished);
         w.WriteNumber("attempts", attempts);
@@ -73,20 +73,6 @@ static class JourneyCommand
         w.WriteNumber("coins", Upgrade.GetCoins());
         w.WriteNumber("gameMinutes", Math.Round(game.Now / 60, 1));
         w.WriteNumber("realSeconds", Math.Round(realSeconds, 1));
-        w.WriteStartArray("errors");
-        foreach (var e in game.Errors.Distinct(StringComparer.Ordinal).Take(50)) w.WriteStringValue(e);
-        w.WriteEndArray();
+        w.WriteOnce("errors", game.Errors, 50);
     });
-
-    static string Json(Action<Utf8JsonWriter> body)
-    {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
-        {
-            w.WriteStartObject();
-            body(w);
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
-    }
 }

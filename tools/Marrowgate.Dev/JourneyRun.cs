@@ -131,7 +131,7 @@ public sealed partial class JourneyRun : IDisposable
     public bool Click(string name)
     {
         // A popup still popping in is smaller than it will be: a player waits for it to stand still.
-        Until(() => ScreenHand.Top is not { _popupTime: > 0f }, 1);
+        Until(() => ScreenHand.Top is not { PoppingIn: true }, 1);
         for (int tries = 0; tries < 40; tries++)
         {
             if (ScreenHand.Find(_run, name) is not { } control) return false;

@@ -85,19 +85,12 @@ static class MonkeyCommand
 
     static string Json(long frames, int stuck, List<string> errors)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteNumber("frames", frames);
             w.WriteNumber("stuck", stuck);
-            w.WriteStartArray("errors");
-            // The same fault met a thousand times is one line to read.
-            foreach (var e in errors.Distinct(StringComparer.Ordinal).Take(50)) w.WriteStringValue(e);
-            w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+            w.WriteOnce("errors", errors, 50);
+        });
     }
 }
 

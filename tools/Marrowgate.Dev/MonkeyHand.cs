@@ -108,7 +108,7 @@ sealed class MonkeyHand(int seed)
     /// <summary>Whether a player could do anything here: a control or a board element to press, or a battle going on.</summary>
     public static bool HasWayOut(Runtime run)
     {
-        if (GameLogic._this is { } game && game && game._phase is GAME_PHASE.PLAY or GAME_PHASE.START_LEVEL) return true;
+        if (GameLogic._this is { } game && game && game.Phase is GAME_PHASE.PLAY or GAME_PHASE.START_LEVEL) return true;
         var size = new Vector2(run.Host.Screen.Width, run.Host.Screen.Height);
         return Controls(run, size).Any();
     }
@@ -156,7 +156,7 @@ sealed class MonkeyHand(int seed)
 
     public static string Describe(Runtime run) =>
         $"scene {run.ActiveScene?.Name ?? "none"}, menu {BaseMenu.activeMenu?.GetType().Name ?? "none"}, "
-        + $"popup {BaseMenu.activePopupMenu?.GetType().Name ?? "none"}, battle {(GameLogic._this is { } g && g ? g._phase.ToString() : "none")}";
+        + $"popup {BaseMenu.activePopupMenu?.GetType().Name ?? "none"}, battle {(GameLogic._this is { } g && g ? g.Phase.ToString() : "none")}";
 }
 
 /// <summary>The saves a seed may start from: empty, half the campaign won, or all of it.</summary>

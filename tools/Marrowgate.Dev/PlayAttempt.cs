@@ -23,10 +23,8 @@ public sealed record PlayResult(int Level, int Seed, string Player, bool Ended, 
 {
     public string ToJson()
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteString("level", Level < 0 ? "intro" : Level.ToString(CultureInfo.InvariantCulture));
             w.WriteNumber("seed", Seed);
             w.WriteString("player", Player);
@@ -39,9 +37,7 @@ public sealed record PlayResult(int Level, int Seed, string Player, bool Ended, 
             w.WriteStartArray("errors");
             foreach (var e in Errors) w.WriteStringValue(e);
             w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 }
 
@@ -109,15 +105,15 @@ public static class PlayAttempt
                     begun = run.Time.Now;
                     nextShot = begun;
                 }
-                if (game._phase != GAME_PHASE.MENU) started = true;
-                if (game._phase is GAME_PHASE.PLAY or GAME_PHASE.PAUSE or GAME_PHASE.START_LEVEL) sacks = Fertilizer.GetCount();
+                if (game.Phase != GAME_PHASE.MENU) started = true;
+                if (game.Phase is GAME_PHASE.PLAY or GAME_PHASE.PAUSE or GAME_PHASE.START_LEVEL) sacks = Fertilizer.GetCount();
                 if (pictures is not null && run.Time.Now >= nextShot)
                 {
                     Save(pictures, run, shots!, index, seed, run.Time.Now);
                     // Often while the level opens, then now and then.
                     nextShot += run.Time.Now < 60 ? SHOT_EVERY : 6 * SHOT_EVERY;
                 }
-                if (started && game._phase is GAME_PHASE.END_LEVEL or GAME_PHASE.MENU)
+                if (started && game.Phase is GAME_PHASE.END_LEVEL or GAME_PHASE.MENU)
                 {
                     ended = true;
                     break;
@@ -130,7 +126,7 @@ public static class PlayAttempt
         }
         if (pictures is not null && ended) Save(pictures, run, shots!, index, seed, run.Time.Now);
         if (!ended && errors.Count == 0 || !ended && GameLogic._this is not null)
-            Console.Error.WriteLine($"play: {LevelSource.FileName(index)} given up in {GameLogic._this?._phase.ToString() ?? "no battle"}"
+            Console.Error.WriteLine($"play: {LevelSource.FileName(index)} given up in {GameLogic._this?.Phase.ToString() ?? "no battle"}"
                 + $" with {BaseMenu.activePopupMenu?.GetType().Name ?? "no popup"} over {BaseMenu.activeMenu?.GetType().Name ?? "no menu"}"
                 + (GameLogic._this?.gameMenu is { } menu && menu && menu.powerupTutorialShown ? ", in the power-up tutorial" : ""));
         return Outcome(index, seed, kind, ended, sacks, errors);
@@ -139,10 +135,10 @@ public static class PlayAttempt
     static PlayResult Outcome(int index, int seed, PlayerKind kind, bool ended, int sacks, List<string> errors)
     {
         var game = GameLogic._this;
-        bool won = ended && game is { _win: true };
+        bool won = ended && game is { Won: true };
         int stars = won && index >= 0 ? MGate_Progress.GetLevelStars(index / LevelSource.LEVELS, index % LevelSource.LEVELS) : 0;
-        return new PlayResult(index, seed, kind.ToString().ToLowerInvariant(), ended, won, game?._levelPoints ?? 0, stars,
-            game?._roundTime ?? 0, sacks, errors);
+        return new PlayResult(index, seed, kind.ToString().ToLowerInvariant(), ended, won, game?.LevelPoints ?? 0, stars,
+            game?.RoundTime ?? 0, sacks, errors);
     }
 
     static void Save(ShotRunner pictures, Runtime run, string dir, int index, int seed, double time)

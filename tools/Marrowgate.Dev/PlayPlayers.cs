@@ -5,7 +5,9 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.birds;
 using Marrowgate.Game.enemies.carrots;
+using Marrowgate.Game.enemies.gorilla;
 using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 using Marrowgate.Game.menus.framework;
@@ -174,11 +176,12 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         float r = CONST.CELL_RADIUS;
         int slot = PickPlant(control, target, aim, r);
         if (slot < 0) return false;
-        var plant = control._plants[slot]!;
+        var plant = control.plants[slot]!;
         var from = Flat(plant.Entity.WorldMatrix.Translation);
-        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. A box sinks
-        // steadily, and is led by as far as it falls while the shot is made and flies.
-        if (target is AeroEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
+        // Walkers come on from the right; a lobbed shot lands a moment later, so it is led a little. What flies or
+        // swings (a sinking box, a bird, a gorilla on its vine) is led by as far as it goes while the shot is made
+        // and flies: aimed where it is, every shot at a gorilla's swing lands behind it.
+        if (target is AeroEnemy or BirdEnemy or GorillaEnemy) aim += Motion(target) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
         else if (plant is Tomato or Pepper or Corn) aim.X -= 0.35f * r;
         // The Pumpkin's leap is a long one: it aims where the walker will be when it lands.
         if (plant is Pumpkin) aim.X -= 2f * CONST.CELL_SIZE.X;
@@ -187,7 +190,7 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         // A press under the HUD's buttons would pause or spend a power-up: a player aims around them.
         if (!OnBoard(aim)) return false;
         if (InTheWay(plant, from, aim, target)) return false;
-        if (control._activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
+        if (control.activePlant != slot) Tap(from + new Vector2(0f, 0.3f * r));
         // Down on the aim point, a short wobble so the aim line settles, and up there: the shot.
         Step(aim, true);
         for (int i = 1; i <= 6; i++) Step(aim + new Vector2(0f, 0.02f * r * (i % 2)), true);
@@ -213,15 +216,31 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             var at = Centre(e);
             // A blast reaches well past the mark, further still for a super shot, and one of ours walks on meanwhile.
             var then = at + Motion(e) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
-            if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r) return true;
+            // A blast or a shot catches one of ours by its edge, not its middle, and a box is a broad one.
+            float edge = e.GetCollider().size.Length() / 2f;
+            if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r + edge) return true;
+            // The Pepper's fire runs a long way along the shelf and up and down from where it lands.
+            if (plant is Pepper && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
             float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
             // A straight shot that misses, or outlives its target, flies on to the edge of the board.
-            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r) return true;
+            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r + edge) return true;
         }
         return false;
     }
+
+    /// <summary>Whether something this far from where a pepper lands stands in the cross of its flames.</summary>
+    static bool InFire(Vector2 off, BaseEnemy e)
+    {
+        float r = CONST.CELL_RADIUS, reach = FIRE_REACH * r, thick = FIRE_THICKNESS * r;
+        var half = e.GetCollider().size / 2f;
+        float x = MathF.Abs(off.X), y = MathF.Abs(off.Y);
+        return (x < reach + half.X && y < thick + half.Y) || (x < thick + half.X && y < reach + half.Y);
+    }
+
+    // The flames' half length and half width in cell radii, with room for a walker's step while they burn.
+    const float FIRE_REACH = 5f, FIRE_THICKNESS = 0.5f;
 
     // From the press to the shot leaving the plant: the gesture and the plant's throw.
     const float SHOT_DELAY = 0.45f;
@@ -310,9 +329,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
     {
         int best = -1;
         float bestScore = float.MaxValue;
-        for (int i = 0; i < control._plants.Length; i++)
+        for (int i = 0; i < control.plants.Count; i++)
         {
-            if (control._plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
+            if (control.plants[i] is not { } plant || !plant || plant.phase != PLANT_PHASE.IDLE) continue;
             if (target is AeroEnemy box && AmmoOf(plant) != box._id) continue;
             var at = Flat(plant.Entity.WorldMatrix.Translation);
             float rows = MathF.Abs(aim.Y - at.Y) / MathF.Max(0.01f, CONST.CELL_SIZE.Y);

@@ -47,10 +47,8 @@ static class PlaySummary
     {
         var all = lines.ToList();
         int won = all.Count(l => l.Won);
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        return JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteString("summary", kind);
             key(w);
             w.WriteString("player", player);
@@ -61,9 +59,7 @@ static class PlaySummary
             w.WriteNumber("stars", Math.Round(all.Average(l => l.Stars), 2));
             w.WriteNumber("starsWhenWon", won == 0 ? 0 : Math.Round(all.Where(l => l.Won).Average(l => l.Stars), 2));
             w.WriteNumber("errors", all.Sum(l => l.Errors));
-            w.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+        });
     }
 
     /// <summary>One attempt in a process of its own; its last line of output is its JSON line.</summary>

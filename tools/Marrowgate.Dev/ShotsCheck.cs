@@ -35,7 +35,7 @@ static class ShotsCheck
             Clock = clock,
             Log = log,
         };
-        using var run = GameWindow.Start(host, Game.MarrowgateGame.Scenes(), seed: 1, loadFirstScene: false);
+        using var run = GameRun.Start(host, Game.MarrowgateGame.Scenes(), seed: 1, loadFirstScene: false);
         run.Service<ArtLibrary>().Rasterises = false;
         shot.Setup(run);
         const double delta = 1.0 / 60;

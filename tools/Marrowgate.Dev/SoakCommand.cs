@@ -46,10 +46,8 @@ static class SoakCommand
         marks = [.. marks.Skip(to - from + 1)];
         if (journey.Failure is { } why) Console.Error.WriteLine("soak: " + why);
         Console.Error.WriteLine("soak: registries on the map: " + string.Join(", ", JourneyRun.Registries().Select(r => $"{r.Name} {r.Count}")));
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer))
+        Console.WriteLine(JsonLine.Of(w =>
         {
-            w.WriteStartObject();
             w.WriteBoolean("finished", played);
             w.WriteNumber("attempts", journey.Attempts);
             if (marks.Count >= 2)
@@ -65,12 +63,8 @@ static class SoakCommand
                 w.WriteNumber("registeredAfterFirstRound", first.Registered);
                 w.WriteNumber("registeredAtEnd", last.Registered);
             }
-            w.WriteStartArray("errors");
-            foreach (var e in game.Errors.Distinct(StringComparer.Ordinal).Take(50)) w.WriteStringValue(e);
-            w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        Console.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+            w.WriteOnce("errors", game.Errors, 50);
+        }));
         return played && game.Errors.Count == 0 ? 0 : 1;
     }
 }

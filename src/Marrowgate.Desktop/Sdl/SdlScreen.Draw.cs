@@ -7,7 +7,7 @@ namespace Marrowgate.Desktop.Sdl;
 
 // The draw list goes to SDL as it is: its vertices are laid out like SDL's, so each batch is one call on the
 // same arrays. The render scale and viewport put game pixels into the letterbox; clip rectangles scale with them.
-sealed unsafe partial class SdlScreen
+public sealed unsafe partial class SdlScreen
 {
     /// <summary>Draws a frame without presenting it, so it can also be read back.</summary>
     public void Draw(DrawList list)

@@ -9,7 +9,7 @@ namespace Marrowgate.Desktop.Sdl;
 /// The game's screen in an SDL window: a fixed game size letterboxed into whatever the window is, in real pixels
 /// on high-density displays. Drawing and pointers share <see cref="Box"/>.
 /// </summary>
-sealed unsafe partial class SdlScreen : IScreen, IDisposable
+public sealed unsafe partial class SdlScreen : IScreen, IDisposable
 {
     readonly SdlTextures _textures;
     readonly SdlBlend _blend;
@@ -26,8 +26,8 @@ sealed unsafe partial class SdlScreen : IScreen, IDisposable
         Refit();
     }
 
-    public SDL_Window* Window { get; }
-    public SDL_Renderer* Renderer { get; }
+    internal SDL_Window* Window { get; }
+    internal SDL_Renderer* Renderer { get; }
     public int Width { get; }
     public int Height { get; }
     public string RendererName { get; }
@@ -66,8 +66,8 @@ sealed unsafe partial class SdlScreen : IScreen, IDisposable
         return new SdlScreen(window, renderer, width, height);
     }
 
-    /// <summary>Asks for vsync; answers whether the renderer gives it.</summary>
-    public bool TryVSync() => VSync = SDL_SetRenderVSync(Renderer, 1);
+    /// <summary>Asks for vsync, or with false for none; answers whether the renderer now waits for it.</summary>
+    public bool TryVSync(bool on = true) => VSync = SDL_SetRenderVSync(Renderer, on ? 1 : 0) && on;
 
     /// <summary>Fits the game to the window's current size in real pixels; call when the window changes.</summary>
     public void Refit()

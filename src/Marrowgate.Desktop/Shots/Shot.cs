@@ -36,7 +36,7 @@ public sealed class ShotList
         return this;
     }
 
-    /// <summary>The game's pictures: a battle in each location once its plants have dropped in, then the showcase.</summary>
+    /// <summary>The game's pictures: a battle in each location once its plants have dropped in, then every screen, popup, hint, boss and cut scene.</summary>
     public static ShotList Game()
     {
         var list = new ShotList();
@@ -49,6 +49,6 @@ public sealed class ShotList
         foreach (var (name, setup, frames) in Marrowgate.Game.content.BossShots.All()) list.Add(name, setup, frames);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.cuts.CutSceneShots.All()) list.Add(name, setup, frames);
         foreach (var (name, setup, frames) in Marrowgate.Game.content.menus.DeveloperShots.All()) list.Add(name, setup, frames);
-        return list.Add(Marrowgate.Game.content.Showcase.NAME, run => run.LoadSceneNow(Marrowgate.Game.content.Showcase.NAME));
+        return list;
     }
 }

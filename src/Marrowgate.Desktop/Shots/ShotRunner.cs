@@ -64,7 +64,7 @@ public sealed unsafe class ShotRunner : IDisposable
             Log = _log,
             Preparer = new Engine.Art.RunArtPreparer(),
         };
-        using var run = GameWindow.Start(host, Game.MarrowgateGame.Scenes(), seed: 1, loadFirstScene: false);
+        using var run = GameRun.Start(host, Game.MarrowgateGame.Scenes(), seed: 1, loadFirstScene: false);
         shot.Setup(run);
         const double delta = 1.0 / 60;
         for (int i = 0; i < Math.Max(1, shot.Frames); i++)

@@ -1,11 +1,9 @@
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.sacks;
 using Marrowgate.Game.enemies;
-using Marrowgate.Game.menus.end;
 using Marrowgate.Game.menus.framework;
-using Marrowgate.Game.menus.map;
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.battle;
@@ -53,7 +51,7 @@ public partial class GameLogic
         }
         int n = _levelLocationNumber;
         bool first = _levelPoints > 0 && MGate_Progress.GetLevelPoints() < 1;
-        LevelSelectMenu.needMove = first;
+        AfterLevel.walkToNewLevel = first;
         if (first) Discount.Add(true, locationNumber);
         int perSack = first ? CONST.COINS_FERTILIZER[n] : CONST.COINS_FERTILIZER_ANOTHER[n];
         int s = Fertilizer.GetCount();
@@ -63,8 +61,8 @@ public partial class GameLogic
             Upgrade.AddCoins(CONST.PRICE_PLANT[0] - Upgrade.GetCoins());
         AddPoints(CONST.FERTILIZER_POINTS * Fertilizer.GetCount(), "FERTILIZER");
         Plants?.Victory(perSack);
-        WinLoseMenu.winCount += 1;
-        WinLoseMenu.loseCount = 0;
+        AfterLevel.winsInRow += 1;
+        AfterLevel.lossesInRow = 0;
         bool newHigh = MGate_Progress.AddPoints(_levelPoints);
         int coins = _coinsCoins + perSack * s + levelBonus;
         if (Upgrade.doubleCoins) coins *= 2;
@@ -81,7 +79,7 @@ public partial class GameLogic
             return;
         }
         Menu?.PrepareGameOver(0, 0, false);
-        WinLoseMenu.loseCount += 1;
+        AfterLevel.lossesInRow += 1;
         // With no life left before this loss books its own, the player gets an offer.
         if (Upgrade.GetLifes() <= 0) Discount.Add(false, locationNumber);
     }

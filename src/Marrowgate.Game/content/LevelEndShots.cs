@@ -140,21 +140,18 @@ public static class LevelEndShots
         WinLoseMenu.loseCount = 2;
     }
 
-    /// <summary>The list screen over the showcase, with a few achievements earned and one on its way.</summary>
+    /// <summary>The list screen as the title opens it, with a few achievements earned and one on its way.</summary>
     static void Achievements(Runtime run, int folded)
     {
-        var scene = run.LoadSceneNow(Showcase.NAME);
         BaseMenu.Init();
         MGate_Progress.UnlockAchievement(ACHIEVEMENT.TOMATO);
         MGate_Progress.UnlockAchievement(ACHIEVEMENT.PUMPKIN);
         MGate_Progress.UnlockAchievement(ACHIEVEMENT.CUCUMBER, 40f);
-        var canvas = new Entity("Canvas");
-        canvas.Add(new Engine.Ui.Canvas { SortOrder = 20 });
-        canvas.Add(new Marrowgate.Game.menus.widgets.CanvasScalerQV());
-        var menu = AchievementsScreen.Build(canvas, run.Service<Engine.Art.ArtLibrary>());
-        scene.Add(canvas);
-        menu.Open();
-        if (folded >= 0) menu.achievementsTab!.Foldout(folded);
+        Marrowgate.Game.services.Stored.SetInt(GameLogic.WAS_INTRO_KEY, 1);
+        MenuController.startMenuIndex = 0;
+        run.LoadSceneNow(MenuScene.NAME);
+        MenuOf<Marrowgate.Game.menus.main.MainMenu>()!.OpenSocial();
+        if (folded >= 0 && MenuOf<Marrowgate.Game.menus.achievements.AchievementsMenu>() is { achievementsTab: { } tab }) tab.Foldout(folded);
     }
 
     static void Advert(Runtime run, bool rewarded)

@@ -31,8 +31,7 @@ public static class SceneCatalog
         var game = menus.ServiceObject.Everywhere(list
             .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
             .Add(INTRO_CUT, IntroCut.Build, IntroCut.Art)
-            .Add(FINAL_CUT, FinalCut.Build, FinalCut.Art)
-            .Add(Showcase.NAME, Showcase.Build, () => Showcase.Art));
+            .Add(FINAL_CUT, FinalCut.Build, FinalCut.Art));
         return developer ? menus.DeveloperPanel.Everywhere(game) : game;
     }
 }

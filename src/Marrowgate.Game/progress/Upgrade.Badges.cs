@@ -1,5 +1,5 @@
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.offers;
+using Marrowgate.Game.progress.offers;
 
 namespace Marrowgate.Game.progress;
 

@@ -42,6 +42,70 @@ public sealed class BossFigureTests
         Assert.Empty(ClipLibrary.Faults(idle));
     }
 
+    // A beaten boss goes down or slips away where the player beat him: the game keeps his entity still while
+    // these play, so a body that slides off sideways reads as a teleport and leaves his hit box empty.
+    [Theory]
+    [InlineData("king", "death_end")]
+    [InlineData("king", "retire")]
+    [InlineData("captain", "death")]
+    [InlineData("captain", "retire")]
+    [InlineData("dracula", "death")]
+    [InlineData("dracula", "escape")]
+    [InlineData("dracula", "retire")]
+    [InlineData("zombopoleon", "death")]
+    [InlineData("zombopoleon", "retire")]
+    [InlineData("dyson", "death_loop")]
+    [InlineData("dyson", "death_loop2")]
+    public void A_beaten_boss_stays_over_his_hit_box_while_he_falls_or_retreats(string figure, string clip)
+    {
+        var model = Figure(figure);
+        var played = ClipsOf(model)[clip];
+        var box = model.HitBox!.Value;
+        for (int f = 0; f <= 8; f++)
+        {
+            float t = played.Length * f / 8;
+            float x = BodyCentre(model, played, t).X;
+            Assert.True(x >= box.Left - box.Width / 2 && x <= box.Right + box.Width / 2,
+                $"{figure} {clip} at {t:0.00} s: the body centre {x:0} lies off the hit box {box.Left:0}..{box.Right:0}");
+        }
+    }
+
+    /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point.</summary>
+    static System.Numerics.Vector2 BodyCentre(RigModel model, Clip clip, float time)
+    {
+        var bones = model.Bones;
+        var world = new System.Numerics.Matrix3x2[bones.Count];
+        var sum = System.Numerics.Vector2.Zero;
+        int shown = 0;
+        for (int i = 0; i < bones.Count; i++)
+        {
+            var b = bones[i];
+            float x = 0, y = 0, angle = 0, sx = 1, sy = 1;
+            bool visible = b.RestVisible;
+            foreach (var track in clip.Tracks.Where(k => k.Bone == b.Name))
+            {
+                float v = track.Sample(time);
+                switch (track.Channel)
+                {
+                    case ClipChannel.X: x = v; break;
+                    case ClipChannel.Y: y = v; break;
+                    case ClipChannel.Angle: angle = v; break;
+                    case ClipChannel.ScaleX: sx = v; break;
+                    case ClipChannel.ScaleY: sy = v; break;
+                    case ClipChannel.Visible: visible = v >= 0.5f; break;
+                }
+            }
+            var local = System.Numerics.Matrix3x2.CreateScale(sx, sy)
+                * System.Numerics.Matrix3x2.CreateRotation((b.RestAngle + angle) * MathF.PI / 180f)
+                * System.Numerics.Matrix3x2.CreateTranslation(b.RestPosition + new System.Numerics.Vector2(x, y));
+            world[i] = b.Parent < 0 ? local : local * world[b.Parent];
+            if (!visible) continue;
+            sum += world[i].Translation;
+            shown++;
+        }
+        return sum / shown;
+    }
+
     [Fact]
     public void The_captive_stands_on_the_cage_floor_where_the_game_seats_it()
     {

@@ -32,6 +32,12 @@ public partial class Fertilizer : Behaviour
 
     internal int _health = (int)CONST.FERTILIZER_HEALTH;
     internal int _healthMax = (int)CONST.FERTILIZER_HEALTH;
+
+    /// <summary>Gives the sack back every unit of health at once: the bench keeps its crowd on the board this way.</summary>
+    public void MakeWhole()
+    {
+        if (_health < _healthMax) _health = _healthMax;
+    }
     /// <summary>The first-aid icon, shown while a unit of health is on its way.</summary>
     public Entity? bonus;
     /// <summary>The sack's picture: one cell of the sack sheet per health.</summary>

@@ -52,6 +52,7 @@ public sealed partial class HudTemplates
         // The card's pinned frame lies over the picture, whose edges show through its open middle.
         Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(300f, 30f), new Vector2(520f, 520f)), art.Get("ui/panels#hint_card"), sliced: true);
         menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CONTINUE_GAME, new Vector2(-240f, 90f), go: true);
+        menu.noButton[0]?.Add(new ReportScreenRect { What = "hint: continue at" });
         menu.Entity.SetActive(false);
         return menu;
     }

@@ -104,6 +104,7 @@ public static class DeveloperPanel
 
         var open = Rect(root, "Open", new Vector2(0f, 0.5f), new Vector2(62f, 0f), new Vector2(104f, 112f));
         var opener = Button(open, art(ROUND), () => { }, pressed: art(ROUND + "_pressed"));
+        open.Add(new ReportScreenRect { What = "developer: panel at" });
         Picture(Rect(open, "Icon", MenuKit.CENTRE, new Vector2(0f, 4f), new Vector2(60f, 60f)), art(GEAR));
 
         var ui = Stretch(root, "Panel");
@@ -124,7 +125,7 @@ public static class DeveloperPanel
             debugUI = ui,
             addCoinsButton = Action(sheet, art, "Add Coins", "large", -230f, 110f, "+5000 coins"),
             clearPrefsButton = Action(sheet, art, "Clear Prefs", "large", 230f, 110f, "Clear save"),
-            winButton = Action(sheet, art, "Win", "large_green", -230f, -40f, "Win"),
+            winButton = Reported(Action(sheet, art, "Win", "large_green", -230f, -40f, "Win"), "developer: win at"),
             loseButton = Action(sheet, art, "Lose", "large_red", 230f, -40f, "Lose"),
             unlockAllButton = Action(sheet, art, "Unlock All", "large_blue", -230f, -190f, "Unlock all"),
         });
@@ -132,6 +133,13 @@ public static class DeveloperPanel
         panel._InputField = Field(sheet, art, new Vector2(85f, -185f), new Vector2(130f, 116f));
         panel.unlockTo = Action(sheet, art, "Unlock To", "large_blue", 302f, -190f, "Unlock to", width: 276f);
         return panel;
+    }
+
+    // The window checks find the buttons they press in the debug log.
+    static ButtonOnlyLeft Reported(ButtonOnlyLeft button, string what)
+    {
+        button.Entity.Add(new ReportScreenRect { What = what });
+        return button;
     }
 
     static ButtonOnlyLeft Action(Entity sheet, Func<string, Sprite> art, string name, string kind, float x, float y, string label, float width = 0f)

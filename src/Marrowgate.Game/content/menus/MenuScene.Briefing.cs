@@ -75,7 +75,8 @@ public static partial class MenuScene
         menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(760f, 130f)), "", 60f, GOLD, outline: 7f);
         menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -50f), new Vector2(760f, 400f)), "", 46f, INK, outline: 0f, wrap: false);
 
-        Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
+        var play = Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
+        play.Entity.Add(new ReportScreenRect { What = "briefing: play at" });
         Close(panel, art, menu);
         Lives(panel, art, new Vector2(0f, 0f), new Vector2(390f, 62f));
         menu.Entity.SetActive(false);

@@ -111,6 +111,7 @@ public static partial class MenuScene
         press.PressedOffset = Vector2.Zero;
         press.OnClick.AddListener(() => menu.PlayLevel(index));
         button.back = press;
+        if (index == 0) e.Add(new ReportScreenRect { What = "map: level 1 at" });
         button.number = Text(Rect(e, "Number", CENTRE, new Vector2(0f, 6f), new Vector2(110f, 80f)), (index + 1).ToString(CultureInfo.InvariantCulture), 64f, outline: 7f);
         for (int k = 0; k < 3; k++)
         {

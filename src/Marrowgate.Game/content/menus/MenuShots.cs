@@ -50,8 +50,8 @@ public static class MenuShots
     static void Offers()
     {
         BaseMenu.Init();
-        Game.menus.offers.Discount.Add(false, 0);
-        for (int i = 0; i < Game.battle.CONST.DISCOUNT_TRIGGER_UNIQUE_WIN; i++) Game.menus.offers.Discount.Add(true, 0);
+        Game.progress.offers.Discount.Add(false, 0);
+        for (int i = 0; i < Game.battle.CONST.DISCOUNT_TRIGGER_UNIQUE_WIN; i++) Game.progress.offers.Discount.Add(true, 0);
     }
 
     /// <summary>The menus on one of their screens, with the levels before <paramref name="won"/> won.</summary>

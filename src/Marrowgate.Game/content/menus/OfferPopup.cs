@@ -5,6 +5,7 @@ using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.texts;
 using static Marrowgate.Game.content.menus.ShopKit;
 

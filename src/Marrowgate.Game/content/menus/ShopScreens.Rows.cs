@@ -4,6 +4,7 @@ using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Text;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.menus.shop;
+using Marrowgate.Game.progress.offers;
 using static Marrowgate.Game.content.menus.ShopKit;
 
 namespace Marrowgate.Game.content.menus;

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Marrowgate.Engine;
-using Marrowgate.Engine.Art;
-using Marrowgate.Engine.Ui;
+using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
-using Marrowgate.Game.menus.widgets;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.content.menus;
@@ -37,9 +37,6 @@ public static class ShopShots
         ("offer-coins", run => Offer(run, 4)),
     ];
 
-    /// <summary>The plain screen the shop opens over in these pictures.</summary>
-    sealed class Backdrop : BaseMenu;
-
     static void Tab(Runtime run, int tab, int fold = -1)
     {
         var (shop, _) = Open(run);
@@ -55,15 +52,16 @@ public static class ShopShots
         deal.Show(index, shop, null);
     }
 
+    // The shop as a player opens it from the title screen.
     static (ShopMenu shop, HotDealMenu deal) Open(Runtime run)
     {
         var staged = Stage(run);
-        staged.shop.OpenWithBack(null);
+        MenuController.GetMenu<MainMenu>()!.OpenShop();
         return staged;
     }
 
     // A save part way into the game: some plants met and raised, the first power-ups open, five offers live.
-    static void Save(Runtime run)
+    static void Save()
     {
         Upgrade.AddCoins(12500);
         Upgrade.SetValue(UPGRADE_ENTITY.SUNFLOWER, 1);
@@ -80,28 +78,16 @@ public static class ShopShots
             "GROUP;PLANT_2,SUNFLOWER;PLANT_2,PEAS;" + t + ";True;True",
             "PACK;PLANT_2,PEAS;POWER_UP,UNTOUCHABLE;" + t + ";True;False",
             "COINS;COINS,POT;" + t + ";True;True"));
-        _ = run;
     }
 
+    // The menus on their title screen over that save; the offer popups stand in the same scene as the shop.
     static (ShopMenu shop, HotDealMenu deal) Stage(Runtime run)
     {
         BaseMenu.Init();
-        var scene = run.LoadSceneNow(Showcase.NAME);
-        foreach (var root in scene.Roots.ToArray())
-            if (root.Name != "Camera") run.DestroyImmediate(root);
-        Save(run);
-        var library = run.Service<ArtLibrary>();
-        library.Prepare(ShopScreens.Art).Wait();
-        var canvas = new Entity("Canvas");
-        UiRect.Of(canvas);
-        canvas.Add(new Canvas());
-        canvas.Add(new CanvasScalerQV());
-        ShopKit.Stretch(canvas, "Backdrop").Add(new Backdrop());
-        var shop = ShopScreens.Build(canvas, library);
-        var deal = OfferPopup.Build(canvas, library, shop.successMenu);
-        canvas.Add(new MenuController());
-        scene.Add(canvas);
-        run.Service<EventSystem>().Module = new SingleTouchInputModule();
-        return (shop, deal);
+        Save();
+        Stored.SetInt(GameLogic.WAS_INTRO_KEY, 1);
+        MenuController.startMenuIndex = 0;
+        run.LoadSceneNow(MenuScene.NAME);
+        return (MenuController.GetMenu<ShopMenu>()!, MenuController.GetMenu<HotDealMenu>()!);
     }
 }

@@ -58,18 +58,18 @@ public partial class WinLoseMenu : BaseMenu
     bool _doubleShown;
     Action<int>? _onCoins;
 
-    /// <summary>Wins in a row.</summary>
+    /// <summary>Wins in a row, as the battle booked them.</summary>
     public static int winCount
     {
-        get => Stored.GetInt("_WinCount_");
-        set => Stored.SetInt("_WinCount_", Math.Max(value, 0));
+        get => AfterLevel.winsInRow;
+        set => AfterLevel.winsInRow = value;
     }
 
-    /// <summary>Losses in a row.</summary>
+    /// <summary>Losses in a row, as the battle booked them.</summary>
     public static int loseCount
     {
-        get => Stored.GetInt("_LoseCount_");
-        set => Stored.SetInt("_LoseCount_", Math.Max(value, 0));
+        get => AfterLevel.lossesInRow;
+        set => AfterLevel.lossesInRow = value;
     }
 
     /// <summary>Prepares the screen for a result before it opens; no points means a loss.</summary>

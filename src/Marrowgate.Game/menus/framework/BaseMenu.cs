@@ -31,6 +31,8 @@ public abstract partial class BaseMenu
     internal BaseMenu? _backMenu;
     public BaseMenu? backMenu;
     internal float _popupTime;
+    /// <summary>The popup is still scaling in.</summary>
+    public bool PoppingIn => _popupTime > 0f;
     /// <summary>The elements the pop-in scales.</summary>
     public List<UiElement> popupScale = [];
 

@@ -2,9 +2,9 @@ using System.Collections;
 using System.Globalization;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.presentation;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.offers;
+using Marrowgate.Game.progress.offers;
 
 namespace Marrowgate.Game.menus.map;
 

@@ -6,6 +6,7 @@ using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
+using Marrowgate.Game.progress;
 
 namespace Marrowgate.Game.menus.map;
 
@@ -18,15 +19,8 @@ public partial class LevelSelectMenu : CurrencyMenu
     public const int LEVEL_COUNT = 120;
     public const float WALK_SECONDS = 2.75f;
 
-    sealed class Kept
-    {
-        public bool NeedMove;
-    }
-
-    static readonly RunLocal<Kept> _kept = new(() => new Kept());
-
     /// <summary>The avatar walks to the newly opened level when the map next shows.</summary>
-    public static bool needMove { get => _kept.Value.NeedMove; set => _kept.Value.NeedMove = value; }
+    public static bool needMove { get => AfterLevel.walkToNewLevel; set => AfterLevel.walkToNewLevel = value; }
 
     public ShopMenu? shopMenu;
     public LocationMapNew? locationMapNew;

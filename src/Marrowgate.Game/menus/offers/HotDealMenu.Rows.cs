@@ -1,6 +1,7 @@
 using System.Globalization;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.menus.offers;

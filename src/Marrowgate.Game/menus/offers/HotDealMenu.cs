@@ -6,6 +6,7 @@ using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.shop;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 using Marrowgate.Game.texts;
 

@@ -1,7 +1,7 @@
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Game.battle;
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.menus.shop;

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Marrowgate.Game.menus.framework;
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.menus.shop;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 using Marrowgate.Game.Tests.menus.shop;
 using Marrowgate.Game.Tests.menus.widgets;

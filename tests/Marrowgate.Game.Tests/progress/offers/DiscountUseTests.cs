@@ -1,8 +1,8 @@
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.progress;
-using static Marrowgate.Game.Tests.menus.offers.OfferGame;
+using Marrowgate.Game.progress.offers;
+using static Marrowgate.Game.Tests.progress.offers.OfferGame;
 
-namespace Marrowgate.Game.Tests.menus.offers;
+namespace Marrowgate.Game.Tests.progress.offers;
 
 public sealed class DiscountUseTests
 {

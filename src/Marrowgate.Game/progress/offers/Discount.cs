@@ -1,7 +1,7 @@
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 /// <summary>
 /// A time-limited offer: a bundle of upgrades, power-up charges or coins that stays open for a few hours of wall-clock

@@ -1,7 +1,7 @@
 using Marrowgate.Game.battle;
 using Marrowgate.Game.services;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // The draws behind an offer: which plants or power-up, and for how long.
 public sealed partial class Discount

@@ -1,9 +1,9 @@
-using Marrowgate.Game.menus.offers;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
-using static Marrowgate.Game.menus.offers.Discount;
+using static Marrowgate.Game.progress.offers.Discount;
 
-namespace Marrowgate.Game.Tests.menus.offers;
+namespace Marrowgate.Game.Tests.progress.offers;
 
 public sealed class DiscountAddTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // An offer as stored: TYPE;SLOT_TYPE,DESCRIPTION;...;ticks;started;fromWin.
 public sealed partial class Discount

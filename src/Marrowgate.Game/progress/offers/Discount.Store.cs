@@ -2,7 +2,7 @@ using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Game.services;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // The live offers, kept in the stored preferences so they outlast a restart. Every change is written and flushed.
 public sealed partial class Discount

@@ -2,10 +2,10 @@ using System.Globalization;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Engine.Logging;
-using Marrowgate.Game.menus.offers;
+using Marrowgate.Game.progress.offers;
 using Marrowgate.Game.services;
 
-namespace Marrowgate.Game.Tests.menus.offers;
+namespace Marrowgate.Game.Tests.progress.offers;
 
 /// <summary>A headless game on a wall clock that moves only when told, with its warnings kept.</summary>
 sealed class OfferGame : IDisposable

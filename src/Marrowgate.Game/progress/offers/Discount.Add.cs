@@ -2,7 +2,7 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // Making an offer at the end of a level: every 14th first completion, and a loss with no lives left at most once a day.
 public sealed partial class Discount

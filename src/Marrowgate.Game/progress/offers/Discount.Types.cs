@@ -1,4 +1,4 @@
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // The kinds of offer and of their contents. The names are stored: a saved offer names its members in text.
 public sealed partial class Discount

@@ -1,7 +1,7 @@
 using Marrowgate.Game.battle;
 using Marrowgate.Game.progress;
 
-namespace Marrowgate.Game.menus.offers;
+namespace Marrowgate.Game.progress.offers;
 
 // Taking an offer, and what it is worth.
 public sealed partial class Discount
