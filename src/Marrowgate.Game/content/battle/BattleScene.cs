@@ -38,16 +38,16 @@ public static class BattleScene
     /// </summary>
     public static IReadOnlyList<string> Art()
     {
-        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds());
+        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds(Areas()));
         var art = new List<string>(BoardArt.Art());
         foreach (var area in Areas()) art.AddRange(area.Art);
         return art;
     }
 
-    static IEnumerable<string> Sounds()
+    static IEnumerable<string> Sounds(IBattleArea[] areas)
     {
         var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
-        foreach (var area in Areas()) sounds.AddRange(area.Sounds);
+        foreach (var area in areas) sounds.AddRange(area.Sounds);
         return sounds.Distinct();
     }
 
@@ -58,7 +58,7 @@ public static class BattleScene
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
         var areas = Areas();
-        var rendering = assets.Sounds.Prepare(Sounds());
+        var rendering = assets.Sounds.Prepare(Sounds(areas));
 
         scene.Add(Camera());
         var registry = new Entity("Templates");
