@@ -41,7 +41,7 @@ public sealed partial class ParticleEmitter
     // The object and renderer are made with the emitter, so it draws in the same order among its figure whenever it plays.
     void MakeDrawn()
     {
-        _mesh = new Mesh { Name = Entity.Name + " particles" };
+        _mesh = new Mesh { Name = "particles" };
         _drawn = Entity.Child("particles");
         _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
         WriteMesh();
