@@ -20,6 +20,7 @@ public static unsafe class Program
         }
         DesktopOptions.Current = options;
         ArtLibrary.AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        WarmUp();
         var log = new Log(options.Log ? Console.Out : null, Console.Error);
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -37,6 +38,12 @@ public static unsafe class Program
             SDL_Quit();
         }
     }
+
+    /// <summary>
+    /// Readies the picture libraries on a worker while SDL starts and the window opens, so the first logo follows
+    /// the window closely instead of waiting for them.
+    /// </summary>
+    public static void WarmUp() => Task.Run(ArtLibrary.WarmUp);
 
     static int Play(LaunchOptions options, Log log)
     {

@@ -5,8 +5,9 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
 using Marrowgate.Game.content.levels;
+using Marrowgate.Game.content.menus;
 using Marrowgate.Game.enemies;
-using Marrowgate.Game.menus.framework;
+using Marrowgate.Game.menus.map;
 
 namespace Marrowgate.Dev;
 
@@ -32,8 +33,15 @@ sealed class BenchBattle
 
     public BenchBattle(int crowd) => _crowd = crowd;
 
-    /// <summary>When the level, loaded as Play loads it, first drew its start: built, its art prepared.</summary>
+    /// <summary>When Play was pressed on the level's briefing, and when the level first drew its start: built, its art prepared.</summary>
+    public long? PlayAt { get; private set; }
     public long? ReadyAt { get; private set; }
+
+    /// <summary>Milliseconds from Play to the level's start, or NaN.</summary>
+    public double ReadyMs => PlayAt is { } play && ReadyAt is { } ready ? System.Diagnostics.Stopwatch.GetElapsedTime(play, ready).TotalMilliseconds : double.NaN;
+
+    /// <summary>How long the player reads the briefing before pressing Play: a quick reader's glance.</summary>
+    const double BRIEFING_SECONDS = 2.0;
 
     public static SceneList Scenes() => SceneCatalog.Build(LevelSource.FromAssets().With(LEVEL, Text()));
 
@@ -52,9 +60,20 @@ sealed class BenchBattle
     /// <summary>Starts the level as the map would, then plays until the crowd is on the board; answers false if it never gets there.</summary>
     public bool Start(Runtime run, Action frame)
     {
-        BaseMenu.Init();
-        GameLogic._levelLocationNumber = LEVEL;
-        run.LoadSceneNow(BackgroundScene.Name(LEVEL / LevelSource.LEVELS));
+        // The way a player comes to a level: the map, the level's briefing read for a moment, then Play.
+        run.LoadSceneNow(MenuScene.NAME);
+        frame();
+        var map = run.AllRoots().Select(r => r.GetInChildren<LevelSelectMenu>(includeInactive: true)).FirstOrDefault(m => m is not null);
+        if (map?.briefingMenu is not { } briefing) return false;
+        map.PlayLevel(LEVEL);
+        var reading = System.Diagnostics.Stopwatch.StartNew();
+        while (reading.Elapsed.TotalSeconds < BRIEFING_SECONDS)
+        {
+            frame();
+            Thread.Sleep(15);
+        }
+        PlayAt = System.Diagnostics.Stopwatch.GetTimestamp();
+        briefing.Play();
         for (int i = 0; i < 60 * 60; i++)
         {
             Step(run);

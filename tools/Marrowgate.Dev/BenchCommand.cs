@@ -44,7 +44,9 @@ static unsafe class BenchCommand
         }
         try
         {
-            using var screen = BenchStart.BareWindow(hidden: !window, out double windowMs, out var error);
+            var (windowMs, logoMs) = BenchStart.Launches();
+            Console.WriteLine(Invariant($"start: a bare window in {windowMs:0} ms, the game's first logo in {logoMs:0} ms, from the launch of a fresh process"));
+            using var screen = BenchStart.BareWindow(hidden: !window, out var error);
             if (screen is null)
             {
                 Console.Error.WriteLine("bench: cannot open a renderer: " + error);
@@ -53,8 +55,6 @@ static unsafe class BenchCommand
             // Vsync would measure the display's rate, not the work.
             screen.TryVSync(false);
             Console.WriteLine($"bench: {(window ? "window on " + Environment.GetEnvironmentVariable("DISPLAY") : "offscreen")}, renderer {screen.RendererName}, {frames} frames after {WARM_UP}");
-            double logoMs = BenchStart.FirstLogo(screen);
-            Console.WriteLine(Invariant($"start: a bare window in {windowMs:0} ms, the game's first logo in {logoMs:0} ms"));
             var floor = Measure(screen, BenchScenes.List(), run => { run.LoadSceneNow("floor"); return true; }, _ => { }, frames, pictures, explain, "floor")!;
             Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
             var battle = Battle(screen, 60, frames, pictures, explain);
@@ -65,9 +65,8 @@ static unsafe class BenchCommand
             Console.WriteLine(Invariant($"battle x4: game {crowd.Game.Median:0.00} ms, {crowd.Crowd:0} enemies"));
             double speed = HeadlessSpeed();
             Console.WriteLine(Invariant($"headless: an ordinary level plays {speed:0} times faster than real time"));
-            double peakMb = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
-            var gc = GC.GetGCMemoryInfo();
-            Console.WriteLine(Invariant($"memory: {peakMb:0} MB at most, the bench's runs one after another included; managed heap {gc.HeapSizeBytes / 1048576.0:0} MB, committed {gc.TotalCommittedBytes / 1048576.0:0} MB"));
+            double peakMb = BenchStart.GamePeakMb();
+            Console.WriteLine(Invariant($"memory: the game holds {peakMb:0} MB at most from its launch to the busiest battle, in a process of its own"));
             Console.WriteLine(Json(floor, battle, crowd, speed, new Start(windowMs, logoMs, battle.ReadyMs, ArtWaits.Count, peakMb)));
             return 0;
         }
@@ -86,7 +85,7 @@ static unsafe class BenchCommand
     static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures, bool explain)
     {
         var battle = new BenchBattle(crowd);
-        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd, () => battle.ReadyAt);
+        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd, () => battle.ReadyMs);
         if (result is null) Console.Error.WriteLine($"bench: the battle never reached {crowd} enemies in play");
         return result;
     }
@@ -100,16 +99,15 @@ static unsafe class BenchCommand
         return attempt.Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null, Func<long?>? readyOf = null)
+    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null, Func<double>? readyOf = null)
     {
         var timed = new TimedScreen(screen);
         var log = new Log(null, Console.Error);
         ArtWaits.Watch(log);
         var host = BenchStart.Host(timed, log);
         using var run = GameRun.Start(host, scenes, seed: 1, loadFirstScene: false);
-        long ready = Stopwatch.GetTimestamp();
         if (!setUp(run)) return null;
-        double readyMs = readyOf?.Invoke() is { } at ? Stopwatch.GetElapsedTime(ready, at).TotalMilliseconds : double.NaN;
+        double readyMs = readyOf?.Invoke() ?? double.NaN;
         var frame = new BenchTimings(frames);
         var game = new BenchTimings(frames);
         const double delta = 1.0 / 60;

@@ -217,10 +217,10 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             // A blast reaches well past the mark, further still for a super shot, and one of ours walks on meanwhile.
             var then = at + Motion(e) * (SHOT_DELAY + Vector2.Distance(from, aim) / ShotSpeed(plant));
             // A blast or a shot catches one of ours by its edge, not its middle, and a box is a broad one.
-            float edge = e.GetCollider().size.Length() / 2f;
+            float edge = Ours(e) ? e.GetCollider().size.Length() / 2f : 0f;
             if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r + edge) return true;
             // The Pepper's fire runs a long way along the shelf and up and down from where it lands.
-            if (plant is Pepper && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
+            if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
             float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());

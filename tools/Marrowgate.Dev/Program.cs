@@ -13,6 +13,7 @@ public static class Program
             ShotsCommand.Create(),
             PlayCommand.Create(),
             BenchCommand.Create(),
+            BenchStart.Command(),
             FlushLoopCommand.Create(),
             PublishCommand.Create(),
             MonkeyCommand.Create(),

@@ -5,8 +5,10 @@ using static SDL.SDL3;
 namespace Marrowgate.Desktop.Sdl;
 
 /// <summary>
-/// The renderer's copies of the engine's textures, uploaded from their premultiplied pixels and again whenever a
-/// texture's version moves on. Copies not drawn for a while are freed; the pixels stay, so one comes back on demand.
+/// The renderer's copies of the engine's textures, uploaded from their premultiplied pixels, and then only the regions
+/// that change whenever a texture's version moves on. An atlas page hands its pixels over, and this copy is then the
+/// only one: it stays until the page is retired. Other copies not drawn for a while are freed, since their pixels
+/// stay to bring one back on demand.
 /// </summary>
 sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
 {
@@ -14,10 +16,11 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     // their colour were straight, and every batch then goes the same way on every renderer.
     readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { Smooth = false };
 
-    const long FORGET_AFTER_FRAMES = 600;
+    const long FORGET_AFTER_FRAMES = 600, RETIRED_EVERY_FRAMES = 30;
 
     struct Copy
     {
+        public Texture Texture;
         public SDL_Texture* Handle;
         public int Version, Width, Height;
         public long LastUsed;
@@ -36,13 +39,14 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
         _frame++;
         Keep(_white);
         foreach (var texture in list.Textures) Keep(texture);
-        if (_frame % FORGET_AFTER_FRAMES == 0) ForgetStale();
+        if (_frame % RETIRED_EVERY_FRAMES == 0) ForgetStale();
     }
 
     void Keep(Texture texture)
     {
         ref var copy = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_copies, texture.Id, out _);
         copy.LastUsed = _frame;
+        copy.Texture = texture;
         if (copy.Handle != null && copy.Version == texture.Version) return;
         Upload(texture, ref copy);
     }
@@ -52,9 +56,11 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
 
     void Upload(Texture texture, ref Copy copy)
     {
-        if (texture.Pixels is not { } pixels || pixels.Length < texture.Width * texture.Height * 4) return;
-        if (copy.Handle == null || copy.Width != texture.Width || copy.Height != texture.Height)
+        bool whole = copy.Handle == null || copy.Width != texture.Width || copy.Height != texture.Height;
+        if (whole)
         {
+            // An atlas page's first copy is made from its pictures alone: the rest of it is never sampled.
+            if (!texture.HasContent) return;
             if (copy.Handle != null) SDL_DestroyTexture(copy.Handle);
             copy.Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
             if (copy.Handle == null) return;
@@ -62,16 +68,28 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
             copy.Height = texture.Height;
             SDL_SetTextureScaleMode(copy.Handle, texture.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
-        fixed (byte* p = pixels) SDL_UpdateTexture(copy.Handle, null, (IntPtr)p, texture.Width * 4);
-        copy.Version = texture.Version;
+        _target = copy.Handle;
+        copy.Version = texture.TakeChanges(whole, _upload ??= UploadRegion);
         Uploads++;
     }
 
+    // The copy being filled, for the region callback.
+    SDL_Texture* _target;
+    TextureUpload? _upload;
+
+    void UploadRegion(int x, int y, int width, int height, byte[] pixels, int offset, int pitch)
+    {
+        var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
+        fixed (byte* p = pixels) SDL_UpdateTexture(_target, &rect, (IntPtr)(p + offset), pitch);
+    }
+
+    // A copy goes once its texture is retired, or once it has not been drawn for a while and can be made again.
     void ForgetStale()
     {
         _stale.Clear();
+        bool sweep = _frame % FORGET_AFTER_FRAMES == 0;
         foreach (var (id, copy) in _copies)
-            if (_frame - copy.LastUsed >= FORGET_AFTER_FRAMES) _stale.Add(id);
+            if (copy.Texture.Retired || (sweep && _frame - copy.LastUsed >= FORGET_AFTER_FRAMES && !copy.Texture.HandedOver)) _stale.Add(id);
         foreach (var id in _stale)
         {
             if (_copies.Remove(id, out var copy) && copy.Handle != null) SDL_DestroyTexture(copy.Handle);

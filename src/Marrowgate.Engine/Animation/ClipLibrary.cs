@@ -64,7 +64,10 @@ public sealed class ClipLibrary : IRunAware
         foreach (var t in clip.Tracks)
         {
             float start = t.Sample(0f), end = t.Sample(clip.Length);
-            if (MathF.Abs(start - end) > 1e-3f)
+            float gap = end - start;
+            // A part that turns a whole number of times round is back where it began: a spin loops without a seam.
+            if (t.Channel == ClipChannel.Angle) gap -= 360f * MathF.Round(gap / 360f);
+            if (MathF.Abs(gap) > 1e-3f)
                 yield return string.Create(CultureInfo.InvariantCulture,
                     $"{clip.File}:{t.Line}: {t.Bone}.{ClipParser.Name(t.Channel)} ends at {end} but starts at {start}: the loop jumps");
         }

@@ -30,8 +30,11 @@ public sealed partial class ClipPlayer : Behaviour
         _system = Runtime.Service<AnimationSystem>();
         BindRig();
         if (Build.Length == 0 && _rig is not null) Build = _rig.Model.Build;
-        if (Build.Length > 0)
-            foreach (var clip in Runtime.Service<ClipLibrary>().Build(Build).Values) AddClip(clip);
+        if (Build.Length == 0) return;
+        var clips = Runtime.Service<ClipLibrary>().Build(Build);
+        // Room for the whole build at once: a walker spawned mid-battle should not grow its lists clip by clip.
+        _states.Capacity = _names.Capacity = _states.Count + clips.Count;
+        foreach (var clip in clips.Values) AddClip(clip);
     }
 
     protected internal override void OnEnable() => _system?.Add(this);

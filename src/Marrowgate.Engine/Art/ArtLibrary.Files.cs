@@ -55,6 +55,22 @@ public sealed partial class ArtLibrary
         return art;
     }
 
+    // A parsed file keeps its whole document, its scene graph and a picture of every group asked for: many times the
+    // pixels drawn from it. Once a scene's pictures are in the atlas nothing reads them, so they go when no picture
+    // is being drawn; one asked for later parses its file again.
+    void LetFilesGo()
+    {
+        var gone = new List<SvgArt>();
+        lock (_life)
+        {
+            if (_closed || _drawing > 0) return;
+            foreach (var file in _files.Values)
+                if (file.IsValueCreated && file.Value is { } art) gone.Add(art);
+            _files.Clear();
+        }
+        foreach (var art in gone) art.Dispose();
+    }
+
     static string FileOf(string file) => Path.Combine(AssetsRoot, "art", file + ".svg");
 
     static (string File, string? Group) Split(string name)

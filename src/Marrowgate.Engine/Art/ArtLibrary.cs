@@ -88,7 +88,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     {
         if (!Rasterises || art.Count == 0) return Task.CompletedTask;
         var names = art.ToArray();
-        return Task.Run(() => Parallel.ForEach(names, (name, loop) =>
+        return Task.Run(() =>
+        {
+            Parallel.ForEach(names, Draw);
+            LetFilesGo();
+        });
+
+        void Draw(string name, ParallelLoopState loop)
         {
             // A library closed while the scene was still loading has nothing left to draw with.
             if (!BeginDrawing())
@@ -110,7 +116,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
             {
                 EndDrawing();
             }
-        }));
+        }
     }
 
     /// <summary>
@@ -170,6 +176,26 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         Store(sprites, raster);
     }
 
+    /// <summary>
+    /// Parses and draws a small picture once, so the first real one does not pay for loading the vector and raster
+    /// libraries and compiling their code: a host calls this on a worker while its window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='0 0 8 8'><defs>"
+            + "<linearGradient id='g'><stop offset='0' stop-color='#fff'/><stop offset='1' stop-color='#000'/></linearGradient>"
+            + "<radialGradient id='r'><stop offset='0' stop-color='#ff0'/><stop offset='1' stop-color='#0f0' stop-opacity='0.5'/></radialGradient></defs>"
+            + "<g id='a' data-pivot='4 4' transform='rotate(10 4 4)'><path d='M0 0 L8 8 C4 0 0 4 0 8 Z' fill='url(#g)' stroke='#000' stroke-width='1'/>"
+            + "<ellipse cx='4' cy='4' rx='2' ry='1' fill='url(#r)' opacity='0.8'/><rect x='1' y='1' width='3' height='2' rx='1' fill='#f00'/></g></svg>";
+        using var art = SvgArt.Parse(svg, out _);
+        if (art?.Group("a") is not { } part) return;
+        PaddedPicture.Draw(8, 8, canvas =>
+        {
+            canvas.Concat(part.Placement);
+            canvas.DrawPicture(part.Picture);
+        });
+    }
+
     /// <summary>Every file under art/, as names without the extension ("figures/tomato"), in ordinal order.</summary>
     public IReadOnlyList<string> AllNames()
     {
@@ -214,6 +240,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         }
         foreach (var art in _files.Values) if (art.IsValueCreated) art.Value?.Dispose();
         _files.Clear();
+        _atlas.Retire();
     }
 
     void Report(Logging.LogLevel level, string line)

@@ -3,7 +3,7 @@ using Marrowgate.Engine.Drawing;
 namespace Marrowgate.Engine.Art;
 
 /// <summary>
-/// The atlas pages: premultiplied RGBA8 textures, 2048 pixels square, filled by a skyline packer. A picture too
+/// The atlas pages: premultiplied RGBA8 textures, 4096 pixels square, filled by a skyline packer. A picture too
 /// large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
 /// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
 /// Pages belong to a family, and a picture only goes onto a page of its own family, so whatever is drawn together
@@ -51,7 +51,7 @@ internal sealed class AtlasBook
                 var (_, width, height) = pictures[i];
                 if (width > PAGE_SIZE || height > PAGE_SIZE)
                 {
-                    var own = new Texture(width, height, new byte[width * height * 4]);
+                    var own = new Texture(width, height, null) { HandsOver = true };
                     _pages.Add((own, null, family));
                     places[i] = (own, 0, 0);
                 }
@@ -82,7 +82,7 @@ internal sealed class AtlasBook
             _groupPage[group] = i;
             return page;
         }
-        var fresh = new Texture(PAGE_SIZE, PAGE_SIZE, new byte[PAGE_SIZE * PAGE_SIZE * 4]);
+        var fresh = new Texture(PAGE_SIZE, PAGE_SIZE, null) { HandsOver = true };
         var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
         if (!TryAll(skyline, pictures, fresh, places)) return null;
         _pages.Add((fresh, skyline, family));
@@ -100,14 +100,13 @@ internal sealed class AtlasBook
         return true;
     }
 
-    static void Copy((byte[] Pixels, int Width, int Height) picture, (Texture Page, int X, int Y) place)
+    static void Copy((byte[] Pixels, int Width, int Height) picture, (Texture Page, int X, int Y) place) =>
+        place.Page.Write(place.X, place.Y, picture.Width, picture.Height, picture.Pixels);
+
+    /// <summary>Tells the host that no page will be drawn again, so it frees its copies.</summary>
+    public void Retire()
     {
-        var (pixels, width, height) = picture;
-        var (page, x, y) = place;
-        var target = page.Pixels!;
-        int row = width * 4;
-        for (int r = 0; r < height; r++)
-            pixels.AsSpan(r * row, row).CopyTo(target.AsSpan(((y + r) * page.Width + x) * 4, row));
-        page.MarkChanged();
+        lock (_gate)
+            foreach (var (page, _, _) in _pages) page.Retired = true;
     }
 }

@@ -16,15 +16,24 @@ internal static class PaddedPicture
     {
         int w = width + 2 * PAD, h = height + 2 * PAD;
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        // The canvas draws straight into the array that is handed on: a large picture is never held twice.
+        var pixels = new byte[w * h * 4];
+        var pin = System.Runtime.InteropServices.GCHandle.Alloc(pixels, System.Runtime.InteropServices.GCHandleType.Pinned);
+        try
         {
+            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), w * 4)
+                ?? throw new InvalidOperationException($"cannot draw a picture of {w}x{h}");
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(PAD, PAD);
             canvas.ClipRect(new SKRect(0, 0, width, height));
             draw(canvas);
+            canvas.Flush();
         }
-        var pixels = bitmap.GetPixelSpan().ToArray();
+        finally
+        {
+            pin.Free();
+        }
         Extrude(pixels, width, height);
         return pixels;
     }

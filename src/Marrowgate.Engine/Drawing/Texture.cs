@@ -7,6 +7,11 @@ public sealed class Texture
 {
     static int _nextId;
 
+    readonly Lock _gate = new();
+    readonly List<TexturePatch> _patches = [];
+    // What changed in the pixels held here since the host last took them: a rectangle, empty when nothing did.
+    int _x0 = int.MaxValue, _y0 = int.MaxValue, _x1, _y1;
+
     public Texture(int width, int height, byte[]? pixels)
     {
         Id = Interlocked.Increment(ref _nextId);
@@ -18,13 +23,127 @@ public sealed class Texture
     public int Id { get; }
     public int Width { get; }
     public int Height { get; }
-    /// <summary>Premultiplied RGBA, row by row from the top; kept after upload so pictures can be read back.</summary>
-    public byte[]? Pixels { get; internal set; }
+    /// <summary>
+    /// Premultiplied RGBA, row by row from the top; null while there are none. A texture that hands its pixels over has
+    /// none once the host holds its copy; until a host takes them (headless pictures, sheets) they are here to read.
+    /// </summary>
+    public byte[]? Pixels
+    {
+        get
+        {
+            if (_pixels is null && _pending) Gather();
+            return _pixels;
+        }
+        internal set => _pixels = value;
+    }
+
+    byte[]? _pixels;
+    volatile bool _pending;
+
+    // Someone reads what was only ever written as patches: the pixels are made from them after all.
+    void Gather()
+    {
+        lock (_gate)
+        {
+            if (_pixels is not null || HandedOver) return;
+            var pixels = new byte[Width * Height * 4];
+            foreach (var p in _patches)
+                for (int r = 0; r < p.Height; r++)
+                    p.Pixels.AsSpan(r * p.Width * 4, p.Width * 4).CopyTo(pixels.AsSpan(((p.Y + r) * Width + p.X) * 4));
+            _patches.Clear();
+            _pending = false;
+            _pixels = pixels;
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Whether a host can make its copy: there are pixels, or pictures written that it has not had.</summary>
+    public bool HasContent => _pixels is not null || (!HandedOver && _pending);
+
+    /// <summary>
+    /// Whether the host may keep the only copy: an atlas page is as large as a screen many times over, and two copies
+    /// of every page would be most of the game's memory. Later writes then reach the host as patches.
+    /// </summary>
+    public bool HandsOver { get; init; }
+    /// <summary>Whether the pixels went to the host for good: its copy can then never be made again from here.</summary>
+    public bool HandedOver { get; private set; }
     /// <summary>Bumped whenever the pixels change (a glyph page that grows); the host re-uploads then.</summary>
     public int Version { get; private set; } = 1;
-    public void MarkChanged() => Version++;
-    /// <summary>Set by the host when it frees its copy; the texture may not be drawn again.</summary>
-    public bool Released { get; set; }
+    public void MarkChanged() => MarkChanged(0, 0, Width, Height);
+
+    /// <summary>Only the region of width x height at (x, y) changed: the host uploads no more than that.</summary>
+    public void MarkChanged(int x, int y, int width, int height)
+    {
+        lock (_gate)
+        {
+            _x0 = Math.Clamp(Math.Min(_x0, x), 0, Width);
+            _y0 = Math.Clamp(Math.Min(_y0, y), 0, Height);
+            _x1 = Math.Clamp(Math.Max(_x1, x + width), 0, Width);
+            _y1 = Math.Clamp(Math.Max(_y1, y + height), 0, Height);
+            Version++;
+        }
+    }
+    /// <summary>Set by the owner when the texture will not be drawn again (its run is over); the host frees its copy.</summary>
+    public bool Retired { get; set; }
     /// <summary>Smooth filtering; off for pixel-exact pictures.</summary>
     public bool Smooth { get; init; } = true;
+
+    /// <summary>
+    /// Copies a picture of width x height (rows from the top, packed) to (x, y). Safe from any thread. A texture that
+    /// hands over and has no pixels keeps the picture as a patch for the host: a page never holds a full copy.
+    /// </summary>
+    public void Write(int x, int y, int width, int height, byte[] picture)
+    {
+        lock (_gate)
+        {
+            if (_pixels is null && !HandsOver) _pixels = new byte[Width * Height * 4];
+            if (_pixels is { } target)
+            {
+                int row = width * 4;
+                for (int r = 0; r < height; r++)
+                    picture.AsSpan(r * row, row).CopyTo(target.AsSpan(((y + r) * Width + x) * 4, row));
+                MarkChanged(x, y, width, height);
+                return;
+            }
+            _patches.Add(new TexturePatch(x, y, width, height, picture));
+            _pending = true;
+            Version++;
+        }
+    }
+
+    /// <summary>
+    /// Gives the host what it lacks, region by region, and answers the version it then holds. A host with no copy
+    /// (<paramref name="whole"/>) gets every pixel, else what changed since it last took. A texture that hands over
+    /// lets go of its pixels here. Answers 0 when a copy is asked for that can no longer be made.
+    /// </summary>
+    public int TakeChanges(bool whole, TextureUpload upload)
+    {
+        lock (_gate)
+        {
+            if (_pixels is { } pixels)
+            {
+                if (whole) upload(0, 0, Width, Height, pixels, 0, Width * 4);
+                else if (_x1 > _x0 && _y1 > _y0) upload(_x0, _y0, _x1 - _x0, _y1 - _y0, pixels, (_y0 * Width + _x0) * 4, Width * 4);
+                (_x0, _y0, _x1, _y1) = (int.MaxValue, int.MaxValue, 0, 0);
+                if (HandsOver)
+                {
+                    _pixels = null;
+                    HandedOver = true;
+                }
+                return Version;
+            }
+            if (whole && HandedOver) return 0;
+            foreach (var p in _patches) upload(p.X, p.Y, p.Width, p.Height, p.Pixels, 0, p.Width * 4);
+            _patches.Clear();
+            _pending = false;
+            HandedOver |= HandsOver;
+            return Version;
+        }
+    }
 }
+
+/// <summary>A region written after the pixels went to the host.</summary>
+readonly record struct TexturePatch(int X, int Y, int Width, int Height, byte[] Pixels);
+
+/// <summary>Takes one region of a texture: its place, and its rows in <paramref name="pixels"/> from <paramref name="offset"/>, <paramref name="pitch"/> bytes apart.</summary>
+public delegate void TextureUpload(int x, int y, int width, int height, byte[] pixels, int offset, int pitch);

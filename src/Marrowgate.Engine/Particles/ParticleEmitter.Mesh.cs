@@ -3,13 +3,15 @@ using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Particles;
 
-// The drawing: one quad per slot, made once. Slots past the live ones fold to a point, so the triangle list
-// never changes length and nothing is made while the emitter runs.
+// The drawing: one quad per slot, made once, when the emitter first plays (a walker's ice and poison wait
+// unmade until they are needed). Slots past the live ones fold to a point, so the triangle list never changes
+// length and nothing is made while the emitter runs.
 public sealed partial class ParticleEmitter
 {
     Mesh? _mesh;
     MeshRenderer? _renderer;
     Entity? _drawn;
+    bool _folded;
 
     // Every emitter of one capacity has the same corners and triangles, and nothing writes them after they are
     // made: they are shared, so a spark effect spawned mid-battle makes only the arrays that move.
@@ -36,22 +38,26 @@ public sealed partial class ParticleEmitter
         return (uv, triangles);
     });
 
+    // The object and renderer are made with the emitter, so it draws in the same order among its figure whenever it plays.
+    void MakeDrawn()
+    {
+        _mesh = new Mesh { Name = "particles" };
+        _drawn = Entity.Child("particles");
+        _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
+        WriteMesh();
+    }
+
     void Allocate()
     {
-        if (_particles.Length > 0) return;
+        if (_particles.Length > 0 || _mesh is null) return;
         int max = Math.Max(1, MaxParticles);
         _particles = new Particle[max];
         var (uv, triangles) = QuadsFor(max);
-        _mesh = new Mesh
-        {
-            Name = Entity.Name + " particles",
-            Vertices = new Vector3[max * 4],
-            Uv = uv,
-            Colors = new Color[max * 4],
-            Triangles = triangles,
-        };
-        _drawn = Entity.Child("particles");
-        _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
+        _mesh.Vertices = new Vector3[max * 4];
+        _mesh.Uv = uv;
+        _mesh.Colors = new Color[max * 4];
+        _mesh.Triangles = triangles;
+        _folded = false;
         WriteMesh();
     }
 
@@ -61,6 +67,12 @@ public sealed partial class ParticleEmitter
         var material = _renderer.Material;
         material.Texture = Sprite;
         material.Blend = Blend;
+        // With nothing alive the mesh is folded to a point and shows nothing: the draw list can do without it.
+        _renderer.Visible = _count > 0;
+        // An emitter with nothing alive, already folded flat, has nothing to write: most of a battle's emitters
+        // wait so between their bursts.
+        if (_count == 0 && _folded) return;
+        _folded = _count == 0;
         var verts = _mesh.Vertices;
         var colors = _mesh.Colors;
         bool world = Space == ParticleSpace.World;

@@ -41,7 +41,7 @@ public sealed partial class ParticleEmitter : Behaviour
     public Sprite? Sprite { get; set; }
     public ParticleSpace Space { get; set; } = ParticleSpace.Local;
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
-    /// <summary>Read when the emitter is born: its arrays are made for this many.</summary>
+    /// <summary>Read when the emitter first plays: its arrays are made for this many.</summary>
     public int MaxParticles { get; set; } = 100;
 
     public bool IsPlaying { get; private set; }
@@ -57,7 +57,7 @@ public sealed partial class ParticleEmitter : Behaviour
 
     protected internal override void OnCreate()
     {
-        Allocate();
+        MakeDrawn();
         if (PlayOnStart) Play();
     }
 
@@ -66,6 +66,7 @@ public sealed partial class ParticleEmitter : Behaviour
     {
         if (IsPaused) { IsPaused = false; return; }
         if (IsPlaying) return;
+        Allocate();
         IsPlaying = true;
         _time = 0f;
         _owed = 0f;

@@ -91,7 +91,7 @@ internal sealed class GlyphCache(FontSet fonts) : IDisposable
         canvas.DrawPath(path, _paint);
         canvas.Restore();
         canvas.Flush();
-        page.Texture.MarkChanged();
+        page.Texture.MarkChanged(e.X, e.Y, e.W, e.H);
         e.Drawn = true;
         _entries[index] = e;
     }

@@ -57,6 +57,7 @@ internal sealed class GlyphPage : IDisposable
 
     public void Dispose()
     {
+        Texture.Retired = true;
         _surface?.Dispose();
         _surface = null;
         if (_pin.IsAllocated) _pin.Free();

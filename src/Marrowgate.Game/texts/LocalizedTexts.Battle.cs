@@ -177,8 +177,8 @@ public static partial class LocalizedTexts
         Row(rows, TEXT_ID.LOSER_CAPTION, new("Defeat!", "Niederlage!", "Défaite !", "¡Derrota!", "Sconfitta!",
             "Поражение!", "戰敗!", "패배!", "敗北!", "战败!"));
         Row(rows, TEXT_ID.LOSER_TEXT, new(
-            "The undead got to the seeds this time.\nRegroup and strike back!",
-            "Diesmal haben die Untoten die Saat erwischt.\nSammle dich und schlag zurück!",
+            "The undead got to\nthe seeds this time.\nRegroup, strike back!",
+            "Diesmal haben die\nUntoten die Saat erwischt.\nSammle dich\nund schlag zurück!",
             "Cette fois, les morts-vivants ont eu les graines.\nRegroupez-vous et contre-attaquez !",
             "Esta vez los no muertos se llevaron las semillas.\n¡Reagrúpate y contraataca!",
             "Stavolta i non morti hanno preso i semi.\nRiorganizzati e contrattacca!",

@@ -14,8 +14,8 @@ public static partial class LocalizedTexts
         // The refill price is written in from the tuning, so the dialog and the wallet never disagree.
         string m = CONST.RECHARGE_PRICE.ToString(CultureInfo.InvariantCulture);
         Row(rows, TEXT_ID.BUY_LIFE_TEXT, new(
-            "Refill all lives for " + m + " medals\nand jump right back into battle!",
-            "Alle Leben für " + m + " Medaillen auffüllen\nund sofort zurück in die Schlacht!",
+            "Refill all lives for " + m + " medals\nand jump back into battle!",
+            "Alle Leben für " + m + " Medaillen\nauffüllen und sofort\nzurück in die Schlacht!",
             "Rechargez toutes vos vies pour " + m + " médailles\net retournez tout de suite au combat !",
             "¡Recupera todas tus vidas por " + m + " medallas\ny vuelve ya a la batalla!",
             "Ricarica tutte le vite per " + m + " medaglie\ne torna subito in battaglia!",
@@ -40,11 +40,11 @@ public static partial class LocalizedTexts
             "如果重新开始关卡，\n你将失去一条生命!"));
         Row(rows, TEXT_ID.POPUP_EXIT2MAIN_LIFE, new(
             "Are you sure you want to leave\nthe level? You'll lose a life!",
-            "Willst du das Level wirklich\nverlassen? Du verlierst ein Leben!",
+            "Willst du das Level wirklich verlassen?\nDu verlierst ein Leben!",
             "Voulez-vous vraiment quitter\nle niveau ? Vous perdrez une vie !",
             "¿Seguro que quieres abandonar\nel nivel? ¡Perderás una vida!",
             "Vuoi davvero lasciare\nil livello? Perderai una vita!",
-            "Вы точно хотите покинуть\nуровень? Вы потеряете жизнь!",
+            "Вы точно хотите покинуть уровень?\nВы потеряете жизнь!",
             "確定要離開這一關嗎?\n你將失去一條生命!",
             "정말 레벨을 떠나시겠습니까?\n생명 하나를 잃어요!",
             "本当にレベルを出ますか?\nライフを1つ失います!",

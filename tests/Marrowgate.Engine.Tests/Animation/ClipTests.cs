@@ -64,10 +64,10 @@ public sealed class ClipTests
     [Fact]
     public void Lint_flags_a_loop_whose_end_does_not_meet_its_start()
     {
-        var joins = Fixtures.Clip("length 1\nloop\nbody.y 0 0 in-out | 0.5 3 in-out | 1 0\n");
-        var jumps = Fixtures.Clip("length 1\nloop\nbody.y 0 0 | 0.5 3\nbody.x 0 0 | 1 0\n", "bob");
+        var joins = Fixtures.Clip("length 1\nloop\nbody.y 0 0 in-out | 0.5 3 in-out | 1 0\nbody.angle 0 0 | 1 -360\n");
+        var jumps = Fixtures.Clip("length 1\nloop\nbody.y 0 0 | 0.5 3\nbody.x 0 0 | 1 0\nbody.angle 0 0 | 1 180\n", "bob");
         Assert.Empty(ClipLibrary.Faults(joins));
-        Assert.Equal(["bob.clip:3: body.y ends at 3 but starts at 0: the loop jumps"], ClipLibrary.Faults(jumps));
+        Assert.Equal(["bob.clip:3: body.y ends at 3 but starts at 0: the loop jumps", "bob.clip:5: body.angle ends at 180 but starts at 0: the loop jumps"], ClipLibrary.Faults(jumps));
     }
 
     [Fact]

@@ -89,6 +89,22 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
     }
 
     [Fact]
+    public async Task A_group_asked_for_after_its_file_was_let_go_is_read_again_and_drawn_whole()
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        await art.Prepare(["figures/sack#head"]);
+        await art.Prepare(["figures/sack#block"]);
+        var block = art.Get("figures/sack#block");
+        var page = Assert.IsType<Texture>(block.Texture);
+        Assert.Equal(new Vector2(0.3f, 0.2f), block.Size);
+        int x = (int)MathF.Round((block.Uv.X + block.Uv.Width / 2) * page.Width), y = (int)MathF.Round((block.Uv.Y + block.Uv.Height / 2) * page.Height);
+        Assert.Equal(new byte[] { 0x2a, 0x8f, 0x3c, 255 }, page.Pixels.AsSpan((y * page.Width + x) * 4, 4).ToArray());
+        Assert.NotNull(art.Get("figures/sack#head").Texture);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public async Task Prepared_art_is_padded_with_its_own_edge_so_no_transparent_halo_surrounds_it()
     {
         var (_, _, art) = World();

@@ -80,6 +80,24 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void An_emitter_waiting_to_play_makes_no_room_for_particles_and_draws_only_while_some_live()
+    {
+        var (host, run, e) = Emitter(e => { e.PlayOnStart = false; e.Bursts.Add(new ParticleBurst(0f, 4)); });
+        host.Run(run, 3, 0.1);
+        var mesh = e.Renderer.Mesh!;
+        Assert.Empty(mesh.Vertices);
+        Assert.False(e.Renderer.Visible);
+        e.Play();
+        host.Run(run, 1, 0.1);
+        Assert.Equal(4, e.ParticleCount);
+        Assert.Equal(16 * 4, mesh.Vertices.Length);
+        Assert.True(e.Renderer.Visible);
+        host.Run(run, 6, 0.1);
+        Assert.Equal(0, e.ParticleCount);
+        Assert.False(e.Renderer.Visible);
+    }
+
+    [Fact]
     public void The_same_seed_sprays_the_same_way()
     {
         Vector3[] Spray()

@@ -27,7 +27,7 @@ public sealed partial class ScrollView
                 }
                 else if (Inertia)
                 {
-                    speed *= MathF.Pow(DecelerationRate, dt);
+                    speed *= Decay(speed, axis, dt);
                     if (MathF.Abs(speed) < 1) speed = 0;
                     p += speed * dt;
                 }
@@ -49,6 +49,22 @@ public sealed partial class ScrollView
             _prevViewMin = _viewMin; _prevViewMax = _viewMax; _prevContentMin = _contentMin; _prevContentMax = _contentMax;
         }
         _prevPosition = Content.AnchoredPosition;
+    }
+
+    /// <summary>
+    /// The share of the speed a glide keeps over this frame. A clamped view that would glide into its end brakes
+    /// harder, so it comes to rest on the end instead of striking it at speed.
+    /// </summary>
+    float Decay(float speed, int axis, float dt)
+    {
+        float k = -MathF.Log(DecelerationRate);
+        if (ScrollBounds != ScrollBounds.Clamped || k <= 0f) return MathF.Exp(-k * dt);
+        // The room left before the end the content is moving toward; an exponential glide covers speed / k.
+        float room = axis == 0
+            ? (speed < 0 ? _contentMax.X - _viewMax.X : _viewMin.X - _contentMin.X)
+            : (speed < 0 ? _contentMax.Y - _viewMax.Y : _viewMin.Y - _contentMin.Y);
+        if (room <= 0.5f) return 0f;
+        return MathF.Exp(-MathF.Max(k, MathF.Abs(speed) / room) * dt);
     }
 
     /// <summary>A critically damped spring toward a target: fast at first, settling without overshoot.</summary>

@@ -32,11 +32,23 @@ public static class BattleScene
     static IBattleArea[] Areas() =>
         [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates(), new SkyTemplates(), new ChiefTemplates()];
 
+    /// <summary>
+    /// The battle's art. Asking for it also starts rendering the battle's sounds, so whoever readies a battle ahead
+    /// (a scene load, a briefing being read) readies both.
+    /// </summary>
     public static IReadOnlyList<string> Art()
     {
+        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds(Areas()));
         var art = new List<string>(BoardArt.Art());
         foreach (var area in Areas()) art.AddRange(area.Art);
         return art;
+    }
+
+    static IEnumerable<string> Sounds(IBattleArea[] areas)
+    {
+        var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
+        foreach (var area in areas) sounds.AddRange(area.Sounds);
+        return sounds.Distinct();
     }
 
     public static void Build(Scene scene, LevelSource levels)
@@ -46,9 +58,7 @@ public static class BattleScene
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
         var areas = Areas();
-        var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
-        foreach (var area in areas) sounds.AddRange(area.Sounds);
-        var rendering = assets.Sounds.Prepare(sounds.Distinct());
+        var rendering = assets.Sounds.Prepare(Sounds(areas));
 
         scene.Add(Camera());
         var registry = new Entity("Templates");

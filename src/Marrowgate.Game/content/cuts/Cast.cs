@@ -61,8 +61,8 @@ public static class Cast
         foreach (var (figure, x, z) in troop)
         {
             var e = stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, clip: "march");
-            // The march clip steps 0.64 of the figure's units a second; played faster, the feet keep up with the ground.
-            e.Get<CutPose>()!.speed = SPEED / (0.64f * 0.8f);
+            // The march clip strides 1.44 of the figure's units a second; played at the pace of the path, the planted boot keeps up with the ground.
+            e.Get<CutPose>()!.speed = SPEED / (1.44f * 0.8f);
             stage.Path(e, new Keys(t0, x, FLOOR, z).To(t1, x + SPEED * (t1 - t0), FLOOR, z, Ease.Linear));
         }
         stage.Sound(t0 + 0.1f, "map/walk", 0.7f);

@@ -77,7 +77,8 @@ public static class OfferPopup
         };
         var text = top
             ? Rect(e, "Text", new Vector2(1f, 0.5f), new Vector2(260f, 0f), new Vector2(480f, size))
-            : Rect(e, "Text", new Vector2(1f, 0.5f), new Vector2(80f, 0f), new Vector2(150f, 80f));
+            // Wide enough for the coins' five figures at full size; it reaches right, short of the next picture.
+            : Rect(e, "Text", new Vector2(1f, 0.5f), new Vector2(110f, 0f), new Vector2(210f, 80f));
         slot.text = Text(text, "", textSize, top ? ShopKit.INK : GOLD, outline: top ? 0f : 6f, top ? Engine.Text.TextAnchor.MiddleLeft : Engine.Text.TextAnchor.MiddleLeft);
         e.SetActive(false);
         return slot;

@@ -43,6 +43,17 @@ public static class ServiceObject
         {
             var build = entry.Build;
             var preload = entry.Preload;
+            // The first scene shows the studio's logo as soon as its own picture is drawn; the service object
+            // follows while the logo shows, once its pictures are drawn too.
+            if (list.Entries.Count == 0)
+            {
+                list.Add(entry.Name, scene =>
+                {
+                    build(scene);
+                    scene.Add("Services to come").Add(new ServicesWhenReady());
+                }, preload);
+                continue;
+            }
             list.Add(entry.Name, scene =>
             {
                 Ensure(scene.Runtime);
@@ -138,5 +149,21 @@ public static class ServiceObject
         card.close = Button(close, art.Get("ui/controls#close"), card.Close, pressed: art.Get("ui/controls#close_pressed"));
         close.Add(new ReportScreenRect { What = "advert: close at" });
         return card;
+    }
+}
+
+/// <summary>Makes the service object once the first frame is shown and the object's pictures are drawn.</summary>
+sealed class ServicesWhenReady : Behaviour
+{
+    Task? _drawing;
+
+    protected override void Step()
+    {
+        // The first frame goes out before any of this starts, so the logo waits for nothing.
+        if (Runtime.Time.Frame < 2) return;
+        _drawing ??= Runtime.Host.Preparer?.Prepare(ServiceObject.Art) ?? Task.CompletedTask;
+        if (!_drawing.IsCompleted) return;
+        ServiceObject.Ensure(Runtime);
+        Runtime.Destroy(Entity);
     }
 }

@@ -67,6 +67,18 @@ public partial class BriefingMenu : BaseMenu
             }
         }
         GameLogic.SetLevelLocationNumber(number % 30, number / 30);
+        PrepareLevel(number / 30);
+    }
+
+    // The level's pictures are drawn on workers while the briefing is read, so Play finds them ready.
+    void PrepareLevel(int location)
+    {
+        if (Runtime.Host.Preparer is not { } preparer) return;
+        foreach (var name in (ReadOnlySpan<string>)[BACKGROUND_SCENE + location.ToString(CultureInfo.InvariantCulture), BackScale.BATTLE_SCENE])
+        {
+            int index = Runtime.SceneList.IndexOf(name);
+            if (index >= 0 && Runtime.SceneList.Entries[index].Preload is { } preload) preparer.Prepare(preload());
+        }
     }
 
     // About as long as the text takes to read aloud, so the figure falls quiet when the player is done reading.

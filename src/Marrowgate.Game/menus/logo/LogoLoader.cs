@@ -15,6 +15,8 @@ public partial class LogoLoader : Behaviour
     public const string MENU_SCENE = "Interface";
     /// <summary>The camera's half height on a 4:3 screen, where the last logo fills the view.</summary>
     public const float FULL_SIZE = 3.84f;
+    /// <summary>The widest screen on which a logo that fills the width still shows all but its sky.</summary>
+    public const float WIDEST = 16f / 9f;
 
     public Sprite?[] logos = [];
     public Color[] colors = [];
@@ -46,6 +48,8 @@ public partial class LogoLoader : Behaviour
         _renderer = Get<SpriteRenderer>();
         _curTexture = 0;
         if (_renderer is not null && logos.Length > 0) _renderer.Sprite = logos[0];
+        float fit = Fit();
+        Entity.LocalScale = new Vector3(fit, fit, 1f);
         _time = fadeInFirst ? 2f * fadeTime + displayTime : fadeTime + displayTime;
         SetAlpha(fadeInFirst ? 0f : 1f);
         if (ortoCamera is null) return;
@@ -108,7 +112,19 @@ public partial class LogoLoader : Behaviour
         // camera sees less height, so the picture lifts until its foot meets the screen's and only sky is lost.
         _renderer.Material.TextureScale = new Vector2(1f, 0.75f);
         float size = ortoCamera?.OrthographicSize ?? FULL_SIZE;
-        Entity.LocalPosition += new Vector3(0f, FULL_SIZE - size, 0f);
+        // Wider than 16:9 that would cost the gate its melon: the picture shrinks about its foot instead, as
+        // framed on a 16:9 screen, with the night's own colour either side.
+        float k = Fit();
+        Entity.LocalScale = new Vector3(k, k, 1f);
+        Entity.LocalPosition += new Vector3(0f, FULL_SIZE * k - size, 0f);
+    }
+
+    /// <summary>The share of its size a logo keeps on this screen: all of it up to 16:9.</summary>
+    float Fit()
+    {
+        var screen = Runtime.Host.Screen;
+        float aspect = MathF.Max(screen.Width, screen.Height) / (float)MathF.Max(1, MathF.Min(screen.Width, screen.Height));
+        return MathF.Min(1f, WIDEST / aspect);
     }
 
     public void Click()

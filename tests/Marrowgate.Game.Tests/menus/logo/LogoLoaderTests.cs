@@ -79,11 +79,11 @@ public sealed class LogoLoaderTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 0.96f)]
-    [InlineData(1024, 768, 0f)]
-    [InlineData(1600, 1200, 0f)]
-    [InlineData(2560, 1080, 1.68f)]
-    public void The_last_logo_fills_the_width_and_stands_on_the_foot_of_the_screen_losing_only_sky(int width, int height, float lift)
+    [InlineData(1280, 720, 0.96f, 1f)]
+    [InlineData(1024, 768, 0f, 1f)]
+    [InlineData(1600, 1200, 0f, 1f)]
+    [InlineData(2560, 1080, 0.72f, 0.75f)]
+    public void The_last_logo_stands_on_the_foot_of_the_screen_losing_only_sky_and_fills_the_width_up_to_16_9(int width, int height, float lift, float fit)
     {
         var (w, logos) = Logos(width: width, height: height);
         using var _ = w;
@@ -99,11 +99,14 @@ public sealed class LogoLoaderTests
         Assert.Equal(lift, logos.Entity.LocalPosition.Y, 0.001f);
         // The picture spans the screen's width, its foot is the screen's, and what rises above the top is the sky
         // the picture keeps for taller screens.
+        // On wider screens it keeps the 16:9 framing, so the gate's melon stays in sight.
         float size = camera.OrthographicSize, half = size * width / height;
-        var picture = renderer.Sprite!.Size;
-        Assert.Equal(2f * half, picture.X, 0.02f);
+        var picture = renderer.Sprite!.Size * fit;
+        Assert.Equal(fit, logos.Entity.LocalScale.X, 0.001f);
+        Assert.Equal(2f * half * fit, picture.X, 0.02f);
         Assert.Equal(-size, lift - picture.Y / 2f, 0.02f);
-        Assert.Equal(2f * LogoLoader.FULL_SIZE, picture.Y, 0.02f);
+        Assert.Equal(2f * LogoLoader.FULL_SIZE * fit, picture.Y, 0.02f);
+        Assert.InRange(picture.Y - 2f * size, 0f, 0.25f * 2f * LogoLoader.FULL_SIZE * fit + 0.01f);
     }
 
     [Theory]
