@@ -92,7 +92,8 @@ public partial class WinLoseMenu : BaseMenu
                 if (star) star!.FillAmount = 0f;
         if (pointsCount) pointsCount!.Text = "0";
         if (coinsCount) coinsCount!.Text = "0";
-        if (newHighScore) this.newHighScore!.Color = new Color(0f, 0f, 0f, 0f);
+        // Every result starts with the best light out; only a new best lights it, when its stamp lands.
+        if (this.newHighScore) this.newHighScore!.Color = new Color(0f, 0f, 0f, 0f);
         Show(winOrLose, 0, points > 0);
         Show(winOrLose, 1, points <= 0);
         var header = LocalizedTexts.GetValue(TEXT_ID.WIN_LOSE_HEADER).Split('\n')[0];

@@ -122,6 +122,21 @@ public sealed class WinLoseMenuTests
         Assert.Equal(1f, screen.newHighScore.Color.A);
     }
 
+    [Fact]
+    public void A_result_after_a_new_best_starts_with_the_light_out_and_a_screen_without_the_light_still_takes_a_best()
+    {
+        using var w = new EndWorld();
+        Show(w, S2, 50, best: true);
+        var screen = w.Result;
+        w.Seconds(2.5f);
+        Assert.Equal(1f, screen.newHighScore!.Color.A);
+        screen.Setup(S0, 50, newHighScore: false);
+        Assert.Equal(0f, screen.newHighScore.Color.A);
+        screen.newHighScore = null;
+        screen.Setup(S2, 50, newHighScore: true);
+        Assert.Equal(WinLoseMenu.WIN_LOSE_PHASE.COINS_START, screen._phase);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
