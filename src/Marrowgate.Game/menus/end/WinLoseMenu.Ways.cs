@@ -173,7 +173,9 @@ public partial class WinLoseMenu
             AdvertisementManager.TryShowRewarded(GetRewardCoins);
             return;
         }
-        waitMenu?.Show(LocalizedTexts.GetValue(TEXT_ID.PROC_FAIL), LocalizedTexts.GetValue(TEXT_ID.FB_NO_INTERNET_MASSAGE), false, true, false, this, _ => { });
+        // Online with no advert to give, the player is told there is none, not that the internet is gone.
+        var why = AdvertisementManager.InternetConnect ? TEXT_ID.ADS_NO_DATA : TEXT_ID.FB_NO_INTERNET_MASSAGE;
+        waitMenu?.Show(LocalizedTexts.GetValue(TEXT_ID.PROC_FAIL), LocalizedTexts.GetValue(why), false, true, false, this, _ => { });
     }
 
     public void GetRewardCoins(bool success)

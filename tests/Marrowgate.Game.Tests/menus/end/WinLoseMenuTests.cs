@@ -8,6 +8,7 @@ using Marrowgate.Game.menus.popups;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.services;
 using Marrowgate.Game.Tests.stage;
+using Marrowgate.Game.texts;
 
 namespace Marrowgate.Game.Tests.menus.end;
 
@@ -263,14 +264,16 @@ public sealed class WinLoseMenuTests
     }
 
     [Theory]
-    [InlineData(true, 200)]
-    [InlineData(false, 0)]
-    public void Free_coins_come_for_an_advert_and_the_player_is_told_when_there_is_none(bool ready, int gained)
+    [InlineData(true, true, 200, TEXT_ID.GOT_COINS)]
+    [InlineData(false, true, 0, TEXT_ID.ADS_NO_DATA)]
+    [InlineData(false, false, 0, TEXT_ID.FB_NO_INTERNET_MASSAGE)]
+    public void Free_coins_come_for_an_advert_and_the_player_is_told_why_there_is_none(bool ready, bool online, int gained, TEXT_ID told)
     {
         using var w = new EndWorld();
         w.End(win: true);
         int before = Upgrade.GetCoins();
         w.Ads.Rewarded.Ready = ready;
+        w.Host.Device.InternetReachable = online;
         w.Click(w.Result, "Panel/Ways/FreeCoins");
         if (ready)
         {
@@ -280,7 +283,8 @@ public sealed class WinLoseMenuTests
         Assert.Equal(before + gained, Upgrade.GetCoins());
         var notice = w.Result.waitMenu!;
         Assert.Same(notice, BaseMenu.activePopupMenu);
-        Assert.Equal(Marrowgate.Game.texts.LocalizedTexts.GetValue(ready ? Marrowgate.Game.texts.TEXT_ID.SUCCESS_HEADER : Marrowgate.Game.texts.TEXT_ID.PROC_FAIL), notice.caption!.Text);
+        Assert.Equal(LocalizedTexts.GetValue(ready ? TEXT_ID.SUCCESS_HEADER : TEXT_ID.PROC_FAIL), notice.caption!.Text);
+        Assert.Equal(LocalizedTexts.GetValue(told), notice.description!.Text);
         w.Click(notice, "Panel/Ok");
         Assert.Same(w.Result, BaseMenu.activeMenu);
         Assert.Null(BaseMenu.activePopupMenu);
