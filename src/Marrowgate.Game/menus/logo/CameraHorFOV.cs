@@ -36,7 +36,7 @@ public sealed class CameraHorFOV : Behaviour
 
     internal bool _intro;
     Camera? _cam;
-    bool _leaving;
+    bool _leaving, _offered;
 
     public bool intro => _intro;
     /// <summary>The scene is on its way back to the menus.</summary>
@@ -54,14 +54,16 @@ public sealed class CameraHorFOV : Behaviour
 
     protected override void Step()
     {
-        // Back skips as the button does; a second press while the screen darkens does nothing more.
-        if (Runtime.Input.KeyDown(Key.Back)) Load();
+        // Back skips as the button does, once the button is offered; a second press while the screen darkens does
+        // nothing more.
+        if (_offered && Runtime.Input.KeyDown(Key.Back)) Load();
     }
 
     /// <summary>Offers the skip: the fade goes up clear, and the button slides in from the right.</summary>
     public void Fade()
     {
         if (_leaving) return;
+        _offered = true;
         if (fade is not null)
         {
             fade.Color = new Color(0f, 0f, 0f, 0f);

@@ -21,7 +21,6 @@ public partial class LevelSelectMenu
     {
         base.OnCreate();
         if (mapScroll) mapScroll!.OnValueChanged.AddListener(ScrollMap);
-        if (mapScroll) mapScroll!.OnValueChanged.AddListener(KeepView);
         _offers = OnChange;
         Discount.onChange += _offers;
         OnChange([.. Discount.list]);

@@ -36,12 +36,6 @@ public partial class LevelSelectMenu
         ScrollMap(new Vector2(s, 0f));
     }
 
-    // Only the player's own moves are kept: the view settling in its first frames and the walk are the map's.
-    void KeepView(Vector2 value)
-    {
-        if (_scroll < 0 && _time <= 0f && Entity.ActiveInHierarchy) leftView = value.X;
-    }
-
     public void ScrollMap(Vector2 value)
     {
         float r = Aspect;

@@ -61,12 +61,8 @@ public partial class LevelSelectMenu
         PlaceBosses(a + 1);
         SetupLocks();
         needMove = _time > 0f;
-        bool reveal = currButton is not null && ReferenceEquals(currButton, Button(0)) && CameraHorFOV.needAnim && hole;
-        // A walk or the reveal shows the level just opened; otherwise the map opens where the player left it, as
-        // a player who went back to a level played long ago expects to find it there again.
-        if (_time > 0f || reveal) leftView = null;
-        if (needScroll) Scroll(leftView ?? SetupScroll(ScrollAnchor()));
-        if (reveal)
+        if (needScroll) Scroll(SetupScroll(ScrollAnchor()));
+        if (currButton is not null && ReferenceEquals(currButton, Button(0)) && CameraHorFOV.needAnim && hole)
         {
             hole!.Entity.SetActive(true);
             SetCutoff(0f);

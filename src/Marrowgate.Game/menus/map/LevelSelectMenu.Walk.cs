@@ -14,7 +14,7 @@ public partial class LevelSelectMenu
         // The shop brings its own coins and medals in the same strip; the map's would show through its shade twice.
         if (topBars) topBars!.SetActive(!(shopMenu && shopMenu!.Entity.ActiveSelf));
         if (lockInput) lockInput!.SetActive(_time > 0f);
-        if (--_scroll >= 0) Scroll(leftView ?? HeldScroll(ScrollAnchor()));
+        if (--_scroll >= 0) Scroll(HeldScroll(ScrollAnchor()));
         if (_time <= 0f) return;
         _time -= Runtime.Time.Delta / WALK_SECONDS;
         int n = GameLogic._levelLocationNumber;

@@ -19,19 +19,8 @@ public partial class LevelSelectMenu : CurrencyMenu
     public const int LEVEL_COUNT = 120;
     public const float WALK_SECONDS = 2.75f;
 
-    sealed class Kept
-    {
-        /// <summary>Where the player last left the view, as its scroll from 0 to 1; none until they move it.</summary>
-        public float? View;
-    }
-
-    static readonly RunLocal<Kept> _kept = new(() => new Kept());
-
     /// <summary>The avatar walks to the newly opened level when the map next shows.</summary>
     public static bool needMove { get => AfterLevel.walkToNewLevel; set => AfterLevel.walkToNewLevel = value; }
-
-    /// <summary>The scroll the player last left the map at, kept while the game runs; none after the map moved itself.</summary>
-    internal static float? leftView { get => _kept.Value.View; set => _kept.Value.View = value; }
 
     public ShopMenu? shopMenu;
     public LocationMapNew? locationMapNew;

@@ -39,6 +39,13 @@ public sealed class CutSceneTests
         return left >= 0f && right <= w.Host.Screen.Width;
     }
 
+    static void PressBack(MenuSceneWorld w)
+    {
+        w.Run.Input.FeedKey(Key.Back, true);
+        w.Frame();
+        w.Run.Input.FeedKey(Key.Back, false);
+    }
+
     static bool InMenus(MenuSceneWorld w) => w.Run.ActiveScene?.Name == SceneCatalog.MENU && BaseMenu.activeMenu is not null;
 
     [Theory]
@@ -60,10 +67,13 @@ public sealed class CutSceneTests
                 w.Click(camera.skipButton!.Entity);
                 break;
             case Way.Back:
+                // Before the skip button is offered, Back leaves the story running.
                 w.Seconds(2.0);
-                w.Run.Input.FeedKey(Key.Back, true);
-                w.Frame();
-                w.Run.Input.FeedKey(Key.Back, false);
+                PressBack(w);
+                w.Seconds(0.5);
+                Assert.False(camera.leaving);
+                w.Seconds(6.1);
+                PressBack(w);
                 break;
             case Way.ToTheEnd:
                 w.Seconds(length - 0.5);
