@@ -16,6 +16,7 @@ public partial class BackScale : Behaviour
     {
         // The background is laid out for a square cell of 0.8; the board's real cell stretches it to fit.
         Entity.LocalScale = new Vector3(CONST.CELL_SIZE.X / 0.8f, CONST.CELL_SIZE.Y / 0.8f, 1f);
+        // Nothing is let go of here: a picture, once drawn into the run's atlases, stays there until the run ends.
         StartRoutine(AddBattle());
     }
 

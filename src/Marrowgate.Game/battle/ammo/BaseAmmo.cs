@@ -194,13 +194,13 @@ public partial class BaseAmmo : Behaviour
 
     public void MakeDamage(BaseEnemy enemy) => enemy.ApplyDamage(_damage);
 
-    /// <summary>The impact's particles beside the projectile, cleared away after two seconds.</summary>
+    /// <summary>The impact's particles beside the projectile, cleared away after two seconds of play, like every small effect.</summary>
     public void Effect(Vector3 position)
     {
         Template? template = _objParticleEffect ?? effect?.Untyped;
         if (template is null) return;
         var made = Runtime.Spawn(template, Entity.Parent, position);
-        made.Add(new Expire { seconds = EFFECT_LIFETIME });
+        made.Add(new Lifetime { seconds = EFFECT_LIFETIME });
     }
 
     List<BaseEnemy> InBlast(bool carriedToo)

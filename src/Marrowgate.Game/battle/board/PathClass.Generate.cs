@@ -57,12 +57,12 @@ public sealed partial class PathClass
         }
     }
 
-    /// <summary>One level shelf: its nodes and its graphic, a strip of caps and tiles.</summary>
     /// <summary>The board's cells: the sacks' column on the left to the entries' on the right, and its eight rows.</summary>
     public const int BOARD_COLUMNS = 13, BOARD_ROWS = 8;
 
     static bool OnBoard(ShelfPosition s) => s.width >= 1 && s.x >= 0 && s.y >= 0 && s.y < BOARD_ROWS && s.x <= BOARD_COLUMNS - s.width;
 
+    /// <summary>One level shelf: its nodes and its graphic, a strip of caps and tiles.</summary>
     public Entity? AddAndSetupShelf(int x, int y, int width)
     {
         Shelf.Add(new Shelf(x, y, width));

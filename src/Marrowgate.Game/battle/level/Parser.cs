@@ -6,6 +6,8 @@ namespace Marrowgate.Game.battle.level;
 /// <summary>
 /// The tolerant number parses of level rows: invariant format, blanks, a sign, thousands separators and an
 /// exponent allowed. A failure gives 0 (false), never the field's default, and says so in the debug log.
+/// "NaN", "Infinity" and a value too large for a float are no numbers here: a timer of NaN never runs out, and
+/// a level holding one would never end.
 /// </summary>
 public static class Parser
 {
@@ -13,7 +15,7 @@ public static class Parser
 
     public static bool ParseValue(string value, out float result)
     {
-        if (float.TryParse(value, STYLE, CultureInfo.InvariantCulture, out result)) { Ok(result.ToString(CultureInfo.InvariantCulture)); return true; }
+        if (float.TryParse(value, STYLE, CultureInfo.InvariantCulture, out result) && float.IsFinite(result)) { Ok(result.ToString(CultureInfo.InvariantCulture)); return true; }
         result = 0f;
         return Fail(value);
     }
@@ -49,7 +51,7 @@ public static class Parser
         int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var i) ? i : throw new FormatException($"'{value}' is not a whole number");
 
     internal static float StrictFloat(string value) =>
-        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw new FormatException($"'{value}' is not a number");
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f) ? f : throw new FormatException($"'{value}' is not a number");
 
     static void Ok(string text)
     {

@@ -10,7 +10,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
 {
     sealed class State
     {
-        public T? instance;
+        public T? _instance;
         public bool applicationIsQuitting;
     }
 
@@ -26,13 +26,13 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
             {
                 if (Runtime.CurrentOrNull is not { } run) return null;
                 var state = _state.Value;
-                if (state.instance is null && !state.applicationIsQuitting)
+                if (state._instance is null && !state.applicationIsQuitting)
                 {
                     var holder = new Entity(typeof(T).Name);
                     holder.Add(new T());
                     run.Keep(holder);
                 }
-                return state.instance;
+                return state._instance;
             }
         }
     }
@@ -40,15 +40,15 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
     protected override void OnCreate()
     {
         var state = _state.Value;
-        if (state.instance is null)
+        if (state._instance is null)
         {
-            state.instance = (T)this;
+            state._instance = (T)this;
             Init();
             var root = Entity;
             while (root.Parent is not null) root = root.Parent;
             Runtime.Keep(root);
         }
-        else if (!ReferenceEquals(state.instance, this))
+        else if (!ReferenceEquals(state._instance, this))
         {
             Runtime.DestroyImmediate(Entity);
         }
@@ -57,9 +57,9 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>, new()
     protected override void OnDestroy()
     {
         var state = _state.Value;
-        if (!ReferenceEquals(state.instance, this)) return;
+        if (!ReferenceEquals(state._instance, this)) return;
         Cleanup();
-        state.instance = null;
+        state._instance = null;
         state.applicationIsQuitting = true;
     }
 

@@ -74,6 +74,25 @@ public class AmmoTests
         Assert.Empty(w.Battle.Errors);
     }
 
+    // A strike's spray of bits is a small effect like any other: held while the level is paused, gone after its two seconds of play.
+    [Fact]
+    public void A_strikes_spray_waits_out_a_pause()
+    {
+        using var w = Ranked(PLANT_TYPE.SUNFLOWER_AG, UPGRADE_ENTITY.SUNFLOWER, 0);
+        w.Enemy(w.Cell(6f, 3f));
+        w.Frames(1);
+        Throw<SunflowerAmmo>(w, w.Cell(3f, 3f) + new Vector2(0f, 0.3f), new Vector2(20f, 0f));
+        bool Spraying() => w.Control.Entity.Children.Any(c => c.Name == "seed hit");
+        Assert.True(w.Until(Spraying, 1f));
+        GameLogic.Pause();
+        w.Seconds(3f);
+        Assert.True(Spraying());
+        GameLogic.UnPause();
+        w.Seconds(2.1f);
+        Assert.False(Spraying());
+        Assert.Empty(w.Battle.Errors);
+    }
+
     [Theory]
     [InlineData(0, 3f, 0f)]
     [InlineData(1, 3f * 1.35f, 0f)]

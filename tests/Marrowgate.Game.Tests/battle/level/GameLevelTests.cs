@@ -95,15 +95,21 @@ public sealed class GameLevelTests : IDisposable
     [InlineData("SHELF_POSITIONS\n3  2 4", 2)]
     [InlineData("FROG\n1 2 x", 2)]
     [InlineData("CARROT_PARAMETER\n3 //", 2)]
+    [InlineData("PLANTS\nTOMATO\nGOOD_PILOT_PARAMETER\n1 NaN", 4)]
+    [InlineData("BOX_POINTS\n1e39", 2)]
     public void A_strict_field_that_is_no_number_fails_with_its_line(string text, int line)
     {
         var e = Assert.Throws<LevelFormatException>(() => GameLevel.Parse(text));
         Assert.Equal(line, e.Line);
     }
 
-    [Fact]
-    public void A_malformed_tolerant_field_is_zero_not_its_default() =>
-        Assert.Equal(0f, GameLevel.Parse("ENEMY_APPEARANCE\nINFANTRY 1 0 False x").enemyAppearances[0].speedScale);
+    [Theory]
+    [InlineData("x")]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_malformed_tolerant_field_is_zero_not_its_default(string field) =>
+        Assert.Equal(0f, GameLevel.Parse("ENEMY_APPEARANCE\nINFANTRY 1 0 False " + field).enemyAppearances[0].speedScale);
 
     [Theory]
     [InlineData(new[] { 1f, 1f, 1f, 0f }, new[] { 1f / 3f, 0.5f, 0.5f, 0f })]

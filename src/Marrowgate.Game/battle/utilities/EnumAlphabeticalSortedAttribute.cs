@@ -7,9 +7,3 @@ public sealed class EnumAlphabeticalSortedAttribute : Attribute
     public bool ShowDelimitter { get; set; } = true;
     public Type? Type { get; set; }
 }
-
-/// <summary>Marks a method the editor may offer as a button; it changes nothing at run time.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class CallMethodInEditorAttribute : Attribute
-{
-}
