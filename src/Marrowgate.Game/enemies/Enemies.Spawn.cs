@@ -59,7 +59,9 @@ public partial class Enemies
             case AeroEnemy box: box._id = type - ENEMY_TYPE.BOX_PEPPER; break;
             case CarrotBomber bomber: bomber.boxType = type == ENEMY_TYPE.CARROT_BOMBER_GADGET ? CARROT_BOX_TYPE.GADGET : CARROT_BOX_TYPE.COINS; break;
         }
-        enemy.speedScale = speedScale;
+        // A factor that is no pace at all (none, backwards, or not a number) would leave the enemy standing, or send
+        // it the wrong way for ever, and the level could never end: such an entry goes at the kind's own pace.
+        enemy.speedScale = float.IsFinite(speedScale) && speedScale > 0f ? speedScale : 1f;
         enemy.pointsMul = pointsMul;
         if (notDescent) GameLogic.ViewEnemyMagic();
         return enemy;

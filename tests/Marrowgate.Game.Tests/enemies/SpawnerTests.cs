@@ -79,6 +79,18 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(5, Walkers);
     }
 
+    [Theory]
+    [InlineData("SECRET", 2 * 80)]
+    [InlineData("DYSON", 0)]
+    public void Every_enemy_of_the_loop_list_costs_twice_its_schedule_points_except_on_a_walking_boss_level(string boss, int cost)
+    {
+        _world.Start($"ENEMY_APPEARANCE\nINFANTRY 0\nENEMY_LOOP_APPEARANCE\nINFANTRY 1\nBOSS_TYPE\n{boss}");
+        _world.Frames(2);
+        // Only the first of the loop has come: the next is a second away.
+        Assert.Equal(2, JumpEnemy.all.Count(w => w is Infantry));
+        Assert.Equal(CONST.START_VALUE - cost, GameLogic.levelPoints);
+    }
+
     [Fact]
     public void An_early_win_sends_every_walker_off_the_board_and_stops_the_schedule()
     {

@@ -6,6 +6,7 @@ using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.enemies.walkers;
+using Marrowgate.Game.progress;
 
 using Marrowgate.Game.Tests.stage;
 
@@ -224,6 +225,39 @@ public sealed class WalkerKindTests : IDisposable
         Assert.True(_world.Until(() => jackson.phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL, 5f));
         Assert.True(jackson.anim!.IsPlaying("mov2"));
         Assert.True(jackson.animLength[(int)JUMP_ENEMY_ANIM.MOVE_2] < jackson.animLength[(int)JUMP_ENEMY_ANIM.MOVE]);
+    }
+
+    [Theory]
+    [InlineData("infantryman shot while he lands", ACHIEVEMENT.DESCENT, 1)]
+    [InlineData("infantryman shot while he throws", ACHIEVEMENT.INFANTRY_GRENADE, 1)]
+    [InlineData("infantryman shot while he walks", ACHIEVEMENT.DESCENT, 0)]
+    [InlineData("infantryman shot while he walks", ACHIEVEMENT.INFANTRY_GRENADE, 0)]
+    [InlineData("jackson shot after his strut", ACHIEVEMENT.FAST_JACKSON, 1)]
+    [InlineData("jackson shot before his strut", ACHIEVEMENT.FAST_JACKSON, 0)]
+    [InlineData("jackson swallowed", ACHIEVEMENT.THRILLER, 1)]
+    [InlineData("frozen gravedigger swallowed", ACHIEVEMENT.ICE_GRAVE, 1)]
+    [InlineData("gravedigger swallowed", ACHIEVEMENT.ICE_GRAVE, 0)]
+    public void Each_walker_feat_counts_its_achievement_once(string feat, ACHIEVEMENT achievement, int count)
+    {
+        MGate_Progress.ResetParamAll();
+        bool lands = feat.EndsWith("lands", StringComparison.Ordinal);
+        var type = feat.Contains("jackson", StringComparison.Ordinal) ? ENEMY_TYPE.JACKSON
+            : feat.Contains("gravedigger", StringComparison.Ordinal) ? ENEMY_TYPE.GRAVEDIGGER : ENEMY_TYPE.INFANTRY;
+        var walker = EnemyWorld.Make<JumpEnemy>(type);
+        // A paratrooper comes down the column of drop slot 2; the others walk in from the right.
+        walker.Appearance(lands, 2);
+        _world.Frames(1);
+        if (feat.EndsWith("throws", StringComparison.Ordinal)) walker._phase = JUMP_ENEMY_PHASE.ATTACK_START;
+        if (feat.Contains("after his strut", StringComparison.Ordinal)) ((Jackson)walker)._spc = true;
+        if (feat.StartsWith("frozen", StringComparison.Ordinal)) Assert.True(walker.Freeze(5f));
+        if (feat.EndsWith("swallowed", StringComparison.Ordinal))
+        {
+            walker.StartEat();
+            _world.Run.Destroy(walker.Entity);
+        }
+        else walker.ApplyDamage(100f);
+        _world.Frames(1);
+        Assert.Equal(count, MGate_Progress._achievements![(int)achievement].levelParam);
     }
 
     [Fact]

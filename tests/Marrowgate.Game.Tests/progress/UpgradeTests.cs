@@ -1,6 +1,7 @@
 using Marrowgate.Engine;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Game.progress;
+using Marrowgate.Game.services;
 
 namespace Marrowgate.Game.Tests.progress;
 
@@ -221,6 +222,24 @@ public sealed class UpgradeTests
         Upgrade.AddSpec(2, 1);
         Assert.Equal(1, Upgrade.GetShopEnabledSpecCount(275));
         Assert.Equal(2, Upgrade.GetShopEnabledSpecCount(699));
+    }
+
+    [Fact]
+    public void The_sales_tab_counts_the_pack_once_its_three_levels_are_reached_and_the_upgrade_all_while_a_plant_is_below_the_top()
+    {
+        using var game = new Game();
+        Assert.Equal(0, Upgrade.GetSaleCount());
+        // Level 3 won: the upgrade-all row shows, also for the kinds never met.
+        Stored.SetInt(MGate_Progress.PointsKey(0, 2), 20000);
+        Assert.Equal(1, Upgrade.GetSaleCount());
+        Stored.SetInt(MGate_Progress.PointsKey(0, 16), 20000);
+        Stored.SetInt(MGate_Progress.PointsKey(0, 12), 20000);
+        Assert.Equal(1, Upgrade.GetSaleCount());
+        // The third of the pack's levels counts while it is being played.
+        Marrowgate.Game.battle.GameLogic._levelLocationNumber = 23;
+        Assert.Equal(2, Upgrade.GetSaleCount());
+        for (var plant = UPGRADE_ENTITY.SUNFLOWER; plant <= UPGRADE_ENTITY.PEPPER; plant++) Upgrade.SetValue(plant, 2);
+        Assert.Equal(1, Upgrade.GetSaleCount());
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public partial class GoodPilotBase : Behaviour
     {
         _phase = GOOD_PILOT_PHASE.MOVE;
         _time = 0f;
-        PlayAnim((int)GOOD_PILOT_PHASE.MOVE, 0f, false);
+        PlayAnim((int)GOOD_PILOT_ANIM.MOVE, 0f, false);
     }
 
     public virtual float PlayAnim(int clip, float time, bool blend)
@@ -107,7 +107,7 @@ public partial class GoodPilotBase : Behaviour
         float dt = Runtime.Time.Delta;
         _time += dt;
         bool level = _phase is GOOD_PILOT_PHASE.MOVE or GOOD_PILOT_PHASE.ATTACK;
-        if (_phase == GOOD_PILOT_PHASE.ATTACK && _time > animLength[(int)GOOD_PILOT_PHASE.ATTACK]) StartEscape();
+        if (_phase == GOOD_PILOT_PHASE.ATTACK && _time > animLength[(int)GOOD_PILOT_ANIM.ATTACK]) StartEscape();
         if (level) FlyLevel(dt);
         else if (_phase == GOOD_PILOT_PHASE.ESCAPE) Climb();
     }
@@ -127,7 +127,7 @@ public partial class GoodPilotBase : Behaviour
         _startEscapeVelocity = new Vector3(-_side * 1.5f * _speed * CellW, 0f, 0f);
         _time = 0f;
         _phase = GOOD_PILOT_PHASE.ESCAPE;
-        PlayAnim((int)GOOD_PILOT_PHASE.MOVE, 0f, false);
+        PlayAnim((int)GOOD_PILOT_ANIM.MOVE, 0f, false);
     }
 
     void Climb()
@@ -159,7 +159,7 @@ public partial class GoodPilotBase : Behaviour
         GameLogic.AddPoints(-BOMB_COST, "BOMB SHOT");
         rig?.SetSkin("empty");
         _time = 0f;
-        PlayAnim((int)GOOD_PILOT_PHASE.ATTACK, 0f, false);
+        PlayAnim((int)GOOD_PILOT_ANIM.ATTACK, 0f, false);
         _phase = GOOD_PILOT_PHASE.ATTACK;
     }
 

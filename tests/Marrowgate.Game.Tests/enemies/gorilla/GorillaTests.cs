@@ -27,6 +27,9 @@ public sealed class GorillaTests
     [InlineData("GORILLA", "4", 1)]
     [InlineData("GORILLA_BIG", "4", 1)]
     [InlineData("GORILLA", "0.8", 5)]
+    [InlineData("GORILLA", "0", 4)]
+    [InlineData("GORILLA_BIG", "-2", 3)]
+    [InlineData("GORILLA", "NaN", 4)]
     public void The_vine_ride_lasts_a_number_of_loops_set_by_the_schedules_pace(string kind, string pace, int loops)
     {
         using var world = SkyLevel.Play($"ENEMY_APPEARANCE\n{kind} 0 0 False {pace}");
