@@ -65,4 +65,24 @@ public sealed class FlyerFigureTests
             Assert.InRange(total, -1f, 1f);
         }
     }
+
+    // A spinning propeller or a burning fuse that is squeezed through nothing blinks out on the frames between:
+    // the nose shows bare, the bomb looks unlit. Sampled finely, the part never shrinks below a third.
+    [Theory]
+    [InlineData("good_plane")]
+    [InlineData("good_baron")]
+    [InlineData("carrot_bomber")]
+    [InlineData("carrot_bomb")]
+    [InlineData("rocket")]
+    public void Spinning_and_burning_parts_never_shrink_to_nothing(string figure)
+    {
+        string[] parts = ["propeller", "blades", "fuse", "spark"];
+        foreach (var clip in ClipsOf(Figure(figure)).Values)
+            foreach (var track in clip.Tracks.Where(t => parts.Contains(t.Bone) && t.Channel is ClipChannel.ScaleX or ClipChannel.ScaleY))
+                for (int i = 0; i <= 240; i++)
+                {
+                    float time = clip.Length * i / 240f;
+                    Assert.True(MathF.Abs(track.Sample(time)) >= 0.33f, $"{clip.File}:{track.Line}: {track.Bone} shrinks to {track.Sample(time)} at {time}");
+                }
+    }
 }
