@@ -51,11 +51,12 @@ public sealed partial class ParticleEmitter
     {
         if (_particles.Length > 0 || _mesh is null) return;
         int max = Math.Max(1, MaxParticles);
-        _particles = new Particle[max];
+        _arrays = Runtime.Service<Spare>().Take(max);
+        _particles = _arrays.Particles;
         var (uv, triangles) = QuadsFor(max);
-        _mesh.Vertices = new Vector3[max * 4];
+        _mesh.Vertices = _arrays.Vertices;
         _mesh.Uv = uv;
-        _mesh.Colors = new Color[max * 4];
+        _mesh.Colors = _arrays.Colors;
         _mesh.Triangles = triangles;
         _folded = false;
         WriteMesh();

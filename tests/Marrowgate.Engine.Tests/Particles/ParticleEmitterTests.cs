@@ -121,4 +121,38 @@ public sealed class ParticleEmitterTests
         Assert.InRange((mesh.BoundsMin.X + mesh.BoundsMax.X) / 2, -3.01f, -2.99f);
         Assert.Equal(BlendMode.Alpha, e.Renderer.Material.Blend);
     }
+
+    [Fact]
+    public void An_emitter_that_dies_leaves_its_arrays_to_the_next_of_its_size_which_starts_as_a_new_one_would()
+    {
+        var (host, run, scene) = Fixtures.World();
+        ParticleEmitter Spark() => scene.Add("spark").Add(new ParticleEmitter { Rate = 0f, Looping = false, Lifetime = new(5f, 5f), Bursts = { new ParticleBurst(0f, 6) }, MaxParticles = 500 });
+        var first = Spark();
+        host.Run(run, 2, 0.1);
+        var arrays = first.Renderer.Mesh!;
+        var vertices = arrays.Vertices;
+        Assert.Contains(arrays.Colors, c => c.A > 0f);
+        run.Destroy(first.Entity);
+        host.Run(run, 1, 0.1);
+        Assert.Empty(arrays.Vertices);
+
+        var next = Spark();
+        var mesh = next.Renderer.Mesh!;
+        Assert.Same(vertices, mesh.Vertices);
+        Assert.All(mesh.Colors, c => Assert.Equal(default, c));
+        Assert.Equal(0, next.ParticleCount);
+        host.Run(run, 1, 0.1);
+        Assert.Equal(6, next.ParticleCount);
+
+        // A spark that comes and goes all battle long makes only its objects, not its 500 particles again.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            run.Destroy(next.Entity);
+            next = Spark();
+            host.Run(run, 1, 0.1);
+        }
+        long each = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
+        Assert.True(each < 500 * 40, $"{each} bytes for each spark");
+    }
 }
