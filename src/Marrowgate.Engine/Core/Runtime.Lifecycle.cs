@@ -35,6 +35,9 @@ public sealed partial class Runtime
         if ((b.Steps & StepKinds.Fixed) != 0) _fixedStepping.Add(b);
     }
 
+    /// <summary>A place in creation order for a part made later, which draws as if it had been made now.</summary>
+    internal long ReserveOrder() => ++_order;
+
     internal void Birth(Behaviour b, bool alreadyRegistered = false)
     {
         if (!alreadyRegistered) Register(b);

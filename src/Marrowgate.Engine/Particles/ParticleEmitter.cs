@@ -49,7 +49,8 @@ public sealed partial class ParticleEmitter : Behaviour
     /// <summary>Still emitting, or particles still live.</summary>
     public bool IsAlive => IsPlaying || _count > 0;
     public int ParticleCount => _count;
-    public MeshRenderer Renderer => _renderer!;
+    /// <summary>Made when the emitter first plays.</summary>
+    public MeshRenderer? Renderer => _renderer;
 
     // The curves every emitter starts with, shared: a walker carries several emitters, and the curves are only read.
     static readonly (float Age, float Factor)[] STEADY = [(0f, 1f), (1f, 1f)];
@@ -61,7 +62,7 @@ public sealed partial class ParticleEmitter : Behaviour
 
     protected internal override void OnCreate()
     {
-        MakeDrawn();
+        _drawOrder = Runtime.ReserveOrder();
         if (PlayOnStart) Play();
     }
 
