@@ -9,27 +9,51 @@ public sealed partial class ArtLibrary
 {
     readonly ConcurrentDictionary<string, Lazy<SvgArt?>> _files = new(StringComparer.Ordinal);
 
+    /// <summary>The size, pivot and border of a group in SVG pixels, as its file stood when it was read.</summary>
+    readonly record struct Measured(Vector2 Size, Vector2 Pivot, Vector4 Border, DateTime Written, long Length);
+
+    // What each group measures, for every library of the process. Measuring a picture means reading its whole file,
+    // and a headless run does nothing else with it: kept here, the next level, the next attempt and the next test
+    // read no file twice. A file rewritten since is read again; a group whose reading was faulty is never kept, so
+    // each run still reports its faults.
+    static readonly ConcurrentDictionary<(string File, string? Group), Measured> _measured = new();
+
     Sprite Measure(string name)
     {
         var (file, group) = Split(name);
-        var part = Part(file, group);
-        if (part is null) return new Sprite { Name = name, Size = Vector2.Zero };
+        var path = FileOf(file);
+        var info = new FileInfo(path);
+        if (!_measured.TryGetValue((path, group), out var known) || !info.Exists || known.Written != info.LastWriteTimeUtc || known.Length != info.Length)
+        {
+            var part = Part(file, group, out bool faulty);
+            if (part is null) return new Sprite { Name = name, Size = Vector2.Zero };
+            known = new Measured(new Vector2(part.Bounds.Width, part.Bounds.Height), part.Pivot, part.Border, info.Exists ? info.LastWriteTimeUtc : default, info.Exists ? info.Length : -1);
+            if (!faulty && info.Exists) _measured[(path, group)] = known;
+        }
         return new Sprite
         {
             Name = name,
-            Size = new Vector2(part.Bounds.Width, part.Bounds.Height) / PixelsPerUnit,
-            Pivot = part.Pivot,
-            Border = part.Border / PixelsPerUnit,
+            Size = known.Size / PixelsPerUnit,
+            Pivot = known.Pivot,
+            Border = known.Border / PixelsPerUnit,
         };
     }
 
-    SvgArt.Part? Part(string file, string? group)
+    SvgArt.Part? Part(string file, string? group) => Part(file, group, out _);
+
+    SvgArt.Part? Part(string file, string? group, out bool faulty)
     {
+        faulty = true;
         var art = File(file);
         if (art is null) return null;
         var part = group is null ? art.Whole : art.Group(group);
         if (part is null) Report(Logging.LogLevel.Error, $"art: {FileOf(file)}: no group with id '{group}' that draws anything");
-        while (art.TakeFault() is { } fault) Report(Logging.LogLevel.Warning, $"art: {FileOf(file)}: {fault}");
+        faulty = part is null;
+        while (art.TakeFault() is { } fault)
+        {
+            Report(Logging.LogLevel.Warning, $"art: {FileOf(file)}: {fault}");
+            faulty = true;
+        }
         return part;
     }
 

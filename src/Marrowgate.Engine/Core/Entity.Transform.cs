@@ -138,6 +138,6 @@ public sealed partial class Entity
     {
         if (_dirty) return;
         _dirty = true;
-        foreach (var c in _children) c.MarkDirty();
+        foreach (var c in ChildList) c.MarkDirty();
     }
 }

@@ -8,7 +8,9 @@ namespace Marrowgate.Engine;
 /// </summary>
 public sealed partial class Entity : EngineObject
 {
-    readonly List<Entity> _children = [];
+    // Made with the first child: most objects of a figure are leaves, and a walker spawned mid-battle has dozens.
+    List<Entity>? _children;
+    static readonly List<Entity> NO_CHILDREN = [];
     readonly List<Behaviour> _behaviours = [];
     Entity? _parent;
     bool _activeSelf = true;
@@ -22,14 +24,14 @@ public sealed partial class Entity : EngineObject
     public bool KeptAcrossLoads { get; private set; }
 
     public Entity? Parent => _parent;
-    public IReadOnlyList<Entity> Children => _children;
+    public IReadOnlyList<Entity> Children => ChildList;
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
     // The lists themselves, for the frame loop's walks: a foreach over the read-only view boxes its enumerator.
-    internal List<Entity> ChildList => _children;
+    internal List<Entity> ChildList => _children ?? NO_CHILDREN;
     internal List<Behaviour> BehaviourList => _behaviours;
-    public int ChildCount => _children.Count;
-    public Entity GetChild(int index) => _children[index];
-    public int SiblingIndex => _parent?._children.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;
+    public int ChildCount => ChildList.Count;
+    public Entity GetChild(int index) => ChildList[index];
+    public int SiblingIndex => _parent?.ChildList.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;
 
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy => _activeSelf && (_parent is null || _parent.ActiveInHierarchy);
@@ -78,12 +80,12 @@ public sealed partial class Entity : EngineObject
         if (ReferenceEquals(parent, _parent)) return;
         Matrix4x4 world = WorldMatrix;
         bool wasActive = ActiveInHierarchy;
-        if (_parent is not null) _parent._children.Remove(this);
+        if (_parent is not null) _parent.ChildList.Remove(this);
         else Scene?.RemoveRoot(this);
         _parent = parent;
         if (parent is not null)
         {
-            parent._children.Add(this);
+            (parent._children ??= []).Add(this);
             if (parent.Scene is not null && Scene != parent.Scene) MoveToScene(parent.Scene);
         }
         else Scene?.AddRoot(this);
@@ -96,14 +98,15 @@ public sealed partial class Entity : EngineObject
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
-        foreach (var c in _children) c.MoveToScene(scene);
+        foreach (var c in ChildList) c.MoveToScene(scene);
     }
 
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) { Scene?.MoveRoot(this, index); return; }
-        _parent._children.Remove(this);
-        _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        var siblings = _parent.ChildList;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     public T? Get<T>() where T : class
@@ -127,7 +130,7 @@ public sealed partial class Entity : EngineObject
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         if (Get<T>() is { } own) return own;
-        foreach (var c in _children) if (c.GetInChildren<T>(includeInactive) is { } t) return t;
+        foreach (var c in ChildList) if (c.GetInChildren<T>(includeInactive) is { } t) return t;
         return null;
     }
 
@@ -136,7 +139,7 @@ public sealed partial class Entity : EngineObject
         into ??= [];
         if (!includeInactive && !ActiveInHierarchy) return into;
         GetAll(into);
-        foreach (var c in _children) c.GetAllInChildren(includeInactive, into);
+        foreach (var c in ChildList) c.GetAllInChildren(includeInactive, into);
         return into;
     }
 
@@ -155,7 +158,7 @@ public sealed partial class Entity : EngineObject
             var first = FindChild(nameOrPath[..slash]);
             return first?.Find(nameOrPath[(slash + 1)..]);
         }
-        foreach (var c in _children)
+        foreach (var c in ChildList)
         {
             if (c.Name == nameOrPath) return c;
             if (c.Find(nameOrPath) is { } deep) return deep;
@@ -165,7 +168,7 @@ public sealed partial class Entity : EngineObject
 
     public Entity? FindChild(string name)
     {
-        foreach (var c in _children) if (c.Name == name) return c;
+        foreach (var c in ChildList) if (c.Name == name) return c;
         return null;
     }
 
@@ -173,7 +176,7 @@ public sealed partial class Entity : EngineObject
 
     internal void DetachForDestroy()
     {
-        if (_parent is not null) { _parent._children.Remove(this); _parent = null; }
+        if (_parent is not null) { _parent.ChildList.Remove(this); _parent = null; }
         else Scene?.RemoveRoot(this);
     }
 

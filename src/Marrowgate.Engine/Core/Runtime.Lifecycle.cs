@@ -3,11 +3,17 @@ namespace Marrowgate.Engine;
 public sealed partial class Runtime
 {
     /// <summary>Births an object built whole: every behaviour of the tree is created first, then hooks run.</summary>
+    // The lists births gather their behaviours in, kept for the next: hooks may spawn more, so one birth can run
+    // inside another, and each takes a list of its own.
+    readonly Stack<List<Behaviour>> _birthLists = new();
+
     internal void Birth(Entity root)
     {
-        var born = new List<Behaviour>();
+        var born = _birthLists.TryPop(out var kept) ? kept : [];
         MarkBorn(root, born);
         foreach (var b in born) Birth(b, alreadyRegistered: true);
+        born.Clear();
+        _birthLists.Push(born);
     }
 
     void MarkBorn(Entity e, List<Behaviour> born)
@@ -28,6 +34,9 @@ public sealed partial class Runtime
         if ((b.Steps & StepKinds.Late) != 0) _lateStepping.Add(b);
         if ((b.Steps & StepKinds.Fixed) != 0) _fixedStepping.Add(b);
     }
+
+    /// <summary>A place in creation order for a part made later, which draws as if it had been made now.</summary>
+    internal long ReserveOrder() => ++_order;
 
     internal void Birth(Behaviour b, bool alreadyRegistered = false)
     {

@@ -4,14 +4,15 @@ using Marrowgate.Engine.Drawing;
 namespace Marrowgate.Engine.Particles;
 
 // The drawing: one quad per slot, made once, when the emitter first plays (a walker's ice and poison wait
-// unmade until they are needed). Slots past the live ones fold to a point, so the triangle list never changes
-// length and nothing is made while the emitter runs.
+// unmade until they are needed, their drawn object too). Slots past the live ones fold to a point, so the
+// triangle list never changes length and nothing is made while the emitter runs.
 public sealed partial class ParticleEmitter
 {
     Mesh? _mesh;
     MeshRenderer? _renderer;
     Entity? _drawn;
     bool _folded;
+    long _drawOrder;
 
     // Every emitter of one capacity has the same corners and triangles, and nothing writes them after they are
     // made: they are shared, so a spark effect spawned mid-battle makes only the arrays that move.
@@ -38,25 +39,29 @@ public sealed partial class ParticleEmitter
         return (uv, triangles);
     });
 
-    // The object and renderer are made with the emitter, so it draws in the same order among its figure whenever it plays.
-    void MakeDrawn()
+    // The renderer takes the place in the drawing order that the emitter kept for it at its creation, so it draws
+    // among its figure just where it would have had it been made then.
+    Mesh MakeDrawn()
     {
-        _mesh = new Mesh { Name = "particles" };
+        var mesh = _mesh = new Mesh { Name = "particles" };
         _drawn = Entity.Child("particles");
-        _renderer = _drawn.Add(new MeshRenderer { Mesh = _mesh });
-        WriteMesh();
+        _renderer = _drawn.Add(new MeshRenderer { Mesh = mesh });
+        _renderer.Order = _drawOrder;
+        return mesh;
     }
 
     void Allocate()
     {
-        if (_particles.Length > 0 || _mesh is null) return;
+        if (_particles.Length > 0 || !Created || IsDead) return;
+        var mesh = MakeDrawn();
         int max = Math.Max(1, MaxParticles);
-        _particles = new Particle[max];
+        _arrays = Runtime.Service<Spare>().Take(max);
+        _particles = _arrays.Particles;
         var (uv, triangles) = QuadsFor(max);
-        _mesh.Vertices = new Vector3[max * 4];
-        _mesh.Uv = uv;
-        _mesh.Colors = new Color[max * 4];
-        _mesh.Triangles = triangles;
+        mesh.Vertices = _arrays.Vertices;
+        mesh.Uv = uv;
+        mesh.Colors = _arrays.Colors;
+        mesh.Triangles = triangles;
         _folded = false;
         WriteMesh();
     }

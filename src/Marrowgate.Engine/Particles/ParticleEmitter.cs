@@ -34,8 +34,8 @@ public sealed partial class ParticleEmitter : Behaviour
     public Vector2 Gravity { get; set; }
     public Vector2 StartSize { get; set; } = new(0.1f, 0.1f);
     /// <summary>Factors on the start size over the life, as (0-1 age, factor) keys in order.</summary>
-    public (float Age, float Factor)[] SizeOverLife { get; set; } = [(0f, 1f), (1f, 1f)];
-    public (float Age, Color Color)[] ColorOverLife { get; set; } = [(0f, Color.White), (1f, Color.White.WithAlpha(0f))];
+    public (float Age, float Factor)[] SizeOverLife { get; set; } = STEADY;
+    public (float Age, Color Color)[] ColorOverLife { get; set; } = FADE_OUT;
     /// <summary>Degrees a second, the least and the most; either way round at random.</summary>
     public Vector2 RotationSpeed { get; set; }
     public Sprite? Sprite { get; set; }
@@ -49,7 +49,12 @@ public sealed partial class ParticleEmitter : Behaviour
     /// <summary>Still emitting, or particles still live.</summary>
     public bool IsAlive => IsPlaying || _count > 0;
     public int ParticleCount => _count;
-    public MeshRenderer Renderer => _renderer!;
+    /// <summary>Made when the emitter first plays.</summary>
+    public MeshRenderer? Renderer => _renderer;
+
+    // The curves every emitter starts with, shared: a walker carries several emitters, and the curves are only read.
+    static readonly (float Age, float Factor)[] STEADY = [(0f, 1f), (1f, 1f)];
+    static readonly (float Age, Color Color)[] FADE_OUT = [(0f, Color.White), (1f, Color.White.WithAlpha(0f))];
 
     float _time;
     float _owed;
@@ -57,7 +62,7 @@ public sealed partial class ParticleEmitter : Behaviour
 
     protected internal override void OnCreate()
     {
-        MakeDrawn();
+        _drawOrder = Runtime.ReserveOrder();
         if (PlayOnStart) Play();
     }
 

@@ -77,6 +77,37 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
     }
 
     [Fact]
+    public void A_later_run_takes_a_measure_without_reading_the_file_again_until_the_file_changes()
+    {
+        var path = Path.Combine(folder.Root, "art", "figures", "grow.svg");
+        var written = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        void Write(string svg)
+        {
+            File.WriteAllText(path, svg);
+            File.SetLastWriteTimeUtc(path, written);
+        }
+        try
+        {
+            Write("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\"><rect width=\"100\" height=\"100\"/></svg>");
+            Assert.Equal(Vector2.One, World().Art.Get("figures/grow").Size);
+
+            // Spoilt without a trace on the disk, the file is not read again: the measure stands, and nothing is reported.
+            var text = File.ReadAllText(path);
+            Write(new string(' ', text.Length));
+            Assert.Equal(Vector2.One, World().Art.Get("figures/grow").Size);
+            Assert.Empty(_log);
+
+            written = written.AddMinutes(1);
+            Write("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"200\" height=\"100\"><rect width=\"200\" height=\"100\"/></svg>");
+            Assert.Equal(new Vector2(2f, 1f), World().Art.Get("figures/grow").Size);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void A_pivot_that_does_not_read_is_named_in_a_warning_and_the_centre_is_used()
     {
         var (_, _, art) = World();

@@ -26,7 +26,7 @@ public sealed class ParticleEmitterTests
             e.Spread = 0f;
             e.Gravity = new(0f, -4f);
         });
-        var mesh = e.Renderer.Mesh!;
+        var mesh = e.Renderer!.Mesh!;
         var vertices = mesh.Vertices;
         host.Run(run, 1, 0.1);
         Assert.Equal(10, e.ParticleCount);
@@ -80,14 +80,14 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void An_emitter_waiting_to_play_makes_no_room_for_particles_and_draws_only_while_some_live()
+    public void An_emitter_waiting_to_play_makes_nothing_to_draw_and_draws_only_while_some_live()
     {
         var (host, run, e) = Emitter(e => { e.PlayOnStart = false; e.Bursts.Add(new ParticleBurst(0f, 4)); });
         host.Run(run, 3, 0.1);
-        var mesh = e.Renderer.Mesh!;
-        Assert.Empty(mesh.Vertices);
-        Assert.False(e.Renderer.Visible);
+        Assert.Null(e.Renderer);
+        Assert.Equal(0, e.Entity.ChildCount);
         e.Play();
+        var mesh = e.Renderer!.Mesh!;
         host.Run(run, 1, 0.1);
         Assert.Equal(4, e.ParticleCount);
         Assert.Equal(16 * 4, mesh.Vertices.Length);
@@ -98,13 +98,26 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void Particles_made_late_draw_where_they_would_have_had_they_been_made_with_their_emitter()
+    {
+        // Two figures at one depth: the one made first draws first, its late sparks included.
+        var (host, run, scene) = Fixtures.World();
+        var first = scene.Add("first");
+        var sparks = first.Add(new ParticleEmitter { PlayOnStart = false, Rate = 0f, Bursts = { new ParticleBurst(0f, 1) } });
+        var second = scene.Add("second").Add(new SpriteRenderer());
+        host.Run(run, 1, 0.1);
+        sparks.Play();
+        Assert.True(sparks.Renderer!.Order < second.Order);
+    }
+
+    [Fact]
     public void The_same_seed_sprays_the_same_way()
     {
         Vector3[] Spray()
         {
             var (host, run, e) = Emitter(e => { e.Bursts.Add(new ParticleBurst(0f, 8)); e.Spread = 120f; e.StartSpeed = new(1f, 3f); });
             host.Run(run, 2, 0.1);
-            return [.. e.Renderer.Mesh!.Vertices];
+            return [.. e.Renderer!.Mesh!.Vertices];
         }
         Assert.Equal(Spray(), Spray());
     }
@@ -116,9 +129,43 @@ public sealed class ParticleEmitterTests
         host.Run(run, 1, 0.1);
         e.Entity.LocalPosition = new Vector3(3f, 0f, 0f);
         host.Run(run, 1, 0.1);
-        var mesh = e.Renderer.Mesh!;
+        var mesh = e.Renderer!.Mesh!;
         // The quad sits where it was let out: three units behind its emitter's new place.
         Assert.InRange((mesh.BoundsMin.X + mesh.BoundsMax.X) / 2, -3.01f, -2.99f);
-        Assert.Equal(BlendMode.Alpha, e.Renderer.Material.Blend);
+        Assert.Equal(BlendMode.Alpha, e.Renderer!.Material.Blend);
+    }
+
+    [Fact]
+    public void An_emitter_that_dies_leaves_its_arrays_to_the_next_of_its_size_which_starts_as_a_new_one_would()
+    {
+        var (host, run, scene) = Fixtures.World();
+        ParticleEmitter Spark() => scene.Add("spark").Add(new ParticleEmitter { Rate = 0f, Looping = false, Lifetime = new(5f, 5f), Bursts = { new ParticleBurst(0f, 6) }, MaxParticles = 500 });
+        var first = Spark();
+        host.Run(run, 2, 0.1);
+        var arrays = first.Renderer!.Mesh!;
+        var vertices = arrays.Vertices;
+        Assert.Contains(arrays.Colors, c => c.A > 0f);
+        run.Destroy(first.Entity);
+        host.Run(run, 1, 0.1);
+        Assert.Empty(arrays.Vertices);
+
+        var next = Spark();
+        var mesh = next.Renderer!.Mesh!;
+        Assert.Same(vertices, mesh.Vertices);
+        Assert.All(mesh.Colors, c => Assert.Equal(default, c));
+        Assert.Equal(0, next.ParticleCount);
+        host.Run(run, 1, 0.1);
+        Assert.Equal(6, next.ParticleCount);
+
+        // A spark that comes and goes all battle long makes only its objects, not its 500 particles again.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            run.Destroy(next.Entity);
+            next = Spark();
+            host.Run(run, 1, 0.1);
+        }
+        long each = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
+        Assert.True(each < 500 * 40, $"{each} bytes for each spark");
     }
 }
