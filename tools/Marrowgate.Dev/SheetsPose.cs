@@ -7,7 +7,7 @@ namespace Marrowgate.Dev;
 /// A figure posed by one clip at one time, in document units: the same offsets the clip player lays over the
 /// rest pose, turned back into SVG's y-down frame.
 /// </summary>
-static class FigurePose
+public static class FigurePose
 {
     public static void Draw(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin)
     {

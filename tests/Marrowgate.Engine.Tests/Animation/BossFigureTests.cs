@@ -70,6 +70,37 @@ public sealed class BossFigureTests
         }
     }
 
+    // Shots are tested against the box, not the drawing: a standing boss whose body is drawn beside his box
+    // soaks up shots in empty air and lets them pass through his chest.
+    [Theory]
+    [InlineData("captain")]
+    [InlineData("dracula")]
+    [InlineData("king")]
+    [InlineData("zombopoleon")]
+    [InlineData("dyson")]
+    [InlineData("gorilla")]
+    [InlineData("gorilla_big")]
+    public void A_standing_boss_has_his_body_and_legs_over_the_middle_of_his_hit_box(string figure)
+    {
+        var model = Figure(figure);
+        var box = model.HitBox!.Value;
+        float core = new[] { "body", "leg_front", "leg_back" }.Average(b => RestJoint(model, model.IndexOf(b)).X);
+        float middle = box.X + box.Width / 2;
+        Assert.True(MathF.Abs(core - middle) < box.Width / 4,
+            $"{figure}: body and legs stand at {core:0} px, the middle of the hit box at {middle:0} px");
+    }
+
+    static System.Numerics.Vector2 RestJoint(RigModel model, int bone)
+    {
+        var world = System.Numerics.Matrix3x2.Identity;
+        for (int i = bone; i >= 0; i = model.Bones[i].Parent)
+        {
+            var b = model.Bones[i];
+            world *= System.Numerics.Matrix3x2.CreateRotation(b.RestAngle * MathF.PI / 180f) * System.Numerics.Matrix3x2.CreateTranslation(b.RestPosition);
+        }
+        return world.Translation;
+    }
+
     /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point.</summary>
     static System.Numerics.Vector2 BodyCentre(RigModel model, Clip clip, float time)
     {

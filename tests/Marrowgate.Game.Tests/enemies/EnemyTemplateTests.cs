@@ -59,4 +59,28 @@ public sealed class EnemyTemplateTests : IDisposable
         }
         Assert.Contains(digger.plate, PlateEnemy.all);
     }
+
+    // The thrown stone takes over from the one in his hands on the frame the throw clip ends: it must appear
+    // where the drawn one was let go, upright and the same size, or it jumps.
+    [Theory]
+    [InlineData(ENEMY_TYPE.GRAVEDIGGER, "gravedigger")]
+    [InlineData(ENEMY_TYPE.SENIOR_GRAVEDIGGER, "senior_gravedigger")]
+    public void A_thrown_tombstone_leaves_his_hands_where_the_throw_clip_lets_go_of_it(ENEMY_TYPE type, string figure)
+    {
+        var digger = EnemyWorld.Make<PlateCarrier>(type);
+        var model = WalkerFigureTests.Figure(figure);
+        var throwClip = WalkerFigureTests.Clips(model)["spc_start"];
+        int plate = model.IndexOf("plate");
+        var world = WalkerFigureTests.WorldOf(model, throwClip, plate, throwClip.Length);
+        var drawn = model.Bones[plate].Part!.Bounds;
+        var released = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(drawn.MidX, -drawn.Bottom), world);
+        var thrown = WalkerFigureTests.Figure("tombstone");
+        int stone = thrown.IndexOf("stone");
+        var standing = thrown.Bones[stone].Part!.Bounds;
+        var foot = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(standing.MidX, -standing.Bottom), WalkerFigureTests.WorldOf(thrown, null, stone, 0f));
+        var expected = new System.Numerics.Vector2(digger.plate!.Entity.LocalPosition.X, digger.plate.Entity.LocalPosition.Y) * 100f + foot;
+        Assert.True(System.Numerics.Vector2.Distance(released, expected) < 4f, $"{figure} lets go of the stone at {released}, the thrown one starts at {expected}");
+        Assert.InRange(MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI, -3f, 3f);
+        Assert.InRange(drawn.Width * world.M11 / standing.Width, 0.9f, 1.1f);
+    }
 }

@@ -19,9 +19,9 @@ public class WalkerFigureTests
         return Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
     }
 
-    static RigModel Figure(string name) => RigModel.Parse(File.ReadAllText(Path.Combine(Assets, "art", "figures", name + ".svg")), name);
+    internal static RigModel Figure(string name) => RigModel.Parse(File.ReadAllText(Path.Combine(Assets, "art", "figures", name + ".svg")), name);
 
-    static Dictionary<string, Clip> Clips(RigModel model) =>
+    internal static Dictionary<string, Clip> Clips(RigModel model) =>
         Directory.GetFiles(Path.Combine(Assets, "clips", model.Build), "*.clip").Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
 
     const string WALK = "mov jump_start jump jump_end";
@@ -118,7 +118,7 @@ public class WalkerFigureTests
         return Vector2.Transform(sole, WorldOf(model, clip, index, t));
     }
 
-    static Matrix3x2 WorldOf(RigModel model, Clip? clip, int bone, float t)
+    internal static Matrix3x2 WorldOf(RigModel model, Clip? clip, int bone, float t)
     {
         var b = model.Bones[bone];
         float x = 0, y = 0, angle = 0, sx = 1, sy = 1;

@@ -94,7 +94,8 @@ public sealed partial class EnemyTemplates
     /// <summary>The stone a gravedigger carries: a live enemy from the start, drawn by his own figure until it is thrown.</summary>
     static PlateEnemy Tombstone(Entity root, BattleAssets assets)
     {
-        var stone = new Entity("tombstone") { LocalPosition = new Vector3(0.3f, 0.55f, 0.01f) };
+        // The stone waits where the throw clip lets go of it, upright over his hat, so it flies on from his hands.
+        var stone = new Entity("tombstone") { LocalPosition = new Vector3(-0.1f, 1.55f, 0.01f) };
         var picture = RigBuilder.Build(assets.Art, "tombstone");
         picture.Name = "picture";
         stone.AddChild(picture);
