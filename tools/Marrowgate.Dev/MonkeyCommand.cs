@@ -15,7 +15,7 @@ namespace Marrowgate.Dev;
 /// the game at random. It counts exceptions, error-log lines and the times the game was left where a player could
 /// not get out.
 /// </summary>
-static class MonkeyCommand
+public static class MonkeyCommand
 {
     public static Command Create()
     {
@@ -38,7 +38,8 @@ static class MonkeyCommand
         Parallel.For(0, seeds, options, s =>
         {
             int seed = firstSeed + s;
-            var (f, st, e) = jobs == 1 ? PlayHere(seed, frames / seeds) : PlayApart(seed, frames / seeds);
+            long share = Share(frames, seeds, s);
+            var (f, st, e) = jobs == 1 ? PlayHere(seed, share) : PlayApart(seed, share);
             lock (gate)
             {
                 done += f;
@@ -49,6 +50,9 @@ static class MonkeyCommand
         Console.WriteLine(Json(done, stuck, errors));
         return stuck == 0 && errors.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>The frames of the seed at this place: the first seeds take what does not divide evenly, so all of them add up.</summary>
+    public static long Share(long frames, int seeds, int index) => frames / seeds + (index < frames % seeds ? 1 : 0);
 
     static (long, int, List<string>) PlayHere(int seed, long frames)
     {

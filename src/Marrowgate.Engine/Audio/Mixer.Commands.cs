@@ -9,17 +9,14 @@ public sealed partial class Mixer
     readonly Command[] _queue = new Command[QUEUE_SIZE];
     readonly Lock _queueLock = new();
     int _head, _count;
-    int _dropped;
-
-    /// <summary>Commands thrown away because the audio thread fell behind.</summary>
-    public int DroppedCommands => Volatile.Read(ref _dropped);
 
     void Send(in Command command)
     {
         if (!_live) return;
         lock (_queueLock)
         {
-            if (_count == QUEUE_SIZE) { _dropped++; return; }
+            // An audio thread that has fallen this far behind loses the sound rather than hold up the frame.
+            if (_count == QUEUE_SIZE) return;
             _queue[(_head + _count) % QUEUE_SIZE] = command;
             _count++;
         }

@@ -18,7 +18,7 @@ public sealed partial class Mixer
         while (Receive(out var c)) Apply(c);
         stereo.Clear();
         float glide = 1f - MathF.Exp(-1f / (GLIDE_SECONDS * SampleRate));
-        float effects = _master * _effects, music = _master * _music;
+        float effects = _master, music = _master * _music;
         for (int i = 0; i < MAX_VOICES; i++)
         {
             ref var v = ref _voices[i];
@@ -39,7 +39,7 @@ public sealed partial class Mixer
             // A voice from the clip's start rides the clip's own fade-in; one started midway glides in.
             if (c.Time <= 0)
             {
-                float bus = _master * (c.Bus == Bus.Music ? _music : _effects);
+                float bus = c.Bus == Bus.Music ? _master * _music : _master;
                 v.Left = v.TargetLeft * bus;
                 v.Right = v.TargetRight * bus;
             }

@@ -13,13 +13,12 @@ public sealed partial class Mixer : IMixerSource, IRunAware, IFrameSystem, IDisp
 
     readonly FrameVoice[] _frame = new FrameVoice[MAX_VOICES];
     bool _live = true;
-    float _master = 1f, _music = 0.5f, _effects = 1f;
+    float _master = 1f, _music = 0.5f;
 
     /// <summary>The global volume, 0 to 1.</summary>
     public float MasterVolume { get => _master; set => _master = Math.Clamp(value, 0f, 1f); }
     /// <summary>Music is mixed under the effects by default.</summary>
     public float MusicVolume { get => _music; set => _music = Math.Clamp(value, 0f, 1f); }
-    public float EffectsVolume { get => _effects; set => _effects = Math.Clamp(value, 0f, 1f); }
 
     /// <summary>Samples a second of the output.</summary>
     public int SampleRate { get; private set; } = SoundClip.SAMPLE_RATE;

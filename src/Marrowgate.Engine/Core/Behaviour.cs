@@ -46,7 +46,6 @@ public abstract class Behaviour : EngineObject
     public T? Get<T>() where T : class => Entity.Get<T>();
 
     public Routine StartRoutine(IEnumerator routine) => Runtime.Routines.Start(this, routine);
-    public void StopRoutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Calls an action after a delay in seconds of frame time, keyed by the action's method name.</summary>
     public void Invoke(Action action, float delay) => Runtime.Routines.Invoke(this, action, delay, 0f);

@@ -7,18 +7,16 @@ public abstract class Wait
 {
     internal abstract bool Done(Runtime run);
 
-    public static Wait Seconds(float seconds) => new WaitSeconds(seconds, real: false);
-    /// <summary>Wall time, uncapped: for things that keep running while the game stands still.</summary>
-    public static Wait RealSeconds(float seconds) => new WaitSeconds(seconds, real: true);
+    public static Wait Seconds(float seconds) => new WaitSeconds(seconds);
     public static Wait Frames(int frames) => new WaitFrames(frames);
     public static Wait Until(Func<bool> condition) => new WaitUntil(condition);
 
-    sealed class WaitSeconds(float seconds, bool real) : Wait
+    sealed class WaitSeconds(float seconds) : Wait
     {
         double _until = double.NaN;
         internal override bool Done(Runtime run)
         {
-            double now = real ? run.Time.RealTime : run.Time.Now;
+            double now = run.Time.Now;
             if (double.IsNaN(_until)) _until = now + seconds;
             return now >= _until;
         }

@@ -5,10 +5,8 @@ public sealed class UiEvent
 {
     readonly List<Action> _listeners = [];
 
-    public int ListenerCount => _listeners.Count;
     public void AddListener(Action a) => _listeners.Add(a);
     public void RemoveListener(Action a) => _listeners.Remove(a);
-    public void RemoveAllListeners() => _listeners.Clear();
 
     public void Invoke()
     {
@@ -22,10 +20,8 @@ public sealed class UiEvent<T>
 {
     readonly List<Action<T>> _listeners = [];
 
-    public int ListenerCount => _listeners.Count;
     public void AddListener(Action<T> a) => _listeners.Add(a);
     public void RemoveListener(Action<T> a) => _listeners.Remove(a);
-    public void RemoveAllListeners() => _listeners.Clear();
 
     public void Invoke(T value)
     {

@@ -36,9 +36,6 @@ public partial class Image : UiElement
     public override Texture? MainTexture => _sprite?.Texture;
     protected override bool CanDraw => _sprite is null || _sprite.Texture is not null;
 
-    /// <summary>The sprite's own size in canvas pixels; a layout's preferred size.</summary>
-    public Vector2 NativeSize => _sprite is null ? Vector2.Zero : _sprite.Size * PixelsPerUnit;
-
     /// <summary>Canvas pixels per sprite unit: art is measured in units of 100 of its own pixels.</summary>
     protected float PixelsPerUnit => Canvas?.ReferencePixelsPerUnit ?? 100f;
 

@@ -95,6 +95,18 @@ public sealed class WidgetTests
         Assert.NotEqual("", e.Get<Label>()!.Text);
     }
 
+    /// <summary>A stand-in for a picture or text: it offers the layout only the preferred size it is given.</summary>
+    sealed class Sized : Behaviour, ILayoutSource
+    {
+        public float PreferredWidth { get; set; } = -1;
+        public float PreferredHeight { get; set; } = -1;
+        public float MinWidth => -1;
+        public float MinHeight => -1;
+        public int LayoutPriority => 1;
+        public void MeasureHorizontal() { }
+        public void MeasureVertical() { }
+    }
+
     [Fact]
     public void A_fitter_with_a_target_gives_the_target_its_own_preferred_size()
     {
@@ -104,12 +116,12 @@ public sealed class WidgetTests
         w.Canvas.Entity.AddChild(frame);
         var text = new Entity("text");
         UiRect.Of(text).SizeDelta = new(10, 10);
-        text.Add(new LayoutElement { PreferredWidth = 260, PreferredHeight = 90 });
+        text.Add(new Sized { PreferredWidth = 260, PreferredHeight = 90 });
         var fitter = text.Add(new ContentSizeFitterWithTarget { targetRectTransform = frameRect });
         w.Canvas.Entity.AddChild(text);
         w.Frame();
         Assert.Equal(new Vector2(260, 90), frameRect.Size);
-        text.Get<LayoutElement>()!.PreferredWidth = 300;
+        text.Get<Sized>()!.PreferredWidth = 300;
         fitter.SetDirty();
         w.Frame();
         Assert.Equal(new Vector2(300, 90), frameRect.Size);
