@@ -24,6 +24,14 @@ public static class Cast
     public static IEnumerable<string> Decorations(params (int Location, string Name)[] decorations) =>
         decorations.Select(d => $"locations/{d.Location.ToString(CultureInfo.InvariantCulture)}/deco_{d.Name}");
 
+    /// <summary>
+    /// The height a thing at depth z stands at so that, seen from a camera looking at height lookY from its distance,
+    /// its foot meets the floor where the soldiers walk (depth 0.1). The world is flat: a prop set back at the
+    /// soldiers' own height would hang above the grass, and one brought forward would sink into the soil.
+    /// </summary>
+    public static float Foot(float floor, float z, float lookY, float distance) =>
+        lookY + (floor - lookY) * (z + distance) / (0.1f + distance);
+
     /// <summary>The land's ground, its walking line on the floor, a little behind the figures.</summary>
     public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f) =>
         stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, 0.35f), width);

@@ -150,10 +150,12 @@ public static class IntroCut
     {
         stage.Backdrop(set, 0);
         Cast.Ground(stage, set, 0, FLOOR);
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, FLOOR + 0.05f, 1.8f), 1.1f);
-        stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, FLOOR + 0.05f, 1.0f), 1.1f);
-        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, FLOOR, 0.5f), 1f);
-        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, FLOOR, -0.3f), 1f);
+        // Set on the floor as the landing's camera sees it, a little low, so the grass takes their feet.
+        const float LOOK = -0.2f, DISTANCE = 3.6f, SINK = 0.06f;
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE) - SINK, 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE) - SINK, 1.0f), 1.1f);
+        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, Cast.Foot(FLOOR, 0.5f, LOOK, DISTANCE), 0.5f), 1f);
+        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
 
         var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
