@@ -175,11 +175,11 @@ public static class FinalCut
     {
         stage.Backdrop(set, 0);
         Cast.Ground(stage, set, 0, FLOOR);
-        // Set on the floor as the homecoming's camera mostly sees it, a little low, so the grass takes their feet.
-        const float LOOK = -0.3f, DISTANCE = 3.4f, SINK = 0.08f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE) - SINK, 1.8f), 1.1f);
-        stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE) - SINK, 1.4f), 1.0f);
-        stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE) - SINK, 1.0f), 1.0f);
+        // Set on the floor as the homecoming's camera mostly sees it.
+        const float LOOK = -0.3f, DISTANCE = 3.4f;
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
+        stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-4.4f, Cast.Foot(FLOOR, 0.2f, LOOK, DISTANCE), 0.2f), 1.0f);
 
