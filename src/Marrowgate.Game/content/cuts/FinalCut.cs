@@ -31,11 +31,13 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ];
+
+    const string SPROUT = "cuts/ground#sprout";
 
     public static void Build(Scene scene)
     {
@@ -188,6 +190,14 @@ public static class FinalCut
         // The sacks swell a little with pride, once each, as the seeds sprout.
         stage.Grow(sackA, new Keys(0f, 1f, 1f).Hold(14.3f).To(14.5f, 0.92f, 1.12f, ease: Ease.Out).To(14.9f, 1f, 1f, ease: Ease.Back));
         stage.Grow(sackB, new Keys(0f, 1f, 1f).Hold(14.45f).To(14.65f, 0.92f, 1.12f, ease: Ease.Out).To(15.05f, 1f, 1f, ease: Ease.Back));
+        // The seeds take: seedlings push up out of the turf round the sacks, one after another.
+        var sprouts = new (float X, float Z, float Scale)[] { (-1.05f, 0.15f, 2.0f), (0f, 0.3f, 1.7f), (1.05f, 0.15f, 2.0f), (-1.3f, 0.3f, 1.3f), (1.3f, 0.3f, 1.4f) };
+        foreach (var ((x, z, scale), i) in sprouts.Select((s, i) => (s, i)))
+        {
+            var sprout = stage.Picture(set, SPROUT, new Vector3(x, Cast.Foot(FLOOR, z, LOOK, DISTANCE), z), scale);
+            float t = 14.35f + 0.12f * i;
+            stage.Grow(sprout, new Keys(0f, 0f, 0f).Hold(t).To(t + 0.3f, 1.15f, 1.2f, ease: Ease.Out).To(t + 0.5f, 1f, 1f, ease: Ease.Back));
+        }
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
 
