@@ -74,7 +74,7 @@ public sealed partial class ArtLibrary
             Report(Logging.LogLevel.Error, $"art: {path}: cannot be read ({e.Message})");
             return null;
         }
-        var art = SvgArt.Parse(text, out var error);
+        var art = SvgArt.Parse(StillSkin.Keep(text), out var error);
         if (art is null) Report(Logging.LogLevel.Error, $"art: {path}: not a usable SVG ({error})");
         return art;
     }

@@ -38,8 +38,7 @@ public static class BossShots
     static void Fight(Runtime run, int index)
     {
         GameShots.OpenBattle(run, index);
-        for (int i = 0; i < 90; i++) run.Frame(1.0 / 60);
-        GameLogic.StartLevel();
+        GameShots.DropIn(run);
         // The walking boss comes only once the schedule is spent: the picture skips to him.
         if (GameLogic.bossType == BOSS_TYPE.DYSON && Enemies._this is { } spawner && GameLogic.enemyAppearances is { } main)
             spawner._currentAppearanceEnemy = main.Length;

@@ -18,6 +18,19 @@ public static class GameShots
         ("battle-3-11", 101),
     ];
 
+    /// <summary>
+    /// Plays on until the last plant has dropped in and the battle has started itself; a start forced earlier
+    /// would freeze the top plant in mid-air on the picture.
+    /// </summary>
+    public static void DropIn(Runtime run)
+    {
+        for (int i = 0; i < DROP_IN_FRAMES && GameLogic._this is not { Phase: GAME_PHASE.PLAY }; i++) run.Frame(1.0 / 60);
+        if (GameLogic._this is not { Phase: GAME_PHASE.PLAY }) GameLogic.StartLevel();
+    }
+
+    /// <summary>Far more than three plants take to drop in.</summary>
+    const int DROP_IN_FRAMES = 600;
+
     public static void OpenBattle(Runtime run, int index)
     {
         BaseMenu.Init();

@@ -48,8 +48,7 @@ public static class HintShots
     static Marrowgate.Game.menus.hud.GameMenu Battle(Runtime run)
     {
         GameShots.OpenBattle(run, 3);
-        for (int i = 0; i < 90; i++) run.Frame(1.0 / 60);
-        GameLogic.StartLevel();
+        GameShots.DropIn(run);
         run.Frame(1.0 / 60);
         return GameLogic._this!.gameMenu;
     }

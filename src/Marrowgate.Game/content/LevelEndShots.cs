@@ -99,8 +99,7 @@ public static class LevelEndShots
     static GameMenu Hud(Runtime run, int index, float seconds = 1f)
     {
         GameShots.OpenBattle(run, index);
-        for (int i = 0; i < 90; i++) run.Frame(1.0 / 60);
-        GameLogic.StartLevel();
+        GameShots.DropIn(run);
         for (int i = 0; i < (int)(seconds * 60); i++) run.Frame(1.0 / 60);
         return GameLogic._this!.gameMenu;
     }

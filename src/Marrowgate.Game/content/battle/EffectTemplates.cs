@@ -113,12 +113,18 @@ public sealed partial class EffectTemplates : IBattleArea
         return e;
     });
 
+    /// <summary>How far the sack's picture stands above its cell centre, as a share of the picture's height.</summary>
+    const float SACK_LIFT = 0.35f;
+
     // The sheet is drawn into a quad one unit square; the sack's own scale then gives it the cell's proportions.
     static Template<Fertilizer> Sack(BattleAssets assets) => new("Fertilizer", () =>
     {
         var e = new Entity("Fertilizer");
         var sheet = Art_(assets, "things/seed_sack");
         var look = Picture("Look", sheet, new Vector3(1f / sheet.Size.X, 1f / sheet.Size.Y, 1f));
+        // The sack's cell is the centre of its shelf's row, well below the walking line: the picture rises by
+        // that much, so the sack stands on the shelf's top like the walkers do.
+        look.LocalPosition = new Vector3(0f, SACK_LIFT, 0f);
         e.AddChild(look);
         var aid = Art_(assets, "things/seed_sack#first_aid");
         float m = Math.Max(CONST.CHARACTER_SIZE_MULTIPLIER, 0.01f);

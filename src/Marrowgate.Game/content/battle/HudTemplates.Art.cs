@@ -24,6 +24,7 @@ public sealed partial class HudTemplates
         "ui/hud#carrot_escaped", SOCKET, "ui/powerups#socket_locked", "ui/powerups#running", "ui/powerups#flash",
         "ui/controls#badge_gold", "ui/controls#close", "ui/controls#close_pressed", "ui/popups#timer_back",
         "ui/popups#timer_ring", "ui/popups#continue_heart", "hud/arrow", "hud/picture_frame",
+        .. menus.ShopScreens.RANK_BACKS, .. menus.ShopScreens.RANK_FRONTS,
     ];
 
     /// <summary>

@@ -65,14 +65,26 @@ public sealed partial class HudTemplates
         var body = Rect(panel, "Body", new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(900f, 110f));
         Text(body, LocalizedTexts.GetValue(TEXT_ID.TEMP_DESCRIPTION_SHOW), 46f, INK, outline: 0f, wrap: false);
         menu.plantSprites = [.. PLANT_PICTURES.Select(art.Get)];
-        // One large plant for a later rank; for the first step the plant before and after, side by side.
+        // One large plant for a later rank; for the first step the plant before and after, side by side. The same
+        // plant twice says nothing by itself: each stands on its rank's medallion, as in the shop, and an arrow
+        // leads from the plant as it is to the plant at the top rank.
         Vector2[] at = [new(0f, 70f), new(-170f, 70f), new(170f, 70f)];
+        int[] rank = [2, 0, 2];
         for (int i = 0; i < 3; i++)
         {
             var holder = Rect(panel, "Plant " + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 new Vector2(0.5f, 0.5f), at[i], new Vector2(240f, 240f));
             Picture(holder, art.Get("ui/panels#picture_slot"), sliced: true);
+            Picture(Stretch(holder, "Rank", 20f), art.Get(menus.ShopScreens.RANK_BACKS[rank[i]]));
             menu.plantIcon[i] = Picture(Stretch(holder, "Icon", 34f), null);
+            Picture(Stretch(holder, "Badge", 20f), art.Get(menus.ShopScreens.RANK_FRONTS[rank[i]]));
+            if (i == 2)
+            {
+                var arrow = Rect(holder, "Arrow", new Vector2(0f, 0.5f), new Vector2(-50f, 0f), new Vector2(90f, 90f));
+                Picture(arrow, art.Get("hud/arrow"));
+                // The arrow is drawn pointing up; here it points on to the upgraded plant.
+                arrow.Euler = new Vector3(0f, 0f, -90f);
+            }
         }
         var description = Rect(panel, "Price", new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(600f, 60f));
         menu.description = Text(description, "", 44f, INK, outline: 0f);

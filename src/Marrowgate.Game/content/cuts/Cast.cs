@@ -24,9 +24,25 @@ public static class Cast
     public static IEnumerable<string> Decorations(params (int Location, string Name)[] decorations) =>
         decorations.Select(d => $"locations/{d.Location.ToString(CultureInfo.InvariantCulture)}/deco_{d.Name}");
 
+    /// <summary>
+    /// The height a thing at depth z stands at so that, seen from a camera looking at height lookY from its distance,
+    /// it stands on the land. The world is flat: a prop set back at the soldiers' own height would hang above the
+    /// grass, and one brought forward would sink into the soil. In front of the ground its foot meets the soldiers'
+    /// walking line; behind it, the top of the grass, a little lower so the grass takes its foot.
+    /// </summary>
+    public static float Foot(float floor, float z, float lookY, float distance)
+    {
+        const float SOLDIERS = 0.1f, GRASS = 0.25f, TUCK = 0.05f;
+        if (z <= GROUND_Z) return lookY + (floor - lookY) * (z + distance) / (SOLDIERS + distance);
+        return lookY + (floor + GRASS - lookY) * (z + distance) / (GROUND_Z + distance) - TUCK;
+    }
+
+    /// <summary>How far behind the action the ground's picture stands.</summary>
+    const float GROUND_Z = 0.35f;
+
     /// <summary>The land's ground, its walking line on the floor, a little behind the figures.</summary>
     public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f) =>
-        stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, 0.35f), width);
+        stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, GROUND_Z), width);
 
     /// <summary>What falls or rises over a land, in front of its scenery: snow on the fields, embers over the court.</summary>
     public static void Weather(CutStage stage, Entity set, int location)

@@ -15,6 +15,12 @@ public static class FinalCut
     public const float LENGTH = 21f;
     const float FLOOR = -2.05f;
 
+    /// <summary>
+    /// Where the fallen King's feet come to rest, measured on the picture: lying, his lowest point is his cape, and
+    /// this lays it on the court's floor as the closing camera sees it.
+    /// </summary>
+    const float KING_DOWN = FLOOR - 0.25f;
+
     public static readonly string[] SOUNDS =
     [
         "bosses/king_cry", "bosses/king_quake", "bosses/king_wound", "bosses/king_death_start", "bosses/king_death_end",
@@ -25,11 +31,13 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ];
+
+    const string SPROUT = "cuts/ground#sprout";
 
     public static void Build(Scene scene)
     {
@@ -141,7 +149,7 @@ public static class FinalCut
         stage.Clip(8.0f, king, "death_end", 0.05f);
         // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
         // back keeps him his size.
-        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, 2.1f, FLOOR + 0.45f, 0.7f, Ease.In));
+        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, 2.1f, KING_DOWN, 0.7f, Ease.In));
         float farther = CutStage.Depth(0.7f) / CutStage.Depth(0.1f);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
         stage.Sound(8.45f, "bosses/king_fall");
@@ -169,17 +177,27 @@ public static class FinalCut
     {
         stage.Backdrop(set, 0);
         Cast.Ground(stage, set, 0, FLOOR);
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.6f, FLOOR + 0.05f, 1.8f), 1.1f);
-        stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, FLOOR + 0.05f, 1.4f), 1.0f);
-        stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, FLOOR + 0.05f, 1.0f), 1.0f);
-        stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, FLOOR, 0.4f), 1.0f);
-        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-4.4f, FLOOR, 0.2f), 1.0f);
+        // Set on the floor as the homecoming's camera mostly sees it.
+        const float LOOK = -0.3f, DISTANCE = 3.4f;
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
+        stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
+        stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
+        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-4.4f, Cast.Foot(FLOOR, 0.2f, LOOK, DISTANCE), 0.2f), 1.0f);
 
         var sackA = stage.Picture(set, Cast.SACK, new Vector3(-0.5f, FLOOR, 0.2f), 1.3f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(0.5f, FLOOR, 0.25f), 1.3f);
         // The sacks swell a little with pride, once each, as the seeds sprout.
         stage.Grow(sackA, new Keys(0f, 1f, 1f).Hold(14.3f).To(14.5f, 0.92f, 1.12f, ease: Ease.Out).To(14.9f, 1f, 1f, ease: Ease.Back));
         stage.Grow(sackB, new Keys(0f, 1f, 1f).Hold(14.45f).To(14.65f, 0.92f, 1.12f, ease: Ease.Out).To(15.05f, 1f, 1f, ease: Ease.Back));
+        // The seeds take: seedlings push up out of the turf round the sacks, one after another.
+        var sprouts = new (float X, float Z, float Scale)[] { (-1.05f, 0.15f, 2.0f), (0f, 0.3f, 1.7f), (1.05f, 0.15f, 2.0f), (-1.3f, 0.3f, 1.3f), (1.3f, 0.3f, 1.4f) };
+        foreach (var ((x, z, scale), i) in sprouts.Select((s, i) => (s, i)))
+        {
+            var sprout = stage.Picture(set, SPROUT, new Vector3(x, Cast.Foot(FLOOR, z, LOOK, DISTANCE), z), scale);
+            float t = 14.35f + 0.12f * i;
+            stage.Grow(sprout, new Keys(0f, 0f, 0f).Hold(t).To(t + 0.3f, 1.15f, 1.2f, ease: Ease.Out).To(t + 0.5f, 1f, 1f, ease: Ease.Back));
+        }
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
 

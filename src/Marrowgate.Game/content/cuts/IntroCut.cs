@@ -150,10 +150,12 @@ public static class IntroCut
     {
         stage.Backdrop(set, 0);
         Cast.Ground(stage, set, 0, FLOOR);
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, FLOOR + 0.05f, 1.8f), 1.1f);
-        stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, FLOOR + 0.05f, 1.0f), 1.1f);
-        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, FLOOR, 0.5f), 1f);
-        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, FLOOR, -0.3f), 1f);
+        // Set on the floor as the landing's camera sees it.
+        const float LOOK = -0.2f, DISTANCE = 3.6f;
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.1f);
+        stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, Cast.Foot(FLOOR, 0.5f, LOOK, DISTANCE), 0.5f), 1f);
+        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
 
         var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
@@ -163,11 +165,12 @@ public static class IntroCut
         stage.Skin(10.5f, tomato, "damaged");
         Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
         Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
-        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in");
-        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in");
-        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land");
+        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in", dizzy: true);
+        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in", dizzy: true);
+        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land", dizzy: true);
         stage.Word(set, 11.5f, "pow", new Vector3(0.2f, 0.6f, -0.3f), 0.75f, 0.8f, -8f);
-        stage.Word(set, 12.2f, "stun", new Vector3(2.6f, 0.8f, -0.3f), 0.7f, 1.0f, 7f);
+        // Over the reeling soldiers themselves, so the word reads as theirs.
+        stage.Word(set, 12.2f, "stun", new Vector3(1.4f, 0.5f, -0.3f), 0.7f, 1.0f, 7f);
 
         // Bruised but whole, and both sacks with them: they square up to the road and cheer.
         stage.Clip(13.3f, tomato, "at_start", 0.1f);
@@ -179,10 +182,15 @@ public static class IntroCut
         stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 1.1f, -0.3f), 0.9f, 1.1f, 4f);
     }
 
-    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound)
+    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false)
     {
         stage.Path(e, new Keys(0f, x, 8f, z).Hold(t - 0.7f).To(t, x, FLOOR, z, Ease.In));
-        stage.Turn(e, new Keys(0f, 0f, 0f).Hold(t - 0.7f).To(t, spin, 0f, ease: Ease.Linear));
+        var turn = new Keys(0f, 0f, 0f).Hold(t - 0.7f).To(t, spin, 0f, ease: Ease.Linear);
+        // A soldier that lands on his head reels a while before he finds his feet.
+        if (dizzy)
+            turn = turn.Hold(t + 0.35f).To(t + 0.6f, spin + 10f, 0f).To(t + 0.9f, spin - 8f, 0f)
+                .To(t + 1.2f, spin + 6f, 0f).To(t + 1.45f, spin, 0f);
+        stage.Turn(e, turn);
         // The landing squashes, and springs back up.
         stage.Grow(e, new Keys(0f, 1f, 1f).Hold(t).To(t + 0.08f, 1.25f, 0.7f, ease: Ease.Out).To(t + 0.35f, 1f, 1f, ease: Ease.Back));
         stage.Sound(t, sound);

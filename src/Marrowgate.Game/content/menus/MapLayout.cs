@@ -13,6 +13,20 @@ static class MapLayout
     /// <summary>How far a walking curve's control point stands from its button, along the road.</summary>
     public const float TANGENT = 110f;
 
+    /// <summary>
+    /// Where a river crosses the road between two locations: its middle line's x at the first border, the second
+    /// and the third. All three rivers share one course, <see cref="RIVER_COURSE"/>.
+    /// </summary>
+    public static readonly float[] RIVER_AT = [10220f, 20490f, 30710f];
+
+    /// <summary>The rivers' course: the middle line's x from its start, then its y (y down, as the pieces draw it).</summary>
+    public static readonly Vector2[] RIVER_COURSE =
+    [
+        new(0f, -40f), new(0f, 0f), new(27f, 80f), new(48f, 160f), new(59f, 240f), new(57f, 320f), new(43f, 400f),
+        new(19f, 480f), new(-9f, 560f), new(-35f, 640f), new(-53f, 720f), new(-60f, 800f), new(-54f, 880f),
+        new(-36f, 960f), new(-10f, 1040f), new(18f, 1120f), new(42f, 1200f), new(57f, 1280f), new(57f, 1320f),
+    ];
+
     public readonly record struct Stop(float X, float Y, float DX, float DY)
     {
         public Vector2 At => new(X, Y);

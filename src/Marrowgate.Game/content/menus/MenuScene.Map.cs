@@ -166,12 +166,7 @@ public static partial class MenuScene
     {
         var locks = new LevelSelectMenu.LocationLock?[4];
         var shades = new RawImage[4];
-        for (int l = 1; l < 4; l++)
-        {
-            var dark = Rect(content, "Dark " + l.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(l * MapLayout.LOCATION, 0f), new Vector2(MapLayout.LOCATION, MapLayout.HEIGHT));
-            UiRect.Of(dark).Pivot = Vector2.Zero;
-            shades[l] = dark.Add(new RawImage { Color = new Color(0.08f, 0.06f, 0.12f, 0.62f), RaycastTarget = false });
-        }
+        for (int l = 1; l < 4; l++) shades[l] = Shade(content, l);
         for (int l = 1; l < 4; l++)
         {
             int location = l;
@@ -193,6 +188,27 @@ public static partial class MenuScene
             locks[l] = new LevelSelectMenu.LocationLock { starLabels = label, unlockButton = unlock, baloon = UiRect.Of(balloon), dark = shade };
         }
         return locks;
+    }
+
+    /// <summary>The dark over location l, from the river at its border to the next one (the last runs off the map's end).</summary>
+    static LockShade Shade(Entity content, int l)
+    {
+        const float FEATHER = 70f;
+        float start = MapLayout.RIVER_AT[l - 1] - FEATHER;
+        float end = l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + FEATHER : MapLayout.WIDTH + 2f * FEATHER;
+        var dark = Rect(content, "Dark " + l.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(start, 0f), new Vector2(end - start, MapLayout.HEIGHT));
+        UiRect.Of(dark).Pivot = Vector2.Zero;
+        var course = MapLayout.RIVER_COURSE;
+        var west = new Vector2[course.Length];
+        var east = new Vector2[course.Length];
+        for (int i = 0; i < course.Length; i++)
+        {
+            // The pieces draw y down; the rectangle counts from its bottom.
+            float y = MapLayout.HEIGHT - course[i].Y;
+            west[i] = new Vector2(MapLayout.RIVER_AT[l - 1] + course[i].X - start, y);
+            east[i] = new Vector2(l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + course[i].X - start : end - start - FEATHER, y);
+        }
+        return dark.Add(new LockShade { Color = new Color(0.08f, 0.06f, 0.12f, 0.62f), RaycastTarget = false, west = west, east = east, feather = FEATHER });
     }
 
     static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)
