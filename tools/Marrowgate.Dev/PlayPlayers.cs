@@ -223,11 +223,24 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
-            float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
-            // A straight shot that misses, or outlives its target, flies on to the edge of the board.
-            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r + edge) return true;
+            // A straight shot that misses, or outlives its target, flies on to the edge of the board; a sinking box
+            // has gone on down by the time the shot gets level with it, so it is watched there too. The Peas throw a
+            // fan that opens as it goes.
+            var passing = at + Motion(e) * (SHOT_DELAY + MathF.Abs(at.X - from.X) / ShotSpeed(plant));
+            float reach = 0.9f * r + edge + (plant is Peas ? PEAS_FAN * Vector2.Distance(from, at) : 0f);
+            if (NearLine(from, line, at, reach) || NearLine(from, line, passing, reach)) return true;
         }
         return false;
+    }
+
+    // How far the outer peas stray from the aim line for each unit they fly: the fan's half angle is 7 degrees.
+    const float PEAS_FAN = 0.123f;
+
+    /// <summary>Whether a point ahead of the shot lies within reach of its line.</summary>
+    static bool NearLine(Vector2 from, Vector2 line, Vector2 at, float reach)
+    {
+        float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
+        return along > 0f && Vector2.Distance(from + along * line, at) < reach;
     }
 
     /// <summary>Whether something this far from where a pepper lands stands in the cross of its flames.</summary>
