@@ -223,11 +223,14 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
-            // A straight shot that misses, or outlives its target, flies on to the edge of the board; a sinking box
-            // has gone on down by the time the shot gets level with it, so it is watched there too. The Peas throw a
-            // fan that opens as it goes.
+            // A straight shot that misses, or outlives its target, flies on to the edge of the board.
+            float reach = 0.9f * r + edge;
+            if (NearLine(from, line, at, reach)) return true;
+            // A walker can wait for another plant, so a shot at one is not risked near a box: a sinking box has gone
+            // on down by the time the shot gets level with it, and the Peas throw a fan that opens as it goes.
+            if (target is AeroEnemy) continue;
             var passing = at + Motion(e) * (SHOT_DELAY + MathF.Abs(at.X - from.X) / ShotSpeed(plant));
-            float reach = 0.9f * r + edge + (plant is Peas ? PEAS_FAN * Vector2.Distance(from, at) : 0f);
+            if (plant is Peas) reach += PEAS_FAN * Vector2.Distance(from, at);
             if (NearLine(from, line, at, reach) || NearLine(from, line, passing, reach)) return true;
         }
         return false;
