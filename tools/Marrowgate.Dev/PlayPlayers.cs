@@ -219,8 +219,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             // A blast or a shot catches one of ours by its edge, not its middle, and a box is a broad one.
             float edge = Ours(e) ? e.GetCollider().size.Length() / 2f : 0f;
             if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r + edge) return true;
-            // The Pepper's fire runs a long way along the shelf and up and down from where it lands.
-            if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
+            // The Pepper's fire runs a long way along the shelf and up and down from where it lands, and a box that
+            // sinks into it burns as surely as a carrot that walks into it.
+            if (plant is Pepper && (InFire(at - aim, e) || InFire(then - aim, e) || InFire(then + Motion(e) * FIRE_TIME - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
             // A straight shot that misses, or outlives its target, flies on to the edge of the board.
@@ -257,6 +258,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
 
     // The flames' half length and half width in cell radii, with room for a walker's step while they burn.
     const float FIRE_REACH = 5f, FIRE_THICKNESS = 0.5f;
+
+    // How long the flames burn after the pepper lands: thirteen ticks of 0.03 s.
+    const float FIRE_TIME = 0.4f;
 
     // From the press to the shot leaving the plant: the gesture and the plant's throw.
     const float SHOT_DELAY = 0.45f;
