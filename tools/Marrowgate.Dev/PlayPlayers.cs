@@ -219,15 +219,32 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             // A blast or a shot catches one of ours by its edge, not its middle, and a box is a broad one.
             float edge = Ours(e) ? e.GetCollider().size.Length() / 2f : 0f;
             if (MathF.Min(Vector2.Distance(at, aim), Vector2.Distance(then, aim)) < 2.2f * r + edge) return true;
-            // The Pepper's fire runs a long way along the shelf and up and down from where it lands.
-            if (plant is Pepper && Ours(e) && (InFire(at - aim, e) || InFire(then - aim, e))) return true;
+            // The Pepper's fire runs a long way along the shelf and up and down from where it lands, and a box that
+            // sinks into it burns as surely as a carrot that walks into it.
+            if (plant is Pepper && (InFire(at - aim, e) || InFire(then - aim, e) || InFire(then + Motion(e) * FIRE_TIME - aim, e))) return true;
             if (!straight) continue;
             var line = aim - from;
-            float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
             // A straight shot that misses, or outlives its target, flies on to the edge of the board.
-            if (along > 0f && Vector2.Distance(from + along * line, at) < 0.9f * r + edge) return true;
+            float reach = 0.9f * r + edge;
+            if (NearLine(from, line, at, reach)) return true;
+            // A walker can wait for another plant, so a shot at one is not risked near a box: a sinking box has gone
+            // on down by the time the shot gets level with it, and the Peas throw a fan that opens as it goes.
+            if (target is AeroEnemy) continue;
+            var passing = at + Motion(e) * (SHOT_DELAY + MathF.Abs(at.X - from.X) / ShotSpeed(plant));
+            if (plant is Peas) reach += PEAS_FAN * Vector2.Distance(from, at);
+            if (NearLine(from, line, at, reach) || NearLine(from, line, passing, reach)) return true;
         }
         return false;
+    }
+
+    // How far the outer peas stray from the aim line for each unit they fly: the fan's half angle is 7 degrees.
+    const float PEAS_FAN = 0.123f;
+
+    /// <summary>Whether a point ahead of the shot lies within reach of its line.</summary>
+    static bool NearLine(Vector2 from, Vector2 line, Vector2 at, float reach)
+    {
+        float along = Vector2.Dot(at - from, line) / MathF.Max(1e-4f, line.LengthSquared());
+        return along > 0f && Vector2.Distance(from + along * line, at) < reach;
     }
 
     /// <summary>Whether something this far from where a pepper lands stands in the cross of its flames.</summary>
@@ -241,6 +258,9 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
 
     // The flames' half length and half width in cell radii, with room for a walker's step while they burn.
     const float FIRE_REACH = 5f, FIRE_THICKNESS = 0.5f;
+
+    // How long the flames burn after the pepper lands: thirteen ticks of 0.03 s.
+    const float FIRE_TIME = 0.4f;
 
     // From the press to the shot leaving the plant: the gesture and the plant's throw.
     const float SHOT_DELAY = 0.45f;

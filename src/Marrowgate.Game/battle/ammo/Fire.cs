@@ -28,6 +28,8 @@ public partial class Fire : Behaviour
     internal int[] _ids = new int[8];
     internal bool _back;
     internal Box[] _collider = new Box[2];
+    /// <summary>The id of the pepper shell that lit the fire; every burn is that shell's hit.</summary>
+    public int ammoId = -1;
 
     protected override void OnStart()
     {
@@ -133,8 +135,10 @@ public partial class Fire : Behaviour
             // A tombstone or rocket still carried is not on the shelf to burn.
             if (Carried.Is(enemy)) continue;
             var box = enemy.GetCollider();
-            if (CollisionClass.GetIntersect(_collider[0], box).isExist || (_isSuper && CollisionClass.GetIntersect(_collider[1], box).isExist))
-                enemy.ApplyDamage(d, true);
+            if (!CollisionClass.GetIntersect(_collider[0], box).isExist && !(_isSuper && CollisionClass.GetIntersect(_collider[1], box).isExist)) continue;
+            // A pea landing elsewhere while the fire burns must not make a pepper box burned here a spoiled one.
+            BaseAmmo.ammo = ammoId;
+            enemy.ApplyDamage(d, true);
         }
     }
 }

@@ -24,6 +24,6 @@ public partial class PepperAmmo : BaseAmmo
     {
         base.Impact(enemy);
         Runtime.Destroy(Entity);
-        if (fire is not null) fire.Spawn(Entity.Parent, Entity.Position);
+        if (fire is not null) fire.Spawn(Entity.Parent, Entity.Position).ammoId = ammoId;
     }
 }

@@ -3,6 +3,7 @@ using Marrowgate.Engine;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.content.battle;
 using Marrowgate.Game.enemies.plates;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.battle.plants;
@@ -106,7 +107,7 @@ public class AmmoTests
         w.Seconds(0.5f);
         Assert.Equal(poison, target.poisoned, 0.001f);
         Assert.Equal(slow, target.slowed, 0.001f);
-        Assert.Equal(Marrowgate.Game.content.battle.PlantTemplates.CUCUMBER_ID, BaseAmmo.ammo);
+        Assert.Equal(PlantTemplates.CUCUMBER_ID, BaseAmmo.ammo);
     }
 
     sealed class HeldPlate : PlateEnemy
@@ -149,6 +150,26 @@ public class AmmoTests
         Assert.Equal(CONST.PEPPER_DAMAGE, standing.taken, 0.001f);
         Assert.Equal(0, plate.burns);
         Assert.True(plate._phase == PLATE_PHASE.NO);
+    }
+
+    // A parachuted pepper box burned in the flames is claimed by the pepper: a pea that lands elsewhere meanwhile
+    // must not make the burns that follow its hit.
+    [Fact]
+    public void Every_burn_of_a_fire_is_its_peppers_hit_even_after_another_shot_lands()
+    {
+        using var w = new SoldierWorld();
+        w.Start(PLANT_TYPE.PEPPER);
+        var at = w.Cell(7f, 3f);
+        var standing = w.Enemy(at);
+        w.Frames(1);
+        Throw<PepperAmmo>(w, at + new Vector2(-3f, 0.3f), new Vector2(10f, 0f));
+        w.Until(() => Shots<Fire>(w).Count == 1, 1f);
+        var fire = Shots<Fire>(w)[0];
+        w.Until(() => standing.hits >= 3, 1f);
+        BaseAmmo.ammo = PlantTemplates.PEAS_ID;
+        w.Until(() => !fire, 2f);
+        Assert.Equal(13, standing.hits);
+        Assert.All(standing.ammoAtHit, id => Assert.Equal(PlantTemplates.PEPPER_ID, id));
     }
 
     [Fact]

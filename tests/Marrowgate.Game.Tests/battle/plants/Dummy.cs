@@ -1,3 +1,4 @@
+using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.enemies;
 
@@ -10,6 +11,8 @@ sealed class Dummy : BaseEnemy
     public float taken;
     public int hits, burns;
     public float poisoned, slowed;
+    /// <summary>The id of the last projectile to hit, as each damage found it.</summary>
+    public List<int> ammoAtHit = [];
     /// <summary>The route cell a pumpkin must land on to crush it; none when null.</summary>
     public Node? crushedAt;
 
@@ -19,6 +22,7 @@ sealed class Dummy : BaseEnemy
     {
         taken += value;
         hits++;
+        ammoAtHit.Add(BaseAmmo.ammo);
         if (burn) burns++;
     }
 
