@@ -44,6 +44,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
     public float RasterScale { get; set; } = 1f;
 
     /// <summary>
+    /// The screen height, in SVG pixels, that a group's art was drawn for ("menus/title" for a screen 1280 pixels
+    /// high), from the group's name: its pictures are then rasterised for the screen the run really has, as large as
+    /// they are shown and no larger. Zero or unset, one SVG pixel is one screen pixel.
+    /// </summary>
+    public Func<string, float>? DrawnForHeight { get; set; }
+
+    /// <summary>
     /// Which pictures share atlas pages, from a group's name ("figures/tomato"): names of one family go onto pages of
     /// their own, so the pictures of one screen drawn together come from few pages. Unset, all share.
     /// </summary>
@@ -161,7 +168,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 
     void RasteriseDrawn(Sprite[] sprites, DrawnPicture[] pictures)
     {
-        float k = RasterPixelsPerSvgPixel;
+        float k = RasterPixelsPerSvgPixel(sprites[0].Name);
         var raster = new (byte[] Pixels, int Width, int Height)[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
