@@ -104,6 +104,19 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Empty(_log);
     }
 
+    [Fact]
+    public async Task A_prepared_picture_goes_to_the_host_with_the_next_frame_before_anything_shows_it()
+    {
+        var (_, run, art) = World();
+        art.Rasterises = true;
+        await art.Prepare(["figures/sack#block"]);
+        var page = Assert.IsType<Texture>(art.Get("figures/sack#block").Texture);
+        run.Frame(1.0 / 60);
+        var list = run.Service<DrawSystem>().List;
+        Assert.Equal(0, list.IndexCount);
+        Assert.Contains(page, list.Textures);
+    }
+
     [Theory]
     [InlineData(0f, 30, 20)]
     [InlineData(720f, 30, 20)]
