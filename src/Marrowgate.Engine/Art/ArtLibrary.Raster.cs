@@ -3,10 +3,18 @@ using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Art;
 
-// Pictures are drawn at the screen's real pixel size: one SVG pixel is PixelScale x RasterScale raster pixels.
+// Pictures are drawn at the screen's real pixel size: one SVG pixel is PixelScale x RasterScale raster pixels, and
+// less for art drawn for a taller screen than the run's.
 public sealed partial class ArtLibrary
 {
-    float RasterPixelsPerSvgPixel => (_run?.Host.Screen.PixelScale ?? Runtime.CurrentOrNull?.Host.Screen.PixelScale ?? 1f) * RasterScale;
+    float RasterPixelsPerSvgPixel(string name)
+    {
+        var screen = _run?.Host.Screen ?? Runtime.CurrentOrNull?.Host.Screen;
+        float k = (screen?.PixelScale ?? 1f) * RasterScale;
+        int hash = name.IndexOf('#', StringComparison.Ordinal);
+        float drawnFor = DrawnForHeight?.Invoke(hash < 0 ? name : name[..hash]) ?? 0f;
+        return drawnFor > 0f && screen is { Height: > 0 } ? k * screen.Height / drawnFor : k;
+    }
 
     void Rasterise(string name, Sprite sprite)
     {
@@ -18,7 +26,7 @@ public sealed partial class ArtLibrary
             var part = Part(file, group);
             if (part is null) return;
             var b = part.Bounds;
-            float k = RasterPixelsPerSvgPixel;
+            float k = RasterPixelsPerSvgPixel(file);
             int width = Math.Max(1, (int)MathF.Ceiling(b.Width * k - 0.01f));
             int height = Math.Max(1, (int)MathF.Ceiling(b.Height * k - 0.01f));
             // The crop fills whole pixels exactly, so the quad's size stays what was measured.

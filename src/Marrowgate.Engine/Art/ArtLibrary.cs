@@ -11,7 +11,7 @@ namespace Marrowgate.Engine.Art;
 /// atlas pages off the frame loop. A name is a file ("figures/tomato" for art/figures/tomato.svg) or one group
 /// of it ("figures/tomato#head").
 /// </summary>
-public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
+public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, IDisposable
 {
     readonly ConcurrentDictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly AtlasBook _atlas = new();
@@ -33,7 +33,9 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         set
         {
             _rasterises = value;
-            if (value) RasteriseDrawn();
+            if (!value) return;
+            RasteriseDrawn();
+            _run?.Service<DrawSystem>().AddLayer(this);
         }
     }
 
@@ -42,6 +44,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 
     /// <summary>Extra raster pixels per screen pixel, for cameras that show art larger than its SVG size.</summary>
     public float RasterScale { get; set; } = 1f;
+
+    /// <summary>
+    /// The screen height, in SVG pixels, that a group's art was drawn for ("menus/title" for a screen 1280 pixels
+    /// high), from the group's name: its pictures are then rasterised for the screen the run really has, as large as
+    /// they are shown and no larger. Zero or unset, one SVG pixel is one screen pixel.
+    /// </summary>
+    public Func<string, float>? DrawnForHeight { get; set; }
 
     /// <summary>
     /// Which pictures share atlas pages, from a group's name ("figures/tomato"): names of one family go onto pages of
@@ -61,6 +70,14 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
         Log ??= run.Host.Log;
         if (run.Host.Preparer is RunArtPreparer preparer) preparer.Library = this;
     }
+
+    /// <summary>Last of all layers, drawing nothing.</summary>
+    public int Order => int.MaxValue;
+
+    // A picture waits as an array of its own until the host takes it, and a scene's pictures are prepared before
+    // the scene shows them: all of them waiting at once are much of the game's memory. Every frame hands the host
+    // the pages with pictures waiting, shown or not, so a picture is let go the frame after it is rasterised.
+    public void Draw(DrawList list) => _atlas.AddWaiting(list.Textures);
 
     /// <summary>The sprite of a file or of one group; its size and pivot are known without rasterising.</summary>
     public Sprite Get(string name)
@@ -161,7 +178,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IDisposable
 
     void RasteriseDrawn(Sprite[] sprites, DrawnPicture[] pictures)
     {
-        float k = RasterPixelsPerSvgPixel;
+        float k = RasterPixelsPerSvgPixel(sprites[0].Name);
         var raster = new (byte[] Pixels, int Width, int Height)[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {

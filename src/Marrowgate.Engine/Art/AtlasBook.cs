@@ -103,6 +103,14 @@ internal sealed class AtlasBook
     static void Copy((byte[] Pixels, int Width, int Height) picture, (Texture Page, int X, int Y) place) =>
         place.Page.Write(place.X, place.Y, picture.Width, picture.Height, picture.Pixels);
 
+    /// <summary>Adds the pages with pictures waiting for the host to a frame's textures, without allocating.</summary>
+    public void AddWaiting(List<Texture> textures)
+    {
+        lock (_gate)
+            foreach (var (page, _, _) in _pages)
+                if (page.Waiting && !textures.Contains(page)) textures.Add(page);
+    }
+
     /// <summary>Tells the host that no page will be drawn again, so it frees its copies.</summary>
     public void Retire()
     {

@@ -38,8 +38,7 @@ public sealed partial class SoundLibrary
     static IEnumerable<string> Check(SoundClip clip, string file)
     {
         if (clip.Frames == 0) { yield return $"{file}:1: renders no samples"; yield break; }
-        foreach (float s in clip.Samples)
-            if (!float.IsFinite(s)) { yield return $"{file}:1: renders samples that are not numbers"; yield break; }
+        if (!clip.Finite) { yield return $"{file}:1: renders samples that are not numbers"; yield break; }
         if (clip.Peak > LINT_PEAK)
             yield return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{file}:1: peaks at {clip.Peak:0.000}, above {LINT_PEAK}");
         if (clip.Peak < 1e-3f) yield return $"{file}:1: is silent";

@@ -57,6 +57,9 @@ public sealed class Texture
         }
     }
 
+    /// <summary>Whether pictures written as patches wait for the host to take them.</summary>
+    public bool Waiting => _pending;
+
     /// <summary>Whether a host can make its copy: there are pixels, or pictures written that it has not had.</summary>
     public bool HasContent => _pixels is not null || (!HandedOver && _pending);
 

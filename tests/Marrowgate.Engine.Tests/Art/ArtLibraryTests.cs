@@ -136,6 +136,36 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
     }
 
     [Fact]
+    public async Task A_prepared_picture_goes_to_the_host_with_the_next_frame_before_anything_shows_it()
+    {
+        var (_, run, art) = World();
+        art.Rasterises = true;
+        await art.Prepare(["figures/sack#block"]);
+        var page = Assert.IsType<Texture>(art.Get("figures/sack#block").Texture);
+        run.Frame(1.0 / 60);
+        var list = run.Service<DrawSystem>().List;
+        Assert.Equal(0, list.IndexCount);
+        Assert.Contains(page, list.Textures);
+    }
+
+    [Theory]
+    [InlineData(0f, 30, 20)]
+    [InlineData(720f, 30, 20)]
+    [InlineData(1440f, 15, 10)]
+    [InlineData(1080f, 20, 14)]
+    public async Task Art_drawn_for_a_taller_screen_gets_the_pixels_it_is_shown_with_and_keeps_its_size(float drawnFor, int width, int height)
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        art.DrawnForHeight = group => group == "figures/sack" ? drawnFor : 0f;
+        await art.Prepare(["figures/sack#block"]);
+        var block = art.Get("figures/sack#block");
+        var page = Assert.IsType<Texture>(block.Texture);
+        Assert.Equal((width, height), ((int)MathF.Round(block.Uv.Width * page.Width), (int)MathF.Round(block.Uv.Height * page.Height)));
+        Assert.Equal(new Vector2(0.3f, 0.2f), block.Size);
+    }
+
+    [Fact]
     public async Task Prepared_art_is_padded_with_its_own_edge_so_no_transparent_halo_surrounds_it()
     {
         var (_, _, art) = World();

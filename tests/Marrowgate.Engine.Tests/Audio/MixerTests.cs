@@ -28,12 +28,14 @@ public sealed class MixerTests
         var mixer = new Mixer();
         mixer.Play(Constant(0.2f));
         mixer.Play(Constant(0.3f), volume: 0.5f);
-        Assert.All(Render(mixer), s => Assert.Equal(0.35f, s, 1e-5f));
+        // Clips are stored at 16 bits: each voice may be off by half a step.
+        const float step = 1f / short.MaxValue;
+        Assert.All(Render(mixer), s => Assert.Equal(0.35f, s, step));
 
         var quieter = new Mixer { MasterVolume = 0.5f, MusicVolume = 0.4f };
         quieter.Play(Constant(0.4f));
         quieter.Play(Constant(0.4f), bus: Bus.Music);
-        Assert.All(Render(quieter), s => Assert.Equal(0.5f * 0.4f + 0.5f * 0.4f * 0.4f, s, 1e-5f));
+        Assert.All(Render(quieter), s => Assert.Equal(0.5f * 0.4f + 0.5f * 0.4f * 0.4f, s, step));
     }
 
     [Fact]

@@ -105,10 +105,11 @@ public sealed class RecipeTests
         // A square driven hard, at a loud layer gain, with no fade given: the house peak and edge fades still hold.
         var clip = SoundLibrary.Render("length 0.1\ngain 0.5\nlayer a\nwave square\npitch 300\ndrive 8\ngain 4", "sounds/loud.sound");
         Assert.Equal(SoundRenderer.HOUSE_PEAK * 0.5f, clip.Peak, 1e-4f);
-        Assert.All(clip.Samples, s => Assert.InRange(MathF.Abs(s), 0f, SoundRenderer.HOUSE_PEAK * 0.5f + 1e-6f));
+        // Stored at 16 bits, a sample may round up by half a step.
+        Assert.All(clip.Samples.ToArray(), s => Assert.InRange(MathF.Abs(s), 0f, SoundRenderer.HOUSE_PEAK * 0.5f + 0.5f / short.MaxValue));
         Assert.Equal(0f, clip.Samples[0]);
         Assert.Equal(0f, clip.Samples[^1], 1e-6f);
         // Within the 5 ms fade the level only creeps up: the first millisecond stays quiet.
-        Assert.All(clip.Samples.AsSpan(0, 44).ToArray(), s => Assert.InRange(MathF.Abs(s), 0f, 0.05f));
+        Assert.All(clip.Samples.ToArray()[..44], s => Assert.InRange(MathF.Abs(s), 0f, 0.05f));
     }
 }
