@@ -8,6 +8,7 @@ public sealed class AnimationSystem : IRunAware, IFrameSystem
 {
     readonly List<ClipPlayer> _players = [];
     readonly List<Animator> _animators = [];
+    ClipPlayer.Sum[] _sums = [];
 
     public void Attach(Runtime run) => run.AddSystem(FramePhase.Animate, this);
 
@@ -15,6 +16,13 @@ public sealed class AnimationSystem : IRunAware, IFrameSystem
     internal void Remove(ClipPlayer p) => _players.Remove(p);
     internal void Add(Animator a) { if (!_animators.Contains(a)) _animators.Add(a); }
     internal void Remove(Animator a) => _animators.Remove(a);
+
+    /// <summary>Room for one figure's sums while it is posed, cleared by the player that asks.</summary>
+    internal ClipPlayer.Sum[] Scratch(int count)
+    {
+        if (_sums.Length < count) _sums = new ClipPlayer.Sum[Math.Max(count, _sums.Length * 2)];
+        return _sums;
+    }
 
     public void Run(Runtime run, FramePhase phase)
     {

@@ -1,4 +1,6 @@
+using System.Collections.Immutable;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Animation;
@@ -14,6 +16,11 @@ public sealed partial class ClipPlayer
         public Renderer? Renderer;
         public bool RestVisible;
         public int RigBone;
+    }
+
+    /// <summary>What the playing clips add up to on one bone this frame.</summary>
+    internal struct Sum
+    {
         public float X, Y, Angle, SX, SY, VisibleWeight, Visible, CellWeight, Cell;
     }
 
@@ -22,15 +29,18 @@ public sealed partial class ClipPlayer
     Rig? _rig;
     bool _rigBound;
 
-    int[] BindTracks(Clip clip)
+    ImmutableArray<int> BindTracks(Clip clip)
     {
         BindRig();
+        // A clip that moves only the figure's own bones binds the same on every figure of that model.
+        if (_rig is not null && _rig.Model.TrackBones(clip) is { IsDefault: false } shared) return shared;
         var binding = new int[clip.Tracks.Count];
         for (int k = 0; k < binding.Length; k++) binding[k] = BindBone(clip.Tracks[k].Bone);
-        return binding;
+        return ImmutableCollectionsMarshal.AsImmutableArray(binding);
     }
 
-    // A rig's bones are all bound from the start, so a bone no clip keys still goes back to rest every frame.
+    // A rig's bones are all bound from the start, bone i in slot i, so a bone no clip keys still goes back to rest
+    // every frame and a binding worked out by bone index holds on every figure of the model.
     void BindRig()
     {
         if (_rigBound) return;
@@ -38,16 +48,21 @@ public sealed partial class ClipPlayer
         _rig = Get<Rig>();
         if (_rig is null) return;
         // Room for every bone at once, and a few named objects beside them, instead of doubling up to it.
-        if (_bound.Length < _rig.Bones.Count) Array.Resize(ref _bound, _rig.Bones.Count + 4);
-        for (int i = 0; i < _rig.Bones.Count; i++) BindBone(_rig.Model.Bones[i].Name);
+        _bound = new Bound[_rig.Bones.Count + 4];
+        for (int i = 0; i < _rig.Bones.Count; i++) Bind(_rig.Bones[i], i);
     }
 
     int BindBone(string name)
     {
-        for (int i = 0; i < _boundCount; i++) if (_bound[i].Entity.Name == name || (name == "." && _bound[i].Entity == Entity)) return i;
-        int rigBone = _rig?.Model.IndexOf(name) ?? -1;
-        var e = name == "." ? Entity : rigBone >= 0 ? _rig!.Bones[rigBone] : Entity.Find(name);
-        if (e is null) return -1;
+        if (_rig?.Model.IndexOf(name) is >= 0 and var rigBone) return rigBone;
+        for (int i = 0; i < _boundCount; i++)
+            if (_bound[i].RigBone < 0 && (_bound[i].Entity.Name == name || (name == "." && _bound[i].Entity == Entity))) return i;
+        var e = name == "." ? Entity : Entity.Find(name);
+        return e is null ? -1 : Bind(e, -1);
+    }
+
+    int Bind(Entity e, int rigBone)
+    {
         if (_boundCount == _bound.Length) Array.Resize(ref _bound, Math.Max(8, _bound.Length * 2));
         var r = e.Get<Renderer>();
         _bound[_boundCount] = new Bound
@@ -66,33 +81,32 @@ public sealed partial class ClipPlayer
     /// <summary>Puts the figure back to rest and lays every enabled clip over it.</summary>
     internal void ApplyPose()
     {
-        for (int i = 0; i < _boundCount; i++)
-        {
-            ref var b = ref _bound[i];
-            b.X = b.Y = b.Angle = b.SX = b.SY = b.VisibleWeight = b.CellWeight = 0f;
-        }
+        // The sums live only while one figure is posed, so every player of a run adds into the same scratch.
+        var sums = (_system ??= Runtime.Service<AnimationSystem>()).Scratch(_boundCount);
+        Array.Clear(sums, 0, _boundCount);
         float total = 0f;
         foreach (var s in _states) if (s.Enabled) total += s.Weight;
         float share = total > 1f ? 1f / total : 1f;
         foreach (var s in _states)
         {
             if (!s.Enabled || s.Weight <= 0f) continue;
-            Lay(s, s.Weight * share);
+            Lay(sums, s, s.Weight * share);
         }
         float unit = _rig?.UnitsPerPixel ?? 1f;
         for (int i = 0; i < _boundCount; i++)
         {
             ref var b = ref _bound[i];
+            ref var p = ref sums[i];
             if (b.Entity.IsDead) continue;
-            b.Entity.LocalPosition = b.RestPosition + new Vector3(b.X * unit, b.Y * unit, 0f);
-            b.Entity.LocalEuler = b.RestEuler + new Vector3(0f, 0f, b.Angle);
-            b.Entity.LocalScale = b.RestScale * new Vector3(1f + b.SX, 1f + b.SY, 1f);
-            if (b.Renderer is not null) b.Renderer.Visible = b.VisibleWeight > 0f ? b.Visible >= 0.5f : b.RestVisible;
-            if (b.RigBone >= 0) _rig!.ShowCell(b.RigBone, b.CellWeight > 0f ? (int)MathF.Round(b.Cell) : -1);
+            b.Entity.LocalPosition = b.RestPosition + new Vector3(p.X * unit, p.Y * unit, 0f);
+            b.Entity.LocalEuler = b.RestEuler + new Vector3(0f, 0f, p.Angle);
+            b.Entity.LocalScale = b.RestScale * new Vector3(1f + p.SX, 1f + p.SY, 1f);
+            if (b.Renderer is not null) b.Renderer.Visible = p.VisibleWeight > 0f ? p.Visible >= 0.5f : b.RestVisible;
+            if (b.RigBone >= 0) _rig!.ShowCell(b.RigBone, p.CellWeight > 0f ? (int)MathF.Round(p.Cell) : -1);
         }
     }
 
-    void Lay(ClipState s, float w)
+    static void Lay(Sum[] sums, ClipState s, float w)
     {
         var tracks = s.Clip.Tracks;
         float time = s.Time;
@@ -100,7 +114,7 @@ public sealed partial class ClipPlayer
         {
             int at = s.Binding[k];
             if (at < 0) continue;
-            ref var b = ref _bound[at];
+            ref var b = ref sums[at];
             var track = tracks[k];
             float v = track.Sample(time);
             switch (track.Channel)

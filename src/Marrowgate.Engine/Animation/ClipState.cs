@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Marrowgate.Engine.Animation;
 
 /// <summary>One clip on one player: its time, speed, weight and whether it plays.</summary>
@@ -5,7 +7,8 @@ public sealed class ClipState
 {
     float _fadeTarget;
     float _fadeRate;
-    internal int[] Binding = [];
+    // Which bound bone each track moves; often shared by every figure of one model, so never written.
+    internal ImmutableArray<int> Binding = [];
     internal bool FromStart;
 
     internal ClipState(Clip clip) => Clip = clip;

@@ -73,14 +73,16 @@ public sealed class Rig : Behaviour
         for (int i = 0; i < _bones.Length; i++) Apply(i);
     }
 
-    // The draw maps a corner's uv as region.xy + (uv * TextureScale + TextureOffset) * region.size, so a scale of
-    // one cell's width and an offset of whole cells picks a skin without touching the sprite.
+    // A part shows its cell through the figure's shared look for that cell, so sixty walkers of one kind hold no
+    // material of their own. A part whose look the game has changed (a tint, a shifted offset) owns a copy, and that
+    // copy is moved to the cell in place.
     void Apply(int bone)
     {
         if (_renderers[bone] is not { } r || Model.Bones[bone].Part is not { } part) return;
-        int cell = Math.Clamp(_shownCell[bone] >= 0 ? _shownCell[bone] : SkinIndex, 0, part.Cells - 1);
+        var look = part.Look(_shownCell[bone] >= 0 ? _shownCell[bone] : SkinIndex);
+        if (!r.OwnsMaterial) { r.SharedMaterial = look; return; }
         var m = r.Material;
-        m.TextureScale = new Vector2(1f / part.Cells, 1f);
-        m.TextureOffset = new Vector2((float)cell / part.Cells, 0f);
+        m.TextureScale = look.TextureScale;
+        m.TextureOffset = look.TextureOffset;
     }
 }

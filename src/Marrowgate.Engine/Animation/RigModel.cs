@@ -1,5 +1,9 @@
+using System.Collections.Immutable;
 using System.Drawing;
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Marrowgate.Engine.Drawing;
 using SkiaSharp;
 
 namespace Marrowgate.Engine.Animation;
@@ -32,6 +36,23 @@ public sealed partial class RigModel
     public IReadOnlyList<RigBone> Bones => _bones;
     /// <summary>Bones with something drawn, in document order: later ones are nearer.</summary>
     public IEnumerable<RigBone> Parts => _bones.Where(b => b.Part is not null).OrderBy(b => b.Part!.Order);
+
+    // Which bone each track of a clip moves, worked out once for every figure of this model to share.
+    readonly ConditionalWeakTable<Clip, TrackBinding> _bindings = [];
+
+    sealed record TrackBinding(ImmutableArray<int> Bones);
+
+    /// <summary>The bone index each track of the clip moves; default when a track names a bone the figure lacks.</summary>
+    internal ImmutableArray<int> TrackBones(Clip clip) =>
+        (_bindings.TryGetValue(clip, out var known) ? known : _bindings.GetValue(clip, BindTracks)).Bones;
+
+    TrackBinding BindTracks(Clip clip)
+    {
+        var bones = new int[clip.Tracks.Count];
+        for (int k = 0; k < bones.Length; k++)
+            if ((bones[k] = IndexOf(clip.Tracks[k].Bone)) < 0) return new TrackBinding(default);
+        return new TrackBinding(ImmutableCollectionsMarshal.AsImmutableArray(bones));
+    }
 
     public int IndexOf(string bone) => _index.TryGetValue(bone, out var i) ? i : -1;
     public RigBone? Bone(string name) => _index.TryGetValue(name, out var i) ? _bones[i] : null;
@@ -71,6 +92,7 @@ public sealed class RigBone
 public sealed class RigPart
 {
     SKPicture?[]? _pictures;
+    Material[]? _looks;
 
     public required SKRect Bounds { get; init; }
     /// <summary>One SVG document per skin, its view the part's bounds.</summary>
@@ -80,6 +102,28 @@ public sealed class RigPart
 
     /// <summary>The pivot as a 0-1 fraction of the cell from its lower-left corner: where the joint lies.</summary>
     public Vector2 Pivot => new(-Bounds.Left / Bounds.Width, Bounds.Bottom / Bounds.Height);
+
+    /// <summary>
+    /// The material that shows one skin of the part, shared by every figure built from this model. Never change it:
+    /// a renderer's <see cref="Renderer.Material"/> gives it a copy of its own to change.
+    /// </summary>
+    /// <remarks>
+    /// The draw maps a corner's uv as region.xy + (uv * TextureScale + TextureOffset) * region.size, so a scale of one
+    /// cell's width and an offset of whole cells picks a skin without touching the sprite.
+    /// </remarks>
+    public Material Look(int cell)
+    {
+        lock (CellSvg)
+        {
+            _looks ??= [.. Enumerable.Range(0, Cells).Select(k => new Material
+            {
+                Name = "skin " + k,
+                TextureScale = new Vector2(1f / Cells, 1f),
+                TextureOffset = new Vector2((float)k / Cells, 0f),
+            })];
+            return _looks[Math.Clamp(cell, 0, Cells - 1)];
+        }
+    }
 
     /// <summary>The picture of one skin, with the cell's top-left at (0, 0) and one unit a pixel.</summary>
     public SKPicture Picture(int cell)

@@ -14,7 +14,12 @@ public abstract class Renderer : Behaviour
     Material? _material;
 
     /// <summary>The shared material; reading <see cref="Material"/> gives this object a copy of its own.</summary>
-    public Material? SharedMaterial { get => _material; set => _material = value; }
+    /// <remarks>Setting it gives up any copy of its own, so the next change through <see cref="Material"/> copies again.</remarks>
+    public Material? SharedMaterial
+    {
+        get => _material;
+        set { _material = value; _ownMaterial = false; }
+    }
 
     public Material Material
     {
@@ -27,6 +32,9 @@ public abstract class Renderer : Behaviour
     }
 
     bool _ownMaterial;
+
+    /// <summary>Whether <see cref="SharedMaterial"/> is this renderer's own copy, safe to change in place.</summary>
+    internal bool OwnsMaterial => _ownMaterial;
 
     public float DepthBias { get; set; }
     /// <summary>Drawn by cameras whose mask includes this layer.</summary>

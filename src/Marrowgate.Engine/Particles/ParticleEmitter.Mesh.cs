@@ -69,9 +69,14 @@ public sealed partial class ParticleEmitter
     void WriteMesh()
     {
         if (_mesh is null || _drawn is null || _renderer is null) return;
-        var material = _renderer.Material;
-        material.Texture = Sprite;
-        material.Blend = Blend;
+        // Emitters of one picture share its look; one whose look was taken to be changed keeps its own copy.
+        if (_renderer.OwnsMaterial)
+        {
+            _renderer.Material.Texture = Sprite;
+            _renderer.Material.Blend = Blend;
+        }
+        else if (_renderer.SharedMaterial is not { } look || look.Texture != Sprite || look.Blend != Blend)
+            _renderer.SharedMaterial = Runtime.Service<Spare>().Look(Sprite, Blend);
         // With nothing alive the mesh is folded to a point and shows nothing: the draw list can do without it.
         _renderer.Visible = _count > 0;
         // An emitter with nothing alive, already folded flat, has nothing to write: most of a battle's emitters

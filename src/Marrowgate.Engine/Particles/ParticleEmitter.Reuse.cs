@@ -15,9 +15,19 @@ public sealed partial class ParticleEmitter
         public readonly Color[] Colors = new Color[max * 4];
     }
 
-    /// <summary>The sets given back in this run, by capacity.</summary>
+    /// <summary>The sets given back in this run, by capacity, and the looks every emitter of a picture shares.</summary>
     sealed class Spare
     {
+        readonly Dictionary<(Sprite?, BlendMode), Material> _looks = [];
+
+        /// <summary>One material for every emitter drawing this picture so; never changed once made.</summary>
+        public Material Look(Sprite? sprite, BlendMode blend)
+        {
+            if (!_looks.TryGetValue((sprite, blend), out var look))
+                _looks[(sprite, blend)] = look = new Material { Name = "particles", Texture = sprite, Blend = blend };
+            return look;
+        }
+
         // Enough for a screenful of effects ending together; more would only hold memory past the battle.
         const int KEPT_PER_SIZE = 32;
         readonly Dictionary<int, Stack<Arrays>> _bySize = [];

@@ -168,4 +168,25 @@ public sealed class ParticleEmitterTests
         long each = (GC.GetAllocatedBytesForCurrentThread() - before) / 20;
         Assert.True(each < 500 * 40, $"{each} bytes for each spark");
     }
+
+    [Fact]
+    public void Emitters_of_one_look_share_a_material_and_one_changed_leaves_the_other_as_it_was()
+    {
+        var (host, run, scene) = Fixtures.World();
+        ParticleEmitter Spark() => scene.Add("spark").Add(new ParticleEmitter { Rate = 0f, Looping = false, Lifetime = new(5f, 5f), Bursts = { new ParticleBurst(0f, 6) } });
+        var (a, b, c) = (Spark(), Spark(), Spark());
+        host.Run(run, 2, 0.1);
+        var shared = b.Renderer!.SharedMaterial!;
+        Assert.Same(shared, a.Renderer!.SharedMaterial);
+
+        a.Renderer.Material.Color = new Color(1f, 0f, 0f, 1f);
+        c.Blend = BlendMode.Additive;
+        host.Run(run, 1, 0.1);
+
+        Assert.Equal(BlendMode.Additive, c.Renderer!.SharedMaterial!.Blend);
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), a.Renderer.SharedMaterial!.Color);
+        Assert.Same(shared, b.Renderer.SharedMaterial);
+        Assert.Equal(Color.White, shared.Color);
+        Assert.Equal(BlendMode.Alpha, shared.Blend);
+    }
 }
