@@ -83,7 +83,8 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     public Sprite Get(string name)
     {
         if (_sprites.TryGetValue(name, out var known) && (known.Texture is not null || known.Size.X <= 0 || !Rasterises)) return known;
-        if (!BeginDrawing()) return known ?? new Sprite { Name = name, Size = Vector2.Zero };
+        var file = Split(name).File;
+        if (!BeginDrawing(file)) return known ?? new Sprite { Name = name, Size = Vector2.Zero };
         try
         {
             var sprite = _sprites.GetOrAdd(name, _measure);
@@ -96,7 +97,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
         }
         finally
         {
-            EndDrawing();
+            EndDrawing(file, letGo: false);
         }
     }
 
@@ -104,34 +105,42 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     public Task Prepare(IReadOnlyList<string> art)
     {
         if (!Rasterises || art.Count == 0) return Task.CompletedTask;
-        var names = art.ToArray();
+        // A file's groups are drawn together by one worker, and the parsed file goes as soon as they are: only the
+        // files being drawn at this moment are held, not every file of the scene.
+        var files = art.GroupBy(name => Split(name).File, StringComparer.Ordinal).ToArray();
         return Task.Run(() =>
         {
-            Parallel.ForEach(names, Draw);
+            Parallel.ForEach(files, Draw);
             LetFilesGo();
         });
 
-        void Draw(string name, ParallelLoopState loop)
+        void Draw(IGrouping<string, string> names, ParallelLoopState loop)
         {
             // A library closed while the scene was still loading has nothing left to draw with.
-            if (!BeginDrawing())
+            if (!BeginDrawing(names.Key))
             {
                 loop.Stop();
                 return;
             }
-            // One picture that cannot be drawn must not stop a scene from loading.
             try
             {
-                var sprite = _sprites.GetOrAdd(name, _measure);
-                if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
-            }
-            catch (Exception e)
-            {
-                Report(Logging.LogLevel.Error, $"art: '{name}' could not be rasterised: {e.Message}");
+                foreach (var name in names)
+                {
+                    // One picture that cannot be drawn must not stop a scene from loading.
+                    try
+                    {
+                        var sprite = _sprites.GetOrAdd(name, _measure);
+                        if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
+                    }
+                    catch (Exception e)
+                    {
+                        Report(Logging.LogLevel.Error, $"art: '{name}' could not be rasterised: {e.Message}");
+                    }
+                }
             }
             finally
             {
-                EndDrawing();
+                EndDrawing(names.Key, letGo: true);
             }
         }
     }
@@ -226,26 +235,42 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     }
 
     // The parsed files' pictures are native objects: a worker preparing a scene may be drawing one of them
-    // when the run closes (quitting, or a restart, while the next scene loads). Each drawing holds the library
-    // open, and closing waits for the pictures in hand before freeing what they read.
+    // when the run closes (quitting, or a restart, while the next scene loads), or when another worker is done with
+    // the same file. Each drawing holds the library and its file open; closing waits for the pictures in hand
+    // before freeing what they read, and a file goes only when nobody is drawing from it.
     readonly object _life = new();
+    readonly Dictionary<string, int> _drawingFrom = new(StringComparer.Ordinal);
     int _drawing;
     bool _closed;
 
-    bool BeginDrawing()
+    bool BeginDrawing(string file)
     {
         lock (_life)
         {
             if (_closed) return false;
             _drawing++;
+            _drawingFrom[file] = _drawingFrom.GetValueOrDefault(file) + 1;
             return true;
         }
     }
 
-    void EndDrawing()
+    // A picture asked for in play keeps its file for the next one of the same figure; a worker that has drawn all
+    // of a file's groups for a scene lets it go.
+    void EndDrawing(string file, bool letGo)
     {
+        SvgArt? gone = null;
         lock (_life)
+        {
             if (--_drawing == 0) Monitor.PulseAll(_life);
+            int left = _drawingFrom[file] - 1;
+            if (left > 0) _drawingFrom[file] = left;
+            else
+            {
+                _drawingFrom.Remove(file);
+                if (letGo && !_closed && _files.TryRemove(file, out var parsed) && parsed.IsValueCreated) gone = parsed.Value;
+            }
+        }
+        gone?.Dispose();
     }
 
     public void Dispose()

@@ -78,4 +78,37 @@ public sealed class MusicLoopTests
         Assert.Equal(0f, clip.Samples[^1], 1e-6f);
         Assert.Equal(0f, clip.Samples[0]);
     }
+
+    [Fact]
+    public void A_layer_rendered_after_many_others_holds_nothing_of_theirs()
+    {
+        // More tracks than render at once, so later layers are written where earlier ones were: the first note,
+        // heard twice, would ring louder than the same note on the last track.
+        var clip = Render("""
+            tempo 120
+            mono
+            instrument bell
+            wave sine
+            adsr 0.001 0.01 1 0.05
+            pattern first C5 . . . . . . .
+            pattern rest . . . . . . . .
+            pattern last . . . . C5 . . .
+            track bell first
+            track bell rest
+            track bell rest
+            track bell rest
+            track bell rest
+            track bell rest
+            track bell last
+            """);
+        float Loudest(int from, int to)
+        {
+            float most = 0f;
+            for (int i = from; i < to; i++) most = MathF.Max(most, MathF.Abs(clip.Samples[i]));
+            return most;
+        }
+        float first = Loudest(0, SoundClip.SAMPLE_RATE / 4), last = Loudest(SoundClip.SAMPLE_RATE / 2, SoundClip.SAMPLE_RATE * 3 / 4);
+        Assert.True(first > 0.3f, $"the first note is heard ({first})");
+        Assert.Equal(1f, first / last, 0.02f);
+    }
 }

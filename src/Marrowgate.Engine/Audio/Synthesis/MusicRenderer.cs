@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Marrowgate.Engine.Audio.Recipes;
 
 namespace Marrowgate.Engine.Audio.Synthesis;
@@ -27,6 +28,10 @@ public static class MusicRenderer
         // Each layer of each track gathers its notes dry, then gets its echo once. A few layers render side by
         // side, and are summed strictly in order, so a tune renders the same every time.
         int window = Math.Clamp(Environment.ProcessorCount, 1, MAX_LAYERS_AT_ONCE);
+        // A layer's samples are a whole tune long: tens of megabytes for a tune, made while a scene is being prepared.
+        // Each one goes back to be written over by a later layer once summed, so a tune holds only as many as render
+        // at once, and leaves no heap of them for the collector while the next scene loads.
+        var spare = new ConcurrentBag<float[]>();
         var pending = new Queue<Task<float[]>>();
         int next = 0;
         foreach (var part in parts)
@@ -34,12 +39,13 @@ public static class MusicRenderer
             while (next < parts.Count && pending.Count < window)
             {
                 var started = parts[next++];
-                pending.Enqueue(Task.Run(() => Voices(music, started.Track, started.Layer, loopFrames + tailFrames, started.Seed)));
+                pending.Enqueue(Task.Run(() => Voices(music, started.Track, started.Layer, Blank(spare, loopFrames + tailFrames), started.Seed)));
             }
             var mono = pending.Dequeue().GetAwaiter().GetResult();
             if (channels == 1)
             {
                 for (int i = 0; i < mono.Length; i++) buffer[i] += mono[i] * part.Layer.Gain;
+                spare.Add(mono);
                 continue;
             }
             var (left, right) = LayerRenderer.PanGains(part.Layer);
@@ -48,6 +54,7 @@ public static class MusicRenderer
                 buffer[i * 2] += mono[i] * left;
                 buffer[i * 2 + 1] += mono[i] * right;
             }
+            spare.Add(mono);
         }
         if (!music.Loop)
         {
@@ -55,15 +62,22 @@ public static class MusicRenderer
             SoundRenderer.Finish(rung, channels, SoundRenderer.EDGE_FADE, SoundRenderer.EDGE_FADE, SoundRenderer.HOUSE_PEAK * music.Gain);
             return new SoundClip(music.Name, rung, channels);
         }
-        var loop = new float[loopFrames * channels];
-        for (int i = 0; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
+        // The ringing folds onto the start in place, and needs no second buffer as long as the tune.
+        var loop = buffer.AsSpan(0, loopFrames * channels);
+        for (int i = loop.Length; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
         SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain, loops: true);
         return new SoundClip(music.Name, loop, channels, loops: true);
     }
 
-    static float[] Voices(MusicRecipe music, Track track, LayerRecipe layer, int frames, uint seed)
+    static float[] Blank(ConcurrentBag<float[]> spare, int frames)
     {
-        var mono = new float[frames];
+        if (!spare.TryTake(out var mono)) return new float[frames];
+        Array.Clear(mono);
+        return mono;
+    }
+
+    static float[] Voices(MusicRecipe music, Track track, LayerRecipe layer, float[] mono, uint seed)
+    {
         float step = music.StepSeconds;
         int offset = 0;
         foreach (var pattern in track.Patterns)

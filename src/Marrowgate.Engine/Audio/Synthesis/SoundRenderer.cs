@@ -33,7 +33,7 @@ public static class SoundRenderer
     /// Blocks any offset, fades the edges and scales the loudest sample to <paramref name="peak"/>. A looping
     /// buffer is filtered as a ring, so its end still leads into its start.
     /// </summary>
-    public static void Finish(float[] buffer, int channels, float fadeIn, float fadeOut, float peak, bool loops = false)
+    public static void Finish(Span<float> buffer, int channels, float fadeIn, float fadeOut, float peak, bool loops = false)
     {
         int frames = buffer.Length / channels;
         if (frames == 0) return;
@@ -47,7 +47,7 @@ public static class SoundRenderer
     }
 
     /// <summary>A gentle high-pass near 20 Hz: it takes out the offset that drive and pink noise leave behind.</summary>
-    static void BlockOffset(float[] buffer, int channels, int channel, bool loops)
+    static void BlockOffset(Span<float> buffer, int channels, int channel, bool loops)
     {
         const float pole = 0.997f;
         float lastIn = 0f, lastOut = 0f;
@@ -69,7 +69,7 @@ public static class SoundRenderer
         }
     }
 
-    static void Fade(float[] buffer, int channels, float fadeIn, float fadeOut)
+    static void Fade(Span<float> buffer, int channels, float fadeIn, float fadeOut)
     {
         int frames = buffer.Length / channels;
         int inFrames = Math.Min(frames, (int)(fadeIn * SoundClip.SAMPLE_RATE));
