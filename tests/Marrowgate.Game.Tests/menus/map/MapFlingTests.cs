@@ -1,6 +1,4 @@
 using System.Numerics;
-using Marrowgate.Game.menus.framework;
-using Marrowgate.Game.menus.main;
 using Marrowgate.Game.menus.map;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.menus.widgets;
