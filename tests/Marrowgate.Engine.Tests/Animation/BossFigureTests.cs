@@ -64,7 +64,9 @@ public sealed class BossFigureTests
         for (int f = 0; f <= 8; f++)
         {
             float t = played.Length * f / 8;
-            float x = BodyCentre(model, played, t).X;
+            // A boss who has vanished into his dust shows nothing to stand anywhere.
+            if (BodyCentre(model, played, t) is not { } centre) continue;
+            float x = centre.X;
             Assert.True(x >= box.Left - box.Width / 2 && x <= box.Right + box.Width / 2,
                 $"{figure} {clip} at {t:0.00} s: the body centre {x:0} lies off the hit box {box.Left:0}..{box.Right:0}");
         }
@@ -101,8 +103,8 @@ public sealed class BossFigureTests
         return world.Translation;
     }
 
-    /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point.</summary>
-    static System.Numerics.Vector2 BodyCentre(RigModel model, Clip clip, float time)
+    /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point; none when nothing shows.</summary>
+    static System.Numerics.Vector2? BodyCentre(RigModel model, Clip clip, float time)
     {
         var bones = model.Bones;
         var world = new System.Numerics.Matrix3x2[bones.Count];
@@ -134,7 +136,7 @@ public sealed class BossFigureTests
             sum += world[i].Translation;
             shown++;
         }
-        return sum / shown;
+        return shown == 0 ? null : sum / shown;
     }
 
     [Fact]
