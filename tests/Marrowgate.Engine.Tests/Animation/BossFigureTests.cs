@@ -72,6 +72,36 @@ public sealed class BossFigureTests
         }
     }
 
+    // A boss who gives up or goes down must read as a person doing it: a part squeezed edge-on or shrunk to a
+    // point while it shows looks like the renderer failing, not like a turn or a retreat.
+    [Theory]
+    [InlineData("captain", "retire")]
+    [InlineData("captain", "death")]
+    [InlineData("dracula", "retire")]
+    [InlineData("dracula", "death")]
+    [InlineData("dracula", "escape")]
+    [InlineData("king", "retire")]
+    [InlineData("king", "death_end")]
+    [InlineData("zombopoleon", "retire")]
+    [InlineData("zombopoleon", "death")]
+    public void A_beaten_boss_never_turns_edge_on_or_shrinks_to_a_point(string figure, string clip)
+    {
+        var model = Figure(figure);
+        var played = ClipsOf(model)[clip];
+        foreach (var track in played.Tracks.Where(t => t.Channel is ClipChannel.ScaleX or ClipChannel.ScaleY))
+        {
+            var shown = played.Tracks.FirstOrDefault(t => t.Bone == track.Bone && t.Channel == ClipChannel.Visible);
+            bool restVisible = model.Bone(track.Bone)!.RestVisible;
+            for (int i = 0; i <= 240; i++)
+            {
+                float time = played.Length * i / 240f;
+                bool visible = shown is null ? restVisible : shown.Sample(time) >= 0.5f;
+                Assert.True(!visible || MathF.Abs(track.Sample(time)) >= 0.33f,
+                    $"{played.File}:{track.Line}: {track.Bone} is squeezed to {track.Sample(time):0.00} at {time:0.00} s");
+            }
+        }
+    }
+
     // Shots are tested against the box, not the drawing: a standing boss whose body is drawn beside his box
     // soaks up shots in empty air and lets them pass through his chest.
     [Theory]
