@@ -32,6 +32,8 @@ public sealed class FallenWalkerTests
     [InlineData("carrot_box", "death_loop")]
     [InlineData("gorilla", "death_loop")]
     [InlineData("gorilla_big", "death_loop")]
+    [InlineData("dyson", "death_loop")]
+    [InlineData("dyson", "death_loop2")]
     public void A_fallen_walker_lies_on_the_shelf_with_its_hat_beside_it(string figure, string clipName)
     {
         var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));

@@ -64,9 +64,41 @@ public sealed class BossFigureTests
         for (int f = 0; f <= 8; f++)
         {
             float t = played.Length * f / 8;
-            float x = BodyCentre(model, played, t).X;
+            // A boss who has vanished into his dust shows nothing to stand anywhere.
+            if (BodyCentre(model, played, t) is not { } centre) continue;
+            float x = centre.X;
             Assert.True(x >= box.Left - box.Width / 2 && x <= box.Right + box.Width / 2,
                 $"{figure} {clip} at {t:0.00} s: the body centre {x:0} lies off the hit box {box.Left:0}..{box.Right:0}");
+        }
+    }
+
+    // A boss who gives up or goes down must read as a person doing it: a part squeezed edge-on or shrunk to a
+    // point while it shows looks like the renderer failing, not like a turn or a retreat.
+    [Theory]
+    [InlineData("captain", "retire")]
+    [InlineData("captain", "death")]
+    [InlineData("dracula", "retire")]
+    [InlineData("dracula", "death")]
+    [InlineData("dracula", "escape")]
+    [InlineData("king", "retire")]
+    [InlineData("king", "death_end")]
+    [InlineData("zombopoleon", "retire")]
+    [InlineData("zombopoleon", "death")]
+    public void A_beaten_boss_never_turns_edge_on_or_shrinks_to_a_point(string figure, string clip)
+    {
+        var model = Figure(figure);
+        var played = ClipsOf(model)[clip];
+        foreach (var track in played.Tracks.Where(t => t.Channel is ClipChannel.ScaleX or ClipChannel.ScaleY))
+        {
+            var shown = played.Tracks.FirstOrDefault(t => t.Bone == track.Bone && t.Channel == ClipChannel.Visible);
+            bool restVisible = model.Bone(track.Bone)!.RestVisible;
+            for (int i = 0; i <= 240; i++)
+            {
+                float time = played.Length * i / 240f;
+                bool visible = shown is null ? restVisible : shown.Sample(time) >= 0.5f;
+                Assert.True(!visible || MathF.Abs(track.Sample(time)) >= 0.33f,
+                    $"{played.File}:{track.Line}: {track.Bone} is squeezed to {track.Sample(time):0.00} at {time:0.00} s");
+            }
         }
     }
 
@@ -101,8 +133,8 @@ public sealed class BossFigureTests
         return world.Translation;
     }
 
-    /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point.</summary>
-    static System.Numerics.Vector2 BodyCentre(RigModel model, Clip clip, float time)
+    /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point; none when nothing shows.</summary>
+    static System.Numerics.Vector2? BodyCentre(RigModel model, Clip clip, float time)
     {
         var bones = model.Bones;
         var world = new System.Numerics.Matrix3x2[bones.Count];
@@ -134,7 +166,7 @@ public sealed class BossFigureTests
             sum += world[i].Translation;
             shown++;
         }
-        return sum / shown;
+        return shown == 0 ? null : sum / shown;
     }
 
     [Fact]
