@@ -36,18 +36,24 @@ public sealed class FallenWalkerTests
     {
         var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
         var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        bool hatShown = clip.Tracks.FirstOrDefault(k => k.Bone == "hat" && k.Channel == ClipChannel.Visible) is not { } hat || hat.Sample(0f) >= 0.5f;
+        Assert.True(hatShown, $"{figure} {clipName}: the hat is gone");
         for (int f = 0; f < 4; f++)
         {
             float t = clip.Length * f / 4;
-            float lowest = LowestPoint(model, clip, t);
-            Assert.True(lowest is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its lowest point is {-lowest:0} px above the shelf");
+            // The body alone: a hat or a load lying on the ground must not hide a corpse hovering over it.
+            float body = LowestPoint(model, clip, t, IsBody);
+            Assert.True(body is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its body rests {-body:0} px above the shelf");
+            if (model.IndexOf("hat") < 0) continue;
+            float brim = LowestPoint(model, clip, t, name => name == "hat");
+            Assert.True(brim is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its hat rests {-brim:0} px above the shelf");
         }
-        var hat = clip.Tracks.FirstOrDefault(k => k.Bone == "hat" && k.Channel == ClipChannel.Visible);
-        Assert.True(hat is null || hat.Sample(0f) >= 0.5f, $"{figure} {clipName}: the hat is gone");
     }
 
+    static bool IsBody(string bone) => bone is "body" or "head" || bone.StartsWith("arm_", StringComparison.Ordinal) || bone.StartsWith("leg_", StringComparison.Ordinal);
+
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
-    static float LowestPoint(RigModel model, Clip clip, float t)
+    static float LowestPoint(RigModel model, Clip clip, float t, Predicate<string> drawn)
     {
         const int PAD = 100;
         int w = (int)model.DocumentSize.X + 2 * PAD, h = (int)model.DocumentSize.Y + 2 * PAD;
@@ -56,7 +62,7 @@ public sealed class FallenWalkerTests
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(PAD, PAD);
-            FigurePose.Draw(canvas, model, clip, t, 0);
+            FigurePose.Draw(canvas, model, clip, t, 0, drawn);
         }
         for (int y = h - 1; y >= 0; y--)
             for (int x = 0; x < w; x++)
