@@ -6,8 +6,8 @@ namespace Marrowgate.Dev.Tests;
 
 /// <summary>
 /// A shot walker drops out of sight lying on its back or face: drawn as the sheets draw it, the body rests on
-/// the shelf line through its whole death loop, neither hovering over it nor sunk into it, and the hat it lost
-/// lies beside it instead of vanishing.
+/// the shelf line through its whole death loop, neither hovering over it nor sunk into it, and the hat or load
+/// it lost lies on the ground beside it instead of vanishing or hanging in the air.
 /// </summary>
 public sealed class FallenWalkerTests
 {
@@ -19,38 +19,39 @@ public sealed class FallenWalkerTests
     }
 
     [Theory]
-    [InlineData("infantry", "death_loop")]
-    [InlineData("heavy_infantry", "death_loop")]
-    [InlineData("gravedigger", "death_loop")]
-    [InlineData("gravedigger", "death_loop2")]
-    [InlineData("senior_gravedigger", "death_loop")]
-    [InlineData("senior_gravedigger", "death_loop2")]
-    [InlineData("jackson", "death_loop")]
-    [InlineData("kamikaze", "death_loop")]
-    [InlineData("pyrotechnist", "death_loop")]
-    [InlineData("carrot", "death_loop")]
-    [InlineData("carrot_box", "death_loop")]
-    [InlineData("gorilla", "death_loop")]
-    [InlineData("gorilla_big", "death_loop")]
-    public void A_fallen_walker_lies_on_the_shelf_with_its_hat_beside_it(string figure, string clipName)
+    [InlineData("infantry", "death_loop", "hat")]
+    [InlineData("heavy_infantry", "death_loop", "hat")]
+    [InlineData("gravedigger", "death_loop", "hat")]
+    [InlineData("gravedigger", "death_loop2", "hat")]
+    [InlineData("senior_gravedigger", "death_loop", "hat")]
+    [InlineData("senior_gravedigger", "death_loop2", "hat")]
+    [InlineData("jackson", "death_loop", null)]
+    [InlineData("kamikaze", "death_loop", "bomb")]
+    [InlineData("pyrotechnist", "death_loop", "hat")]
+    [InlineData("carrot", "death_loop", null)]
+    [InlineData("carrot_box", "death_loop", null)]
+    [InlineData("gorilla", "death_loop", null)]
+    [InlineData("gorilla_big", "death_loop", null)]
+    public void A_fallen_walker_lies_on_the_shelf_with_what_it_lost_beside_it(string figure, string clipName, string? lost)
     {
         var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
         var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
-        bool hatShown = clip.Tracks.FirstOrDefault(k => k.Bone == "hat" && k.Channel == ClipChannel.Visible) is not { } hat || hat.Sample(0f) >= 0.5f;
-        Assert.True(hatShown, $"{figure} {clipName}: the hat is gone");
+        bool kept = lost is null || clip.Tracks.FirstOrDefault(k => k.Bone == lost && k.Channel == ClipChannel.Visible) is not { } shown || shown.Sample(0f) >= 0.5f;
+        Assert.True(kept, $"{figure} {clipName}: its {lost} is gone");
         for (int f = 0; f < 4; f++)
         {
             float t = clip.Length * f / 4;
-            // The body alone: a hat or a load lying on the ground must not hide a corpse hovering over it.
+            // The trunk and legs alone: a hat, a load or a trailing headband lying on the ground must not hide a
+            // corpse hovering over it.
             float body = LowestPoint(model, clip, t, IsBody);
             Assert.True(body is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its body rests {-body:0} px above the shelf");
-            if (model.IndexOf("hat") < 0) continue;
-            float brim = LowestPoint(model, clip, t, name => name == "hat");
-            Assert.True(brim is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its hat rests {-brim:0} px above the shelf");
+            if (lost is null) continue;
+            float fallen = LowestPoint(model, clip, t, name => name == lost);
+            Assert.True(fallen is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its {lost} rests {-fallen:0} px above the shelf");
         }
     }
 
-    static bool IsBody(string bone) => bone is "body" or "head" || bone.StartsWith("arm_", StringComparison.Ordinal) || bone.StartsWith("leg_", StringComparison.Ordinal);
+    static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal);
 
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
     static float LowestPoint(RigModel model, Clip clip, float t, Predicate<string> drawn)
