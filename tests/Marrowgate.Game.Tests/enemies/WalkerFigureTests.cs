@@ -99,7 +99,9 @@ public class WalkerFigureTests
             float rest = channel == ClipChannel.Visible ? (model.Bone(bone)!.RestVisible ? 1f : 0f) : ClipTrack.Rest(channel);
             float end = Sample(a, bone, channel, a.Length, rest), start = Sample(b, bone, channel, 0f, rest);
             float slack = channel switch { ClipChannel.X or ClipChannel.Y => 1.5f, ClipChannel.Angle => 3f, _ => 0.03f };
-            Assert.True(MathF.Abs(end - start) <= slack, $"{figure}: {bone}.{ClipParser.Name(channel)} ends {first} at {end} and starts {loop} at {start}");
+            // A swing may end a whole turn on from where the loop starts: the part is drawn the same.
+            float gap = channel == ClipChannel.Angle ? MathF.Abs(MathF.IEEERemainder(end - start, 360f)) : MathF.Abs(end - start);
+            Assert.True(gap <= slack, $"{figure}: {bone}.{ClipParser.Name(channel)} ends {first} at {end} and starts {loop} at {start}");
         }
     }
 
