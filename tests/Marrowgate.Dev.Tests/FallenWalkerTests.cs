@@ -45,6 +45,9 @@ public sealed class FallenWalkerTests
             // corpse hovering over it.
             float body = LowestPoint(model, clip, t, IsBody);
             Assert.True(body is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its body rests {-body:0} px above the shelf");
+            // Nor may a pack or a tool it lies on sink into the shelf under it.
+            var (part, sunk) = model.Parts.Select(p => (p.Name, LowestPoint(model, clip, t, name => name == p.Name))).MaxBy(p => p.Item2);
+            Assert.True(sunk < 3f, $"{figure} {clipName} at {t:0.00} s: its {part} sinks {sunk:0} px into the shelf");
             if (lost is null) continue;
             float fallen = LowestPoint(model, clip, t, name => name == lost);
             Assert.True(fallen is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its {lost} rests {-fallen:0} px above the shelf");
