@@ -54,6 +54,31 @@ public sealed class FallenWalkerTests
         }
     }
 
+    [Theory]
+    [InlineData("infantry", "death")]
+    [InlineData("heavy_infantry", "death")]
+    [InlineData("gravedigger", "death")]
+    [InlineData("gravedigger", "death2")]
+    [InlineData("senior_gravedigger", "death")]
+    [InlineData("senior_gravedigger", "death2")]
+    [InlineData("jackson", "death")]
+    [InlineData("kamikaze", "death")]
+    [InlineData("pyrotechnist", "death")]
+    public void A_walker_falling_dead_sinks_no_part_into_the_shelf_on_the_way_down(string figure, string clipName)
+    {
+        var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
+        var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        // Toppling about his heels, a walker must keep his feet on the shelf until his back comes down on it.
+        var sunk = new List<string>();
+        for (int f = 0; f <= 12; f++)
+        {
+            float t = clip.Length * f / 12;
+            var (part, depth) = model.Parts.Select(p => (p.Name, LowestPoint(model, clip, t, name => name == p.Name))).MaxBy(p => p.Item2);
+            if (depth >= 3f) sunk.Add($"its {part} {depth:0} px at {t:0.00} s");
+        }
+        Assert.True(sunk.Count == 0, $"{figure} {clipName} sinks {string.Join(", ", sunk)}");
+    }
+
     static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal);
 
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
