@@ -6,8 +6,8 @@ namespace Marrowgate.Dev.Tests;
 
 /// <summary>
 /// A shot walker drops out of sight lying on its back or face: drawn as the sheets draw it, the body rests on
-/// the shelf line through its whole death loop, neither hovering over it nor sunk into it, and the hat it lost
-/// lies beside it instead of vanishing.
+/// the shelf line through its whole death loop, neither hovering over it nor sunk into it, and the hat or load
+/// it lost lies on the ground beside it instead of vanishing or hanging in the air.
 /// </summary>
 public sealed class FallenWalkerTests
 {
@@ -19,37 +19,72 @@ public sealed class FallenWalkerTests
     }
 
     [Theory]
-    [InlineData("infantry", "death_loop")]
-    [InlineData("heavy_infantry", "death_loop")]
-    [InlineData("gravedigger", "death_loop")]
-    [InlineData("gravedigger", "death_loop2")]
-    [InlineData("senior_gravedigger", "death_loop")]
-    [InlineData("senior_gravedigger", "death_loop2")]
-    [InlineData("jackson", "death_loop")]
-    [InlineData("kamikaze", "death_loop")]
-    [InlineData("pyrotechnist", "death_loop")]
-    [InlineData("carrot", "death_loop")]
-    [InlineData("carrot_box", "death_loop")]
-    [InlineData("gorilla", "death_loop")]
-    [InlineData("gorilla_big", "death_loop")]
-    [InlineData("dyson", "death_loop")]
-    [InlineData("dyson", "death_loop2")]
-    public void A_fallen_walker_lies_on_the_shelf_with_its_hat_beside_it(string figure, string clipName)
+    [InlineData("infantry", "death_loop", "hat")]
+    [InlineData("heavy_infantry", "death_loop", "hat")]
+    [InlineData("gravedigger", "death_loop", "hat")]
+    [InlineData("gravedigger", "death_loop2", "hat")]
+    [InlineData("senior_gravedigger", "death_loop", "hat")]
+    [InlineData("senior_gravedigger", "death_loop2", "hat")]
+    [InlineData("jackson", "death_loop", null)]
+    [InlineData("kamikaze", "death_loop", "bomb")]
+    [InlineData("pyrotechnist", "death_loop", "hat")]
+    [InlineData("carrot", "death_loop", null)]
+    [InlineData("carrot_box", "death_loop", null)]
+    [InlineData("gorilla", "death_loop", null)]
+    [InlineData("gorilla_big", "death_loop", null)]
+    [InlineData("dyson", "death_loop", "helmet")]
+    [InlineData("dyson", "death_loop2", "helmet")]
+    public void A_fallen_walker_lies_on_the_shelf_with_what_it_lost_beside_it(string figure, string clipName, string? lost)
     {
         var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
         var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        bool kept = lost is null || clip.Tracks.FirstOrDefault(k => k.Bone == lost && k.Channel == ClipChannel.Visible) is not { } shown || shown.Sample(0f) >= 0.5f;
+        Assert.True(kept, $"{figure} {clipName}: its {lost} is gone");
         for (int f = 0; f < 4; f++)
         {
             float t = clip.Length * f / 4;
-            float lowest = LowestPoint(model, clip, t);
-            Assert.True(lowest is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its lowest point is {-lowest:0} px above the shelf");
+            // The trunk and legs alone: a hat, a load or a trailing headband lying on the ground must not hide a
+            // corpse hovering over it.
+            float body = LowestPoint(model, clip, t, IsBody);
+            Assert.True(body is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its body rests {-body:0} px above the shelf");
+            // Nor may a pack or a tool it lies on sink into the shelf under it.
+            var (part, sunk) = model.Parts.Select(p => (p.Name, LowestPoint(model, clip, t, name => name == p.Name))).MaxBy(p => p.Item2);
+            Assert.True(sunk < 3f, $"{figure} {clipName} at {t:0.00} s: its {part} sinks {sunk:0} px into the shelf");
+            if (lost is null) continue;
+            float fallen = LowestPoint(model, clip, t, name => name == lost);
+            Assert.True(fallen is > -3f and < 3f, $"{figure} {clipName} at {t:0.00} s: its {lost} rests {-fallen:0} px above the shelf");
         }
-        var hat = clip.Tracks.FirstOrDefault(k => k.Bone == "hat" && k.Channel == ClipChannel.Visible);
-        Assert.True(hat is null || hat.Sample(0f) >= 0.5f, $"{figure} {clipName}: the hat is gone");
     }
 
+    [Theory]
+    [InlineData("infantry", "death")]
+    [InlineData("heavy_infantry", "death")]
+    [InlineData("gravedigger", "death")]
+    [InlineData("gravedigger", "death2")]
+    [InlineData("senior_gravedigger", "death")]
+    [InlineData("senior_gravedigger", "death2")]
+    [InlineData("jackson", "death")]
+    [InlineData("kamikaze", "death")]
+    [InlineData("pyrotechnist", "death")]
+    public void A_walker_falling_dead_sinks_no_part_into_the_shelf_on_the_way_down(string figure, string clipName)
+    {
+        var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
+        var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        // Toppling about his heels, a walker must keep his feet on the shelf until his back comes down on it.
+        var sunk = new List<string>();
+        for (int f = 0; f <= 12; f++)
+        {
+            float t = clip.Length * f / 12;
+            var (part, depth) = model.Parts.Select(p => (p.Name, LowestPoint(model, clip, t, name => name == p.Name))).MaxBy(p => p.Item2);
+            if (depth >= 3f) sunk.Add($"its {part} {depth:0} px at {t:0.00} s");
+        }
+        Assert.True(sunk.Count == 0, $"{figure} {clipName} sinks {string.Join(", ", sunk)}");
+    }
+
+    static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal);
+
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
-    static float LowestPoint(RigModel model, Clip clip, float t)
+    static float LowestPoint(RigModel model, Clip clip, float t, Predicate<string> drawn)
     {
         const int PAD = 100;
         int w = (int)model.DocumentSize.X + 2 * PAD, h = (int)model.DocumentSize.Y + 2 * PAD;
@@ -58,7 +93,7 @@ public sealed class FallenWalkerTests
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(PAD, PAD);
-            FigurePose.Draw(canvas, model, clip, t, 0);
+            FigurePose.Draw(canvas, model, clip, t, 0, drawn);
         }
         for (int y = h - 1; y >= 0; y--)
             for (int x = 0; x < w; x++)

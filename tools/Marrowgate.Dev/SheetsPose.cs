@@ -9,7 +9,8 @@ namespace Marrowgate.Dev;
 /// </summary>
 public static class FigurePose
 {
-    public static void Draw(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin)
+    /// <param name="drawn">Which parts to draw, by bone name; all of them when left out.</param>
+    public static void Draw(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, Predicate<string>? drawn = null)
     {
         var bones = model.Bones;
         var world = new SKMatrix[bones.Count];
@@ -46,7 +47,7 @@ public static class FigurePose
         foreach (var b in model.Parts)
         {
             int i = model.IndexOf(b.Name);
-            if (!visible[i]) continue;
+            if (!visible[i] || (drawn is not null && !drawn(b.Name))) continue;
             canvas.Save();
             canvas.Concat(world[i]);
             b.Part!.DrawAtJoint(canvas, cell[i]);

@@ -71,6 +71,44 @@ public class WalkerFigureTests
     }
 
     [Theory]
+    [InlineData("infantry", "death", "death_loop")]
+    [InlineData("heavy_infantry", "death", "death_loop")]
+    [InlineData("kamikaze", "death", "death_loop")]
+    [InlineData("gravedigger", "death", "death_loop")]
+    [InlineData("gravedigger", "death2", "death_loop2")]
+    [InlineData("senior_gravedigger", "death", "death_loop")]
+    [InlineData("senior_gravedigger", "death2", "death_loop2")]
+    [InlineData("pyrotechnist", "death", "death_loop")]
+    [InlineData("jackson", "death", "death_loop")]
+    [InlineData("heavy_infantry", "at", "at_loop")]
+    [InlineData("gravedigger", "at", "at_loop")]
+    [InlineData("gravedigger", "at2", "at_loop2")]
+    [InlineData("senior_gravedigger", "at", "at_loop")]
+    [InlineData("senior_gravedigger", "at2", "at_loop2")]
+    [InlineData("pyrotechnist", "at", "at_loop")]
+    [InlineData("jackson", "at", "at_loop")]
+    public void A_loop_takes_up_the_pose_that_the_clip_before_it_ends_in(string figure, string first, string loop)
+    {
+        var model = Figure(figure);
+        var clips = Clips(model);
+        Clip a = clips[first], b = clips[loop];
+        foreach (var (bone, channel) in a.Tracks.Concat(b.Tracks).Select(k => (k.Bone, k.Channel)).Distinct())
+        {
+            if (channel == ClipChannel.Cell) continue;
+            // A channel that one clip leaves alone holds the rest pose there, and a part drawn hidden stays hidden.
+            float rest = channel == ClipChannel.Visible ? (model.Bone(bone)!.RestVisible ? 1f : 0f) : ClipTrack.Rest(channel);
+            float end = Sample(a, bone, channel, a.Length, rest), start = Sample(b, bone, channel, 0f, rest);
+            float slack = channel switch { ClipChannel.X or ClipChannel.Y => 1.5f, ClipChannel.Angle => 3f, _ => 0.03f };
+            // A swing may end a whole turn on from where the loop starts: the part is drawn the same.
+            float gap = channel == ClipChannel.Angle ? MathF.Abs(MathF.IEEERemainder(end - start, 360f)) : MathF.Abs(end - start);
+            Assert.True(gap <= slack, $"{figure}: {bone}.{ClipParser.Name(channel)} ends {first} at {end} and starts {loop} at {start}");
+        }
+    }
+
+    static float Sample(Clip clip, string bone, ClipChannel channel, float t, float rest) =>
+        clip.Tracks.FirstOrDefault(k => k.Bone == bone && k.Channel == channel) is { } track ? track.Sample(t) : rest;
+
+    [Theory]
     [InlineData("infantry", "mov", -1)]
     [InlineData("heavy_infantry", "mov", -1)]
     [InlineData("kamikaze", "mov", -1)]
