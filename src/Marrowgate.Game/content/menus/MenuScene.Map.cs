@@ -130,8 +130,9 @@ public static partial class MenuScene
     {
         var e = Rect(content, "Boss " + j.ToString(CultureInfo.InvariantCulture), Vector2.Zero, Vector2.Zero, new Vector2(190f, 190f));
         var r = UiRect.Of(e);
-        // The boss waits just past his level, on its far side, so the level's own number stays readable.
-        r.Pivot = new Vector2(-0.05f, -0.35f);
+        // The boss stands on his level, on the road itself, so his level reads as the boss's stop on the way; he is
+        // drawn over its plate, and touches go through him to it.
+        r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
         Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
         return r;
@@ -177,10 +178,12 @@ public static partial class MenuScene
             var balloon = Rect(mooring, "Balloon", CENTRE, Vector2.Zero, new Vector2(360f, 560f));
             UiRect.Of(balloon).Pivot = new Vector2(0.5f, 0f);
             Picture(balloon, art(ITEMS + "balloon"));
-            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(250f, 80f));
+            // The stars wanted are a plate on the silk, clear of the basket and its padlock; the price hangs below the basket.
+            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(260f, 86f));
+            Picture(stars, art("ui/panels#plate"), sliced: true);
             Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(70f, 70f)), art("ui/icons#star_full"));
             var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(190f, 70f)), "", 54f, outline: 6f);
-            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(230f, 110f));
+            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(230f, 110f));
             Button(unlock, art("ui/buttons#small_green"), () => menu.OpenLocation(location), sliced: true, pressed: art("ui/buttons#small_green_pressed"));
             Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 6f), new Vector2(56f, 56f)), art("ui/icons#coin"));
             Text(Rect(unlock, "Price", CENTRE, new Vector2(28f, 6f), new Vector2(140f, 60f)),
