@@ -63,8 +63,9 @@ public static class IntroCut
             .Hold(6.6f)
             .To(7.6f, -2.2f, -0.1f, 4.2f)
             .Hold(8.1f)
-            .To(9.0f, 2.6f, 0.6f, 3.3f)
-            .To(10.5f, 3.0f, 0.7f, 3.0f)
+            // Low enough that the horde keeps its boots in the picture.
+            .To(9.0f, 2.6f, 0.4f, 3.3f)
+            .To(10.5f, 3.0f, 0.35f, 3.2f)
             // The garden: high on the sky they fall from, down onto them as they land.
             .To(10.5f, 0f, 1.4f, 4.4f, Ease.Linear)
             .To(12.4f, -0.3f, -0.1f, 3.9f)
@@ -91,9 +92,10 @@ public static class IntroCut
 
         var sackA = stage.Picture(set, Cast.SACK, new Vector3(-5.0f, FLOOR, 0.25f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 1.2f);
-        var tomato = stage.Figure(set, "tomato", new Vector3(-3.2f, FLOOR, 0f), 0.8f, clip: "aim_loop");
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.12f), 0.8f, clip: "idle");
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.45f, FLOOR, -0.1f), 0.8f, clip: "idle");
+        var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "aim_loop");
+        // A step apart, so each of the three reads on his own.
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.15f, FLOOR, 0.12f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.0f, FLOOR, -0.1f), 0.8f, clip: "idle");
 
         // The horde shuffles in from the right; the King strides in behind it.
         var walkers = new (string Kind, float X, float Z)[] { ("infantry", 0.2f, 0.1f), ("heavy_infantry", 1.4f, -0.05f), ("gravedigger", 2.6f, 0.2f), ("infantry", 6.0f, 0.35f) };
@@ -128,9 +130,9 @@ public static class IntroCut
         stage.Word(set, 7.7f, "kaboom", new Vector3(-2.0f, 1.2f, -0.5f), 1.2f, 1.2f, 5f);
 
         // Everyone on the plants' side goes up and away to the left, turning over as they fly.
-        Fly(stage, tomato, -3.2f, 0f, 7.62f, -10.5f, 4.5f, 720f);
-        Fly(stage, sunflower, -2.3f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
-        Fly(stage, pumpkin, -1.45f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
+        Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 4.5f, 720f);
+        Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
+        Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
         Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 3.6f, 360f);
         Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 4.8f, -360f);
 
