@@ -98,8 +98,8 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The word keeps to the sky left of the King, clear of his crown and raised fist, on a narrow screen too.
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.4f, 1.9f, -0.2f), 0.85f, 1.0f, -5f);
+        // The word stands on the floor at his stamping boot, where the court shakes.
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.5f, -1.35f, -0.3f), 0.9f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -120,7 +120,7 @@ public static class FinalCut
         stage.Boom(set, 4.3f, "boom_tomato", new Vector3(2.5f, 0.4f, -0.3f), 1.6f, 0.6f);
         stage.Sound(4.3f, "fx/tomato_splat");
         stage.Sound(3.75f, "fx/seed_hit", 0.8f);
-        stage.Word(set, 4.35f, "pow", new Vector3(0.0f, 2.0f, -0.4f), 0.8f, 0.9f, -8f);
+        stage.Word(set, 4.35f, "pow", new Vector3(3.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);

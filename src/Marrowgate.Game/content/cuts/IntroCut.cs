@@ -234,6 +234,6 @@ public static class IntroCut
         stage.Sound(20.9f, "bosses/king_quake");
         stage.Shake(20.9f, 0.6f, 0.18f);
         // The word stands on the court's floor between them, where the stamp shakes it.
-        stage.Word(set, 20.9f, "rocks", new Vector3(0.6f, -1.3f, -0.3f), 0.8f, 0.9f, -4f);
+        stage.Word(set, 20.9f, "rocks", new Vector3(0.2f, -1.25f, -0.3f), 1.0f, 0.9f, -4f);
     }
 }
