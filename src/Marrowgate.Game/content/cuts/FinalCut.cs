@@ -201,15 +201,16 @@ public static class FinalCut
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
 
-        // The army: two on each side of the sacks, then the rest come marching in and everyone cheers.
+        // The army: two on each side of the sacks, far enough apart that no leaf crosses a neighbour, then the rest
+        // come marching in and everyone cheers.
         var cheer = new (string Figure, float X, float Z, bool Mirrored)[]
         {
-            ("tomato", -1.5f, 0f, false), ("sunflower", 1.5f, 0.05f, true), ("peas", -2.6f, 0.1f, false), ("corn", 2.6f, 0.1f, true),
+            ("tomato", -1.75f, 0f, false), ("sunflower", 1.75f, 0.05f, true), ("peas", -2.95f, 0.1f, false), ("corn", 2.95f, 0.1f, true),
         };
         var army = new List<Entity>();
         foreach (var (figure, x, z, mirrored) in cheer)
             army.Add(stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, mirrored, "idle"));
-        var late = new (string Figure, float X, float Z)[] { ("pumpkin", -3.8f, -0.05f), ("pepper", 3.8f, -0.05f) };
+        var late = new (string Figure, float X, float Z)[] { ("pumpkin", -4.1f, -0.05f), ("pepper", 4.1f, -0.05f) };
         foreach (var (figure, x, z) in late)
         {
             bool right = x > 0f;
