@@ -146,8 +146,9 @@ public static partial class MenuScene
         for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
         {
             var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
-            // The marker stands at its level's lower right, clear of the avatar and a boss above it.
-            UiRect.Of(marker).Pivot = new Vector2(-0.6f, 0.55f);
+            // The marker stands at its level's lower right, clear of the avatar and a boss above it, and of the
+            // level's third star.
+            UiRect.Of(marker).Pivot = new Vector2(-0.75f, 0.55f);
             Picture(marker, art(ITEMS + "flag"));
             marker.SetActive(false);
             if (!firsts.TryGetValue(icon, out int level)) continue;
@@ -157,7 +158,7 @@ public static partial class MenuScene
         }
         // The icon sits in the pennant's round window.
         var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
-        UiRect.Of(shown).Pivot = new Vector2(-1.594f, 0.25f);
+        UiRect.Of(shown).Pivot = new Vector2(-1.875f, 0.25f);
         flags.iconMaterial = Picture(shown, null);
         shown.SetActive(false);
         return flags;
