@@ -42,6 +42,8 @@ public static class CutScene
         root.Add(new CanvasScalerQV());
         var curtain = MenuKit.Stretch(root, "Curtain");
         var black = curtain.Add(new ImageNoRaycast { Color = Color.Black });
+        // A story's closing card lies over the picture, under the skip button and the fade out of the scene.
+        var card = MenuKit.Stretch(root, "Card");
 
         var skip = MenuKit.Round(root, name => art.Get(name), "Skip", new Vector2(1f, 0f), CameraHorFOV.HIDDEN, "play", script.Load, "round_green");
         var skipRect = UiRect.Of(skip.Entity);
@@ -71,6 +73,6 @@ public static class CutScene
         {
             if (script.leaving) score.Volume = SCORE_VOLUME * (1f - fadeImage.Color.A);
         });
-        return new CutStage(scene, director, eye) { Curtain = black };
+        return new CutStage(scene, director, eye) { Curtain = black, Card = card };
     }
 }

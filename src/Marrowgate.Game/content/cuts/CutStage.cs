@@ -70,6 +70,9 @@ public sealed class CutStage
         return Sprite(set, "Backdrop " + location.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, new Vector3(x, y, z), k);
     }
 
+    /// <summary>A prepared picture of the story, by name.</summary>
+    public Sprite Art(string name) => _art.Get(name);
+
     /// <summary>A picture's size at a scale of one, in world units.</summary>
     public Vector2 Size(string name) => _art.Get(name).Size;
 
@@ -103,6 +106,9 @@ public sealed class CutStage
 
     /// <summary>The black that the story opens from and dips through between places; its x is the opacity.</summary>
     public Engine.Ui.Image? Curtain { get; set; }
+
+    /// <summary>The layer over the picture where a story lays its closing card.</summary>
+    public Entity? Card { get; set; }
 
     public void Black(Keys keys) => Director.Every(t =>
     {

@@ -31,7 +31,7 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
@@ -98,8 +98,8 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The word keeps to the sky left of the King, clear of his crown and raised fist, on a narrow screen too.
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.4f, 1.9f, -0.2f), 0.85f, 1.0f, -5f);
+        // The word stands on the floor at his stamping boot, where the court shakes.
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.5f, -1.35f, -0.3f), 0.9f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -120,7 +120,7 @@ public static class FinalCut
         stage.Boom(set, 4.3f, "boom_tomato", new Vector3(2.5f, 0.4f, -0.3f), 1.6f, 0.6f);
         stage.Sound(4.3f, "fx/tomato_splat");
         stage.Sound(3.75f, "fx/seed_hit", 0.8f);
-        stage.Word(set, 4.35f, "pow", new Vector3(0.0f, 2.0f, -0.4f), 0.8f, 0.9f, -8f);
+        stage.Word(set, 4.35f, "pow", new Vector3(3.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);
@@ -135,12 +135,13 @@ public static class FinalCut
         stage.Clip(6.1f, peas, "idle", 0.2f);
         stage.Clip(5.8f, corn, "at", 0.1f);
         stage.Sound(5.9f, "plants/corn_shot");
-        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(2.3f, 0.4f, -0.1f), 0.6f, 0.7f, 0f);
+        // Each word sits on what it names: the peas slam into his belly, then the cob rings off his crown.
+        stage.Word(set, 5.95f, "smashed", new Vector3(2.3f, -0.1f, -0.5f), 0.85f, 0.6f, -5f);
+        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 0.7f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
-        stage.Word(set, 6.0f, "clink", new Vector3(3.6f, 2.1f, -0.4f), 0.75f, 0.8f, 7f);
-        stage.Boom(set, 6.6f, "boom_fire", new Vector3(2.4f, 0.3f, -0.3f), 1.8f, 0.7f);
+        stage.Boom(set, 6.6f, "boom_fire", new Vector3(1.8f, 1.45f, -0.3f), 1.1f, 0.6f);
         stage.Sound(6.6f, "fx/explosion");
-        stage.Word(set, 6.7f, "smashed", new Vector3(-0.6f, 1.8f, -0.5f), 1.0f, 1.0f, -5f);
+        stage.Word(set, 6.65f, "clink", new Vector3(2.5f, 2.05f, -0.4f), 0.8f, 0.9f, 7f);
         stage.Shake(6.6f, 0.4f, 0.12f);
 
         // He wobbles, and goes over; the crown rolls away.
@@ -170,7 +171,6 @@ public static class FinalCut
         foreach (var (plant, i) in new[] { peas, tomato, sunflower, corn }.Select((p, i) => (p, i)))
             stage.Clip(9.4f + 0.12f * i, plant, "victory", 0.15f);
         stage.Sound(9.5f, "plants/freed");
-        stage.Word(set, 9.6f, "godlike", new Vector3(-2.3f, 1.2f, -0.3f), 0.9f, 1.6f, -4f);
     }
 
     static void Home(CutStage stage, Entity set)
@@ -201,15 +201,16 @@ public static class FinalCut
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
 
-        // The army: two on each side of the sacks, then the rest come marching in and everyone cheers.
+        // The army: two on each side of the sacks, far enough apart that no leaf crosses a neighbour, then the rest
+        // come marching in and everyone cheers.
         var cheer = new (string Figure, float X, float Z, bool Mirrored)[]
         {
-            ("tomato", -1.5f, 0f, false), ("sunflower", 1.5f, 0.05f, true), ("peas", -2.6f, 0.1f, false), ("corn", 2.6f, 0.1f, true),
+            ("tomato", -1.75f, 0f, false), ("sunflower", 1.75f, 0.05f, true), ("peas", -2.95f, 0.1f, false), ("corn", 2.95f, 0.1f, true),
         };
         var army = new List<Entity>();
         foreach (var (figure, x, z, mirrored) in cheer)
             army.Add(stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, mirrored, "idle"));
-        var late = new (string Figure, float X, float Z)[] { ("pumpkin", -3.8f, -0.05f), ("pepper", 3.8f, -0.05f) };
+        var late = new (string Figure, float X, float Z)[] { ("pumpkin", -4.1f, -0.05f), ("pepper", 4.1f, -0.05f) };
         foreach (var (figure, x, z) in late)
         {
             bool right = x > 0f;
@@ -224,6 +225,7 @@ public static class FinalCut
             stage.Clip(15.0f + 0.15f * i, e, "victory", 0.15f);
         stage.Sound(15.1f, "plants/freed");
         stage.Sound(17.3f, "ui/star_3", 0.8f);
-        stage.Word(set, 17.4f, "godlike", new Vector3(0f, 1.3f, -0.3f), 1.0f, 2.2f, 3f);
+        // "Mighty!" is the King's own boast; the road's end has its card instead, over the morning sky.
+        EndCard.Show(stage, 18.4f);
     }
 }

@@ -9,7 +9,7 @@ namespace Marrowgate.Game.content.cuts;
 /// The King's raid, after the intro battle that nobody can win: his horde overruns the plants' court at night, his
 /// bomb blows the soldiers and their two seed sacks clean out of it, and they come down in the kitchen garden at
 /// dawn. They dust themselves off and set out on the long road through the orchard and the frozen fields to his
-/// court, where he is waiting for them.
+/// court, and halt face to face with him.
 /// </summary>
 public static class IntroCut
 {
@@ -44,9 +44,11 @@ public static class IntroCut
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
         stage.Cut(15.2f, garden, orchard);
-        Cast.Road(stage, orchard, 1, 15.2f, 16.9f, ("lantern", -3f), ("crooked_sign", 3.6f));
+        Cast.Road(stage, orchard, 1, 15.2f, 16.9f, Cast.TROOP, ("lantern", -3f), ("crooked_sign", 3.6f));
         stage.Cut(16.9f, orchard, fields);
-        Cast.Road(stage, fields, 2, 16.9f, 18.6f, ("pine", -3.4f), ("milestone", 2.8f));
+        // The road is long: by the snows the pumpkin has taken the lead, and the troop strings out behind him.
+        Cast.Road(stage, fields, 2, 16.9f, 18.6f, [("sunflower", -3.6f, 0.1f), ("tomato", -2.3f, 0.05f), ("pumpkin", -0.9f, 0f)],
+            ("pine", -3.4f), ("milestone", 2.8f));
         stage.Cut(18.6f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
@@ -61,8 +63,9 @@ public static class IntroCut
             .Hold(6.6f)
             .To(7.6f, -2.2f, -0.1f, 4.2f)
             .Hold(8.1f)
-            .To(9.0f, 2.6f, 0.6f, 3.3f)
-            .To(10.5f, 3.0f, 0.7f, 3.0f)
+            // Low enough that the horde keeps its boots in the picture.
+            .To(9.0f, 2.6f, 0.4f, 3.3f)
+            .To(10.5f, 3.0f, 0.35f, 3.2f)
             // The garden: high on the sky they fall from, down onto them as they land.
             .To(10.5f, 0f, 1.4f, 4.4f, Ease.Linear)
             .To(12.4f, -0.3f, -0.1f, 3.9f)
@@ -70,9 +73,10 @@ public static class IntroCut
             // The road: each land tracks the marching troop.
             .To(15.2f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(16.9f, 0f, -0.2f, 3.9f, Ease.Linear)
             .To(16.9f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(18.6f, 0f, -0.2f, 3.9f, Ease.Linear)
-            // The court: from the far gate onto the King.
-            .To(18.6f, -1.0f, 0.4f, 4.8f, Ease.Linear)
-            .To(21.2f, 2.0f, 0.6f, 3.1f));
+            // The court: from the far gate, following the troop in, back to take in both sides.
+            .To(18.6f, -3.0f, 0.2f, 4.2f, Ease.Linear)
+            .To(20.2f, 0.2f, 0.4f, 4.6f)
+            .To(22f, 0.4f, 0.4f, 4.4f));
     }
 
     /// <summary>Night at the plants' court: the horde comes on, the King throws, and the soldiers fly.</summary>
@@ -88,9 +92,10 @@ public static class IntroCut
 
         var sackA = stage.Picture(set, Cast.SACK, new Vector3(-5.0f, FLOOR, 0.25f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 1.2f);
-        var tomato = stage.Figure(set, "tomato", new Vector3(-3.2f, FLOOR, 0f), 0.8f, clip: "aim_loop");
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.12f), 0.8f, clip: "idle");
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.45f, FLOOR, -0.1f), 0.8f, clip: "idle");
+        var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "aim_loop");
+        // A step apart, so each of the three reads on his own.
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.15f, FLOOR, 0.12f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.0f, FLOOR, -0.1f), 0.8f, clip: "idle");
 
         // The horde shuffles in from the right; the King strides in behind it.
         var walkers = new (string Kind, float X, float Z)[] { ("infantry", 0.2f, 0.1f), ("heavy_infantry", 1.4f, -0.05f), ("gravedigger", 2.6f, 0.2f), ("infantry", 6.0f, 0.35f) };
@@ -125,9 +130,9 @@ public static class IntroCut
         stage.Word(set, 7.7f, "kaboom", new Vector3(-2.0f, 1.2f, -0.5f), 1.2f, 1.2f, 5f);
 
         // Everyone on the plants' side goes up and away to the left, turning over as they fly.
-        Fly(stage, tomato, -3.2f, 0f, 7.62f, -10.5f, 4.5f, 720f);
-        Fly(stage, sunflower, -2.3f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
-        Fly(stage, pumpkin, -1.45f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
+        Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 4.5f, 720f);
+        Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
+        Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
         Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 3.6f, 360f);
         Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 4.8f, -360f);
 
@@ -196,7 +201,7 @@ public static class IntroCut
         stage.Sound(t, sound);
     }
 
-    /// <summary>The end of the road: the King's court, and the King, hopping and stamping at what is coming.</summary>
+    /// <summary>The end of the road: the King's court, and the King, hopping and stamping at the troop come for him.</summary>
     static void Court(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
@@ -211,12 +216,24 @@ public static class IntroCut
             var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(5.0f + 1.1f * i, FLOOR, 0.3f + 0.1f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.8f + 0.15f * i;
         }
+        // The troop marches in at the gate and halts face to face with him; he stamps, and the court shakes.
+        foreach (var ((figure, x, z), i) in Cast.TROOP.Select((f, i) => (f, i)))
+        {
+            float from = x - 4.2f, to = x - 0.6f;
+            var e = stage.Figure(set, figure, new Vector3(from, FLOOR, z), 0.8f, clip: "march");
+            var pose = e.Get<CutPose>()!;
+            pose.speed = 0.9f / (1.44f * 0.8f);
+            pose.phase = 0.37f * i % 1f;
+            stage.Path(e, new Keys(0f, from, FLOOR, z).Hold(18.6f).To(20.0f + 0.1f * i, to, FLOOR, z, Ease.Out));
+            stage.Clip(20.0f + 0.1f * i, e, figure == "tomato" ? "aim_loop" : "idle", 0.2f);
+        }
         stage.Clip(19.6f, king, "idle3", 0.2f);
         stage.Sound(19.7f, "bosses/king_cry");
         stage.Sound(20.1f, "enemies/ambient_cackle", 0.8f);
-        stage.Word(set, 20.0f, "godlike", new Vector3(0.3f, 1.5f, -0.2f), 0.8f, 1.6f, -5f);
-        stage.Clip(20.7f, king, "spc", 0.15f);
-        stage.Sound(21.3f, "bosses/king_quake");
-        stage.Shake(21.3f, 0.6f, 0.18f);
+        stage.Clip(20.3f, king, "spc", 0.15f);
+        stage.Sound(20.9f, "bosses/king_quake");
+        stage.Shake(20.9f, 0.6f, 0.18f);
+        // The word stands on the court's floor between them, where the stamp shakes it.
+        stage.Word(set, 20.9f, "rocks", new Vector3(0.2f, -1.25f, -0.3f), 1.0f, 0.9f, -4f);
     }
 }

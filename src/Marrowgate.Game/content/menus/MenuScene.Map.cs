@@ -130,8 +130,9 @@ public static partial class MenuScene
     {
         var e = Rect(content, "Boss " + j.ToString(CultureInfo.InvariantCulture), Vector2.Zero, Vector2.Zero, new Vector2(190f, 190f));
         var r = UiRect.Of(e);
-        // The boss waits just past his level, on its far side, so the level's own number stays readable.
-        r.Pivot = new Vector2(-0.05f, -0.35f);
+        // The boss stands on his level, on the road itself, so his level reads as the boss's stop on the way; he is
+        // drawn over its plate, and touches go through him to it.
+        r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
         Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
         return r;
@@ -145,8 +146,9 @@ public static partial class MenuScene
         for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
         {
             var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
-            // The marker stands at its level's lower right, clear of the avatar and a boss above it.
-            UiRect.Of(marker).Pivot = new Vector2(-0.6f, 0.55f);
+            // The marker stands at its level's lower right, clear of the avatar and a boss above it, and of the
+            // level's third star.
+            UiRect.Of(marker).Pivot = new Vector2(-0.75f, 0.55f);
             Picture(marker, art(ITEMS + "flag"));
             marker.SetActive(false);
             if (!firsts.TryGetValue(icon, out int level)) continue;
@@ -156,7 +158,7 @@ public static partial class MenuScene
         }
         // The icon sits in the pennant's round window.
         var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
-        UiRect.Of(shown).Pivot = new Vector2(-1.594f, 0.25f);
+        UiRect.Of(shown).Pivot = new Vector2(-1.875f, 0.25f);
         flags.iconMaterial = Picture(shown, null);
         shown.SetActive(false);
         return flags;
@@ -177,10 +179,12 @@ public static partial class MenuScene
             var balloon = Rect(mooring, "Balloon", CENTRE, Vector2.Zero, new Vector2(360f, 560f));
             UiRect.Of(balloon).Pivot = new Vector2(0.5f, 0f);
             Picture(balloon, art(ITEMS + "balloon"));
-            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(250f, 80f));
+            // The stars wanted are a plate on the silk, clear of the basket and its padlock; the price hangs below the basket.
+            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(260f, 86f));
+            Picture(stars, art("ui/panels#plate"), sliced: true);
             Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(70f, 70f)), art("ui/icons#star_full"));
             var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(190f, 70f)), "", 54f, outline: 6f);
-            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(230f, 110f));
+            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(230f, 110f));
             Button(unlock, art("ui/buttons#small_green"), () => menu.OpenLocation(location), sliced: true, pressed: art("ui/buttons#small_green_pressed"));
             Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 6f), new Vector2(56f, 56f)), art("ui/icons#coin"));
             Text(Rect(unlock, "Price", CENTRE, new Vector2(28f, 6f), new Vector2(140f, 60f)),

@@ -143,4 +143,30 @@ public sealed class CutSceneTests
         w.Frame();
         Assert.IsType<CreditsMenu>(BaseMenu.activeMenu);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_kings_defeat_closes_on_its_end_card_under_the_fade_and_the_raid_has_none(bool intro)
+    {
+        var (w, camera) = Play(intro);
+        using var _ = w;
+        var card = w.Run.ActiveScene!.Find("Canvas")!.FindChild("Card")!;
+        // The way out darkens the card with the rest of the picture.
+        Assert.True(card.SiblingIndex < camera.fade!.Entity.SiblingIndex);
+        if (intro)
+        {
+            w.Seconds(IntroCut.LENGTH - 0.5);
+            Assert.Empty(card.Children);
+            return;
+        }
+        var end = card.FindChild("End")!;
+        w.Seconds(17.0);
+        Assert.False(end.ActiveInHierarchy);
+        w.Seconds(FinalCut.LENGTH - 0.5 - 17.0);
+        Assert.True(end.ActiveInHierarchy);
+        Assert.Equal(1f, end.Get<CanvasGroup>()!.Alpha);
+        Assert.True(OnScreen(w, UiRect.Of(end)));
+    }
+
 }
