@@ -92,7 +92,9 @@ sealed class BenchBattle
     /// <summary>Before each frame: the player's hand, the bomb rain whenever it has stopped, and the crowd topped up.</summary>
     public void Step(Runtime run)
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
         _player.Act(run, 1f / 60);
+        HandBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         if (GameLogic._this is not { Phase: GAME_PHASE.PLAY } game) return;
         if (game.plants.CanAnnihilation()) game.plants.Annihilation();
         // The crowd is the measurement, not the defence: the sacks are kept whole, so four times the crowd never ends the level.
@@ -107,6 +109,12 @@ sealed class BenchBattle
                 _sent.Add(sent);
             }
     }
+
+    /// <summary>
+    /// What the bench's own player has allocated so far: it stands in for a person at the screen, whose taps cost the
+    /// game nothing, so its planning is no part of what the game's frames allocate.
+    /// </summary>
+    public long HandBytes { get; private set; }
 
     /// <summary>The walkers the bench sent that are still on the board, the ones falling over included.</summary>
     public int Crowd()

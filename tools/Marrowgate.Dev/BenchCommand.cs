@@ -59,7 +59,7 @@ static unsafe class BenchCommand
             Console.WriteLine(Invariant($"floor: {floor.Frame.Median:0.00} ms median, {floor.Frame.Percentile(0.99):0.00} ms p99, {floor.DrawCalls} draw calls, {floor.BytesPerFrame:0} bytes a frame"));
             var battle = Battle(screen, 60, frames, pictures, explain);
             if (battle is null) return 1;
-            Console.WriteLine(Invariant($"battle: {battle.Frame.Median:0.00} ms median, {battle.Frame.Percentile(0.99):0.00} ms p99, game {battle.Game.Median:0.00} ms, {battle.DrawCalls} draw calls, {battle.BytesPerFrame:0} bytes a frame, {battle.Crowd:0} enemies"));
+            Console.WriteLine(Invariant($"battle: {battle.Frame.Median:0.00} ms median, {battle.Frame.Percentile(0.99):0.00} ms p99, game {battle.Game.Median:0.00} ms, {battle.DrawCalls} draw calls, {battle.BytesPerFrame:0} bytes a frame (and {battle.HandBytesPerFrame:0} of the bench's own player), {battle.Crowd:0} enemies"));
             var crowd = Battle(screen, 240, frames, pictures, explain);
             if (crowd is null) return 1;
             Console.WriteLine(Invariant($"battle x4: game {crowd.Game.Median:0.00} ms, {crowd.Crowd:0} enemies"));
@@ -76,7 +76,8 @@ static unsafe class BenchCommand
         }
     }
 
-    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double Crowd, double ReadyMs);
+    /// <summary>A scene's figures; the bytes are the game's, and the bench's own player's planning is kept apart.</summary>
+    sealed record Result(BenchTimings Frame, BenchTimings Game, int DrawCalls, double BytesPerFrame, double HandBytesPerFrame, double Crowd, double ReadyMs);
 
     sealed record Start(double WindowMs, double LogoMs, double LevelReadyMs, int ArtWaits, double PeakMb);
 
@@ -85,7 +86,7 @@ static unsafe class BenchCommand
     static Result? Battle(SdlScreen screen, int crowd, int frames, string? pictures, bool explain)
     {
         var battle = new BenchBattle(crowd);
-        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd, () => battle.ReadyMs);
+        var result = Measure(screen, BenchBattle.Scenes(), run => battle.Start(run, () => run.Frame(1.0 / 60)), battle.Step, frames, pictures, explain, $"battle-{crowd}", battle.Crowd, () => battle.ReadyMs, () => battle.HandBytes);
         if (result is null) Console.Error.WriteLine($"bench: the battle never reached {crowd} enemies in play");
         return result;
     }
@@ -99,7 +100,7 @@ static unsafe class BenchCommand
         return attempt.Seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null, Func<double>? readyOf = null)
+    static Result? Measure(SdlScreen screen, SceneList scenes, Func<Runtime, bool> setUp, Action<Runtime> beforeFrame, int frames, string? pictures, bool explain, string name, Func<int>? crowdOf = null, Func<double>? readyOf = null, Func<long>? handBytes = null)
     {
         var timed = new TimedScreen(screen);
         var log = new Log(null, Console.Error);
@@ -117,7 +118,7 @@ static unsafe class BenchCommand
             run.Frame(delta);
         }
         using var ticks = explain ? new BenchExplain() : null;
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), hand = handBytes?.Invoke() ?? 0;
         double crowd = 0;
         for (int i = 0; i < frames; i++)
         {
@@ -130,11 +131,12 @@ static unsafe class BenchCommand
             frame.Add(ms);
             game.Add(ms - timed.LastPresentMs);
         }
-        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames;
+        hand = (handBytes?.Invoke() ?? 0) - hand;
+        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - bytes - hand) / (double)frames;
         ticks?.Report(name);
         if (pictures is not null) SavePicture(screen, run.Service<DrawSystem>().List, Path.Combine(pictures, "bench-" + name + ".png"));
         if (explain) BenchExplain.Batches(run.Service<DrawSystem>().List, name);
-        return new Result(frame, game, screen.DrawCalls, perFrame, crowd / frames, readyMs);
+        return new Result(frame, game, screen.DrawCalls, perFrame, hand / (double)frames, crowd / frames, readyMs);
     }
 
     static void SavePicture(SdlScreen screen, DrawList list, string path)

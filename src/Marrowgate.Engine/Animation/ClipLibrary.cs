@@ -10,6 +10,7 @@ namespace Marrowgate.Engine.Animation;
 public sealed class ClipLibrary : IRunAware
 {
     readonly Dictionary<string, Dictionary<string, Clip>> _builds = new(StringComparer.Ordinal);
+    readonly Dictionary<string, ClipSet> _sets = new(StringComparer.Ordinal);
     Logging.Log? _log;
 
     /// <summary>The folder holding clips/; the art library's root unless set.</summary>
@@ -36,10 +37,22 @@ public sealed class ClipLibrary : IRunAware
         return clips;
     }
 
+    /// <summary>The build's clips in file order, one set shared by every player of the build.</summary>
+    public ClipSet Set(string build)
+    {
+        if (!_sets.TryGetValue(build, out var set)) _sets[build] = set = new ClipSet(Build(build).Values);
+        return set;
+    }
+
     public Clip? Get(string build, string name) => Build(build).TryGetValue(name, out var c) ? c : null;
 
     /// <summary>Adds a clip made in code (a menu's slide, a test's fixture) to a build.</summary>
-    public void Add(string build, Clip clip) => ((Dictionary<string, Clip>)Build(build))[clip.Name] = clip;
+    public void Add(string build, Clip clip)
+    {
+        ((Dictionary<string, Clip>)Build(build))[clip.Name] = clip;
+        // Players already made keep the set they were given; the next ones get the new clip.
+        _sets.Remove(build);
+    }
 
     /// <summary>Every fault of every clip file, as "file:line: message".</summary>
     public static IEnumerable<string> Lint(string assetsRoot)

@@ -9,13 +9,13 @@ namespace Marrowgate.Engine.Animation;
 // cells come from the heaviest clip that keys them. Weights above one in total are shared out.
 public sealed partial class ClipPlayer
 {
+    /// <summary>An object beside the rig's bones that a clip moves, with the rest it goes back to.</summary>
     struct Bound
     {
         public Entity Entity;
         public Vector3 RestPosition, RestEuler, RestScale;
         public Renderer? Renderer;
         public bool RestVisible;
-        public int RigBone;
     }
 
     /// <summary>What the playing clips add up to on one bone this frame.</summary>
@@ -24,56 +24,76 @@ public sealed partial class ClipPlayer
         public float X, Y, Angle, SX, SY, VisibleWeight, Visible, CellWeight, Cell;
     }
 
+    // A rig's bones are posed from its model and its own objects, bone i in sum slot i, so sixty walkers of one kind
+    // keep no copy of their rest poses. Other objects a clip names are bound after them, in slots of their own.
     Bound[] _bound = [];
     int _boundCount;
+    int _rigBones;
     Rig? _rig;
     bool _rigBound;
+    // Only for a figure whose parts were changed before it was born: what each bone then showed and held.
+    (Renderer? Renderer, bool Visible)[]? _boneRest;
+    // The bindings of clips that move more than the rig's own bones; null while every clip is the model's to share.
+    ImmutableArray<int>[]? _bindings;
 
-    ImmutableArray<int> BindTracks(Clip clip)
+    // A clip is bound as it joins the player, not when it first plays: an object it moves beside the rig keeps the
+    // rest it has now, and goes back to it every frame from now on.
+    void BindEarly(int clip)
     {
         BindRig();
-        // A clip that moves only the figure's own bones binds the same on every figure of that model.
-        if (_rig is not null && _rig.Model.TrackBones(clip) is { IsDefault: false } shared) return shared;
-        var binding = new int[clip.Tracks.Count];
-        for (int k = 0; k < binding.Length; k++) binding[k] = BindBone(clip.Tracks[k].Bone);
-        return ImmutableCollectionsMarshal.AsImmutableArray(binding);
+        var c = _clips[clip];
+        if (_rig is not null && !_rig.Model.TrackBones(c).IsDefault) return;
+        var binding = new int[c.Tracks.Count];
+        for (int k = 0; k < binding.Length; k++) binding[k] = BindBone(c.Tracks[k].Bone);
+        if (_bindings is null || _bindings.Length < _clips.Count) Array.Resize(ref _bindings, _clips.Count);
+        _bindings[clip] = ImmutableCollectionsMarshal.AsImmutableArray(binding);
     }
 
-    // A rig's bones are all bound from the start, bone i in slot i, so a bone no clip keys still goes back to rest
-    // every frame and a binding worked out by bone index holds on every figure of the model.
+    ImmutableArray<int> Binding(int clip) =>
+        _bindings is { } own && clip < own.Length && !own[clip].IsDefault ? own[clip] : _rig!.Model.TrackBones(_clips[clip]);
+
     void BindRig()
     {
         if (_rigBound) return;
         _rigBound = true;
         _rig = Get<Rig>();
         if (_rig is null) return;
-        // Room for every bone at once, and a few named objects beside them, instead of doubling up to it.
-        _bound = new Bound[_rig.Bones.Count + 4];
-        for (int i = 0; i < _rig.Bones.Count; i++) Bind(_rig.Bones[i], i);
+        _rigBones = _rig.Bones.Count;
+        for (int i = 0; i < _rigBones; i++)
+        {
+            var r = _rig.BoneAt(i).Get<Renderer>();
+            if (ReferenceEquals(r, _rig.RendererAt(i)) && (r is null || r.Visible == _rig.Model.Bones[i].RestVisible)) continue;
+            _boneRest = new (Renderer?, bool)[_rigBones];
+            for (int b = 0; b < _rigBones; b++)
+            {
+                var own = _rig.BoneAt(b).Get<Renderer>();
+                _boneRest[b] = (own, own?.Visible ?? true);
+            }
+            return;
+        }
     }
 
     int BindBone(string name)
     {
         if (_rig?.Model.IndexOf(name) is >= 0 and var rigBone) return rigBone;
         for (int i = 0; i < _boundCount; i++)
-            if (_bound[i].RigBone < 0 && (_bound[i].Entity.Name == name || (name == "." && _bound[i].Entity == Entity))) return i;
+            if (_bound[i].Entity.Name == name || (name == "." && _bound[i].Entity == Entity)) return _rigBones + i;
         var e = name == "." ? Entity : Entity.Find(name);
-        return e is null ? -1 : Bind(e, -1);
+        return e is null ? -1 : _rigBones + Bind(e);
     }
 
-    int Bind(Entity e, int rigBone)
+    int Bind(Entity e)
     {
-        if (_boundCount == _bound.Length) Array.Resize(ref _bound, Math.Max(8, _bound.Length * 2));
+        if (_boundCount == _bound.Length) Array.Resize(ref _bound, Math.Max(4, _bound.Length * 2));
         var r = e.Get<Renderer>();
         _bound[_boundCount] = new Bound
         {
             Entity = e,
             Renderer = r,
             RestVisible = r?.Visible ?? true,
-            RigBone = rigBone,
-            RestPosition = rigBone >= 0 ? _rig!.RestPosition(rigBone) : e.LocalPosition,
-            RestEuler = rigBone >= 0 ? new Vector3(0, 0, _rig!.Model.Bones[rigBone].RestAngle) : e.LocalEuler,
-            RestScale = rigBone >= 0 ? Vector3.One : e.LocalScale,
+            RestPosition = e.LocalPosition,
+            RestEuler = e.LocalEuler,
+            RestScale = e.LocalScale,
         };
         return _boundCount++;
     }
@@ -82,27 +102,47 @@ public sealed partial class ClipPlayer
     internal void ApplyPose()
     {
         // The sums live only while one figure is posed, so every player of a run adds into the same scratch.
-        var sums = (_system ??= Runtime.Service<AnimationSystem>()).Scratch(_boundCount);
-        Array.Clear(sums, 0, _boundCount);
+        int slots = _rigBones + _boundCount;
+        var sums = (_system ??= Runtime.Service<AnimationSystem>()).Scratch(slots);
+        Array.Clear(sums, 0, slots);
         float total = 0f;
-        foreach (var s in _states) if (s.Enabled) total += s.Weight;
+        foreach (var s in _states) if (s is { Enabled: true }) total += s.Weight;
         float share = total > 1f ? 1f / total : 1f;
         foreach (var s in _states)
         {
-            if (!s.Enabled || s.Weight <= 0f) continue;
+            if (s is null || !s.Enabled || s.Weight <= 0f) continue;
             Lay(sums, s, s.Weight * share);
         }
+        if (_rig is { } rig) PoseBones(rig, sums);
         float unit = _rig?.UnitsPerPixel ?? 1f;
         for (int i = 0; i < _boundCount; i++)
         {
             ref var b = ref _bound[i];
-            ref var p = ref sums[i];
+            ref var p = ref sums[_rigBones + i];
             if (b.Entity.IsDead) continue;
             b.Entity.LocalPosition = b.RestPosition + new Vector3(p.X * unit, p.Y * unit, 0f);
             b.Entity.LocalEuler = b.RestEuler + new Vector3(0f, 0f, p.Angle);
             b.Entity.LocalScale = b.RestScale * new Vector3(1f + p.SX, 1f + p.SY, 1f);
             if (b.Renderer is not null) b.Renderer.Visible = p.VisibleWeight > 0f ? p.Visible >= 0.5f : b.RestVisible;
-            if (b.RigBone >= 0) _rig!.ShowCell(b.RigBone, p.CellWeight > 0f ? (int)MathF.Round(p.Cell) : -1);
+        }
+    }
+
+    void PoseBones(Rig rig, Sum[] sums)
+    {
+        float unit = rig.UnitsPerPixel;
+        var bones = rig.Model.Bones;
+        for (int i = 0; i < _rigBones; i++)
+        {
+            var e = rig.BoneAt(i);
+            ref var p = ref sums[i];
+            if (e.IsDead) continue;
+            var bone = bones[i];
+            e.LocalPosition = rig.RestPosition(i) + new Vector3(p.X * unit, p.Y * unit, 0f);
+            e.LocalEuler = new Vector3(0f, 0f, bone.RestAngle) + new Vector3(0f, 0f, p.Angle);
+            e.LocalScale = new Vector3(1f + p.SX, 1f + p.SY, 1f);
+            var (r, restVisible) = _boneRest is { } own ? own[i] : (rig.RendererAt(i), bone.RestVisible);
+            if (r is not null) r.Visible = p.VisibleWeight > 0f ? p.Visible >= 0.5f : restVisible;
+            rig.ShowCell(i, p.CellWeight > 0f ? (int)MathF.Round(p.Cell) : -1);
         }
     }
 

@@ -6,8 +6,11 @@ namespace Marrowgate.Engine.Animation;
 /// </summary>
 public sealed partial class ClipPlayer : Behaviour
 {
-    readonly List<ClipState> _states = [];
-    readonly List<string> _names = [];
+    // The clips, shared with every player of the build, and a state for each made only when its clip is first
+    // asked for: a walker plays a few of its dozen clips in its life. A state keeps its clip's place, so clips are
+    // laid over each other in the build's order whichever played first.
+    ClipSet _clips = ClipSet.Empty;
+    ClipState?[] _states = [];
     AnimationSystem? _system;
 
     /// <summary>The build whose clips this plays; a rig's own build unless set before the player is born.</summary>
@@ -19,11 +22,11 @@ public sealed partial class ClipPlayer : Behaviour
 
     internal bool DrivenByAnimator { get; set; }
 
-    public IReadOnlyList<string> Clips => _names;
-    public bool Has(string name) => Find(name) is not null;
+    public IReadOnlyList<string> Clips => _clips.Names;
+    public bool Has(string name) => _clips.IndexOf(name) >= 0;
     public ClipState? this[string name] => Find(name);
 
-    public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
+    public bool IsPlaying(string name) => _clips.IndexOf(name) is >= 0 and var i && _states[i] is { IsPlaying: true };
 
     protected internal override void OnCreate()
     {
@@ -31,10 +34,14 @@ public sealed partial class ClipPlayer : Behaviour
         BindRig();
         if (Build.Length == 0 && _rig is not null) Build = _rig.Model.Build;
         if (Build.Length == 0) return;
-        var clips = Runtime.Service<ClipLibrary>().Build(Build);
-        // Room for the whole build at once: a walker spawned mid-battle should not grow its lists clip by clip.
-        _states.Capacity = _names.Capacity = _states.Count + clips.Count;
-        foreach (var clip in clips.Values) AddClip(clip);
+        var build = Runtime.Service<ClipLibrary>().Set(Build);
+        if (_clips.Count == 0)
+        {
+            _clips = build;
+            _states = new ClipState?[build.Count];
+            for (int i = 0; i < build.Count; i++) BindEarly(i);
+        }
+        else for (int i = 0; i < build.Count; i++) AddClip(build[i]);
     }
 
     protected internal override void OnEnable() => _system?.Add(this);
@@ -44,19 +51,19 @@ public sealed partial class ClipPlayer : Behaviour
     /// <summary>Adds a clip made in code, or replaces one of the same name.</summary>
     public ClipState AddClip(Clip clip)
     {
-        int at = _names.IndexOf(clip.Name);
-        var state = new ClipState(clip) { Loop = clip.Loop };
-        state.Binding = BindTracks(clip);
-        if (at >= 0) _states[at] = state;
-        else { _states.Add(state); _names.Add(clip.Name); }
-        return state;
+        _clips = _clips.With(clip);
+        int at = _clips.IndexOf(clip.Name);
+        if (at == _states.Length) Array.Resize(ref _states, at + 1);
+        _states[at] = null;
+        BindEarly(at);
+        return State(at);
     }
 
     /// <summary>Plays a clip alone from its start, unless it is already playing.</summary>
     public bool Play(string name)
     {
         if (Known(name) is not { } state) return false;
-        foreach (var s in _states) if (s != state) s.StopNow();
+        foreach (var s in _states) if (s is not null && s != state) s.StopNow();
         if (!state.IsPlaying) state.Start(1f);
         state.Weight = 1f;
         return true;
@@ -67,7 +74,7 @@ public sealed partial class ClipPlayer : Behaviour
     {
         if (Known(name) is not { } state) return false;
         if (seconds <= 0f) return Play(name);
-        foreach (var s in _states) if (s != state && s.Enabled) s.FadeTo(0f, seconds);
+        foreach (var s in _states) if (s is not null && s != state && s.Enabled) s.FadeTo(0f, seconds);
         if (!state.IsPlaying) state.Start(0f);
         state.FadeTo(1f, seconds);
         return true;
@@ -75,24 +82,29 @@ public sealed partial class ClipPlayer : Behaviour
 
     public void Stop()
     {
-        foreach (var s in _states) s.StopNow();
+        foreach (var s in _states) s?.StopNow();
     }
 
-    public void Stop(string name) => Find(name)?.StopNow();
+    public void Stop(string name)
+    {
+        if (_clips.IndexOf(name) is >= 0 and var i) _states[i]?.StopNow();
+    }
 
     /// <summary>Moves every playing clip on by the given seconds of frame time.</summary>
     internal void Advance(float seconds)
     {
         float dt = seconds * Speed;
         var onEvent = Event;
-        for (int i = 0; i < _states.Count; i++) _states[i].Advance(dt, onEvent);
+        for (int i = 0; i < _states.Length; i++) _states[i]?.Advance(dt, onEvent);
     }
 
     ClipState? Find(string name)
     {
-        int i = _names.IndexOf(name);
-        return i < 0 ? null : _states[i];
+        int i = _clips.IndexOf(name);
+        return i < 0 ? null : State(i);
     }
+
+    ClipState State(int i) => _states[i] ??= new ClipState(_clips[i]) { Loop = _clips[i].Loop, Binding = Binding(i) };
 
     ClipState? Known(string name)
     {

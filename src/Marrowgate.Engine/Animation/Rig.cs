@@ -37,6 +37,9 @@ public sealed class Rig : Behaviour
         ApplyCells();
     }
 
+    internal Entity BoneAt(int bone) => _bones[bone];
+    internal Renderer? RendererAt(int bone) => _renderers[bone];
+
     public Entity? Bone(string name) => Model.IndexOf(name) is var i and >= 0 ? _bones[i] : null;
 
     public Vector3 RestPosition(int bone)

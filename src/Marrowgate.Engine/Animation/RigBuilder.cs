@@ -15,9 +15,13 @@ public static partial class RigBuilder
     // Each figure's sprites by bone, so building one more of a figure looks nothing up by name.
     static readonly ConditionalWeakTable<ArtLibrary, ConditionalWeakTable<RigModel, Sprite?[]>> _byBone = [];
 
+    // The models by assets folder and figure name, so a walker spawned mid-battle makes no path to find its own.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Root, string Figure), RigModel> _figures = new();
+
     /// <summary>The figure art/figures/NAME.svg with a rig and a clip player of its build on the root.</summary>
     public static Entity Build(ArtLibrary art, string figure) =>
-        Build(art, RigModel.Load(Path.Combine(ArtLibrary.AssetsRoot, "art", "figures", figure + ".svg")));
+        Build(art, _figures.GetOrAdd((ArtLibrary.AssetsRoot, figure),
+            static key => RigModel.Load(Path.Combine(key.Root, "art", "figures", key.Figure + ".svg"))));
 
     public static Entity Build(ArtLibrary art, RigModel model)
     {

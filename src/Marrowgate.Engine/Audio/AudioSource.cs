@@ -14,7 +14,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>Positional sounds never pan hard: a sound fully in one ear is tiring.</summary>
     const float PAN_LIMIT = 0.6f;
 
-    readonly List<(VoiceId Id, float Volume)> _shots = new(4);
+    // Made with the first one-shot: every walker carries a source, and most never play one over another.
+    List<(VoiceId Id, float Volume)>? _shots;
     Mixer? _mixer;
     VoiceId _voice;
 
@@ -67,6 +68,7 @@ public sealed class AudioSource : Behaviour
         if (_mixer is null) return;
         _mixer.Stop(_voice);
         _voice = VoiceId.None;
+        if (_shots is null) return;
         foreach (var shot in _shots) _mixer.Stop(shot.Id);
         _shots.Clear();
     }
@@ -79,7 +81,7 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(SoundClip clip, float volume = 1f)
     {
         var (gain, pan) = Placement();
-        _shots.Add((Mixer.Play(clip, volume * gain, Pitch, pan, loop: false, Bus), volume));
+        (_shots ??= new(4)).Add((Mixer.Play(clip, volume * gain, Pitch, pan, loop: false, Bus), volume));
     }
 
     protected internal override void LateStep()
@@ -87,9 +89,9 @@ public sealed class AudioSource : Behaviour
         if (_mixer is null) return;
         var (gain, pan) = Placement();
         if (_mixer.IsPlaying(_voice)) _mixer.Set(_voice, Volume * gain, pan, Pitch);
-        for (int i = _shots.Count - 1; i >= 0; i--)
+        for (int i = (_shots?.Count ?? 0) - 1; i >= 0; i--)
         {
-            var (id, volume) = _shots[i];
+            var (id, volume) = _shots![i];
             if (!_mixer.IsPlaying(id)) { _shots.RemoveAt(i); continue; }
             // A one-shot keeps its own level; only where it is heard from changes as the source moves.
             _mixer.Set(id, volume * gain, pan, Pitch);

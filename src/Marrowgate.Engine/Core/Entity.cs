@@ -11,7 +11,9 @@ public sealed partial class Entity : EngineObject
     // Made with the first child: most objects of a figure are leaves, and a walker spawned mid-battle has dozens.
     List<Entity>? _children;
     static readonly List<Entity> NO_CHILDREN = [];
-    readonly List<Behaviour> _behaviours = [];
+    // Sized to what it holds, with no list around it: most objects of a figure carry one behaviour or none.
+    Behaviour[] _behaviours = [];
+    int _behaviourCount;
     Entity? _parent;
     bool _activeSelf = true;
 
@@ -25,10 +27,12 @@ public sealed partial class Entity : EngineObject
 
     public Entity? Parent => _parent;
     public IReadOnlyList<Entity> Children => ChildList;
-    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
-    // The lists themselves, for the frame loop's walks: a foreach over the read-only view boxes its enumerator.
+    public EntityBehaviours Behaviours => new(this);
+    internal int BehaviourCount => _behaviourCount;
+    internal Behaviour BehaviourAt(int index) =>
+        (uint)index < (uint)_behaviourCount ? _behaviours[index] : throw new ArgumentOutOfRangeException(nameof(index));
+    // The list itself, for the frame loop's walks: a foreach over the read-only view boxes its enumerator.
     internal List<Entity> ChildList => _children ?? NO_CHILDREN;
-    internal List<Behaviour> BehaviourList => _behaviours;
     public int ChildCount => ChildList.Count;
     public Entity GetChild(int index) => ChildList[index];
     public int SiblingIndex => _parent?.ChildList.IndexOf(this) ?? Scene?.IndexOfRoot(this) ?? 0;
@@ -59,7 +63,8 @@ public sealed partial class Entity : EngineObject
     {
         if (behaviour.Entity is not null) throw new InvalidOperationException("a behaviour belongs to one object");
         behaviour.Entity = this;
-        _behaviours.Add(behaviour);
+        if (_behaviourCount == _behaviours.Length) Array.Resize(ref _behaviours, Math.Max(1, _behaviourCount * 2));
+        _behaviours[_behaviourCount++] = behaviour;
         if (IsBorn) Runtime!.Birth(behaviour);
         return behaviour;
     }
@@ -111,7 +116,7 @@ public sealed partial class Entity : EngineObject
 
     public T? Get<T>() where T : class
     {
-        foreach (var b in _behaviours) if (b is T t) return t;
+        for (int i = 0; i < _behaviourCount; i++) if (_behaviours[i] is T t) return t;
         return null;
     }
 
@@ -123,7 +128,7 @@ public sealed partial class Entity : EngineObject
 
     public void GetAll<T>(List<T> into) where T : class
     {
-        foreach (var b in _behaviours) if (b is T t) into.Add(t);
+        for (int i = 0; i < _behaviourCount; i++) if (_behaviours[i] is T t) into.Add(t);
     }
 
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
@@ -172,7 +177,13 @@ public sealed partial class Entity : EngineObject
         return null;
     }
 
-    internal void RemoveBehaviour(Behaviour b) => _behaviours.Remove(b);
+    internal void RemoveBehaviour(Behaviour b)
+    {
+        int at = Array.IndexOf(_behaviours, b, 0, _behaviourCount);
+        if (at < 0) return;
+        Array.Copy(_behaviours, at + 1, _behaviours, at, _behaviourCount - at - 1);
+        _behaviours[--_behaviourCount] = null!;
+    }
 
     internal void DetachForDestroy()
     {

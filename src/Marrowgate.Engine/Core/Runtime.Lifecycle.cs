@@ -19,7 +19,7 @@ public sealed partial class Runtime
     void MarkBorn(Entity e, List<Behaviour> born)
     {
         e.IsBorn = true;
-        foreach (var b in e.BehaviourList) { Register(b); born.Add(b); }
+        foreach (var b in e.Behaviours) { Register(b); born.Add(b); }
         foreach (var c in e.ChildList) MarkBorn(c, born);
     }
 
@@ -65,8 +65,11 @@ public sealed partial class Runtime
     internal void OnActiveChanged(Entity e, bool active)
     {
         if (!active) Routines.StopAllOn(e);
-        foreach (var b in e.BehaviourList)
+        // What its hooks add is born by the adding, and is not met again here.
+        var behaviours = e.Behaviours;
+        for (int i = 0, count = behaviours.Count; i < count && i < behaviours.Count; i++)
         {
+            var b = behaviours[i];
             if (b.IsDead) continue;
             if (active) Create(b);
             else if (b.Created && b.Enabled) b.OnDisable();
@@ -109,7 +112,8 @@ public sealed partial class Runtime
     {
         if (e.IsDead) return;
         bool active = e.ActiveInHierarchy;
-        foreach (var b in e.BehaviourList) Kill(b, active);
+        var behaviours = e.Behaviours;
+        for (int i = 0, count = behaviours.Count; i < count && i < behaviours.Count; i++) Kill(behaviours[i], active);
         foreach (var c in e.ChildList) Kill(c, detach: false);
         e.IsDead = true;
         if (detach) e.DetachForDestroy();

@@ -44,7 +44,9 @@ public sealed partial class ParticleEmitter
     Mesh MakeDrawn()
     {
         var mesh = _mesh = new Mesh { Name = "particles" };
-        _drawn = Entity.Child("particles");
+        // An emitter on an object that draws nothing itself (a hit, a walker's flames) draws there; beside a picture
+        // the particles go on a child, so the object's own renderer stays the one that is found on it.
+        _drawn = Entity.Get<Renderer>() is null ? Entity : Entity.Child("particles");
         _renderer = _drawn.Add(new MeshRenderer { Mesh = mesh });
         _renderer.Order = _drawOrder;
         return mesh;

@@ -21,7 +21,9 @@ public sealed partial class ParticleEmitter : Behaviour
     /// <summary>Particles a second while playing.</summary>
     public float Rate { get; set; } = 10f;
     /// <summary>In order of time.</summary>
-    public List<ParticleBurst> Bursts { get; } = [];
+    public List<ParticleBurst> Bursts => _bursts ??= [];
+    // Made when the first burst is added: most emitters only flow, and a walker carries several.
+    List<ParticleBurst>? _bursts;
     public Vector2 Lifetime { get; set; } = new(1f, 1f);
     /// <summary>World units a second, the least and the most.</summary>
     public Vector2 StartSpeed { get; set; } = new(1f, 1f);
@@ -114,7 +116,8 @@ public sealed partial class ParticleEmitter : Behaviour
     void EmitDue(float seconds)
     {
         _time += seconds;
-        while (_nextBurst < Bursts.Count && Bursts[_nextBurst].Time <= _time) Emit(Bursts[_nextBurst++].Count);
+        var bursts = _bursts;
+        while (bursts is not null && _nextBurst < bursts.Count && bursts[_nextBurst].Time <= _time) Emit(bursts[_nextBurst++].Count);
         _owed += Rate * seconds;
         int due = (int)_owed;
         _owed -= due;
@@ -123,6 +126,6 @@ public sealed partial class ParticleEmitter : Behaviour
         if (!Looping) { IsPlaying = false; return; }
         _time -= Duration;
         _nextBurst = 0;
-        while (_nextBurst < Bursts.Count && Bursts[_nextBurst].Time <= _time) Emit(Bursts[_nextBurst++].Count);
+        while (bursts is not null && _nextBurst < bursts.Count && bursts[_nextBurst].Time <= _time) Emit(bursts[_nextBurst++].Count);
     }
 }

@@ -76,6 +76,9 @@ public partial class GameLogic
         }
     }
 
+    // A kill's reason and log line, worded once for each kind of enemy rather than at every kill.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, string> KILL_REASONS = new(), DEATH_LINES = new();
+
     /// <summary>A kill report; the enemy is named by its exact class.</summary>
     public static void DeathEnemy(Type enemyType, float pointsMul)
     {
@@ -83,11 +86,11 @@ public partial class GameLogic
         foreach (var (kind, points) in DEATH_POINTS)
         {
             if (kind != enemyType) continue;
-            AddPoints(points, "KILL " + enemyType.Name.ToUpperInvariant());
+            AddPoints(points, KILL_REASONS.GetOrAdd(enemyType, static t => "KILL " + t.Name.ToUpperInvariant()));
             break;
         }
         g._killEnemyCount++;
-        GameLog.Debug("DeathEnemy " + enemyType.Name);
+        GameLog.Debug(DEATH_LINES.GetOrAdd(enemyType, static t => "DeathEnemy " + t.Name));
     }
 
     public static void DeKillEnemy(int value)

@@ -154,4 +154,33 @@ public sealed class ClipPlayerTests
         host.Run(run, 1, FRAME);
         Assert.False(grin.Visible);
     }
+
+    [Fact]
+    public void Figures_of_a_build_share_its_clips_yet_a_clip_given_to_one_reaches_no_other()
+    {
+        var show = Fixtures.Clip("length 1\nloop\ngrin.visible 0 1\n", "show");
+        var hide = Fixtures.Clip("length 1\nloop\ngrin.visible 0 0\n", "hide");
+        var (host, run, figure) = Fixtures.Figure(show, hide);
+        var other = RigBuilder.Build(run.Service<global::Marrowgate.Engine.Art.ArtLibrary>(), Fixtures.Model());
+        figure.Scene!.Add(other);
+        var (mine, theirs) = (figure.Get<ClipPlayer>()!, other.Get<ClipPlayer>()!);
+
+        mine.AddClip(Fixtures.Clip("length 1\nloop\ngrin.visible 0 0\n", "show"));
+        mine.AddClip(Fixtures.Clip("length 1\nloop\n", "wave"));
+        Assert.Equal(["show", "hide", "wave"], mine.Clips);
+        Assert.Equal(["show", "hide"], theirs.Clips);
+        Assert.Same(show, theirs["show"]!.Clip);
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)theirs.Clips)[0] = "wave");
+
+        // Two clips of one weight both keying the grin: the one first in the build decides, though the other was
+        // asked for first.
+        foreach (var name in new[] { "hide", "show" })
+        {
+            var state = theirs[name]!;
+            state.Enabled = true;
+            state.Weight = 0.5f;
+        }
+        host.Run(run, 1, FRAME);
+        Assert.True(other.Find("grin")!.Get<global::Marrowgate.Engine.Drawing.SpriteRenderer>()!.Visible);
+    }
 }

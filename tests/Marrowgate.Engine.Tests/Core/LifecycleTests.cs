@@ -84,6 +84,30 @@ public sealed class LifecycleTests
         Assert.Equal(["off.create sees sibling False", "h.create sees sibling False", "h.enable", "off.enable", "h.start", "off.start", "off.step", "h.step", "off.late", "h.late"], j.Lines);
     }
 
+    sealed class Recruiter(Journal journal) : Behaviour
+    {
+        protected internal override void OnCreate() => Entity.Add(new Probe("recruit", journal));
+    }
+
+    [Fact]
+    public void A_behaviour_added_as_its_object_wakes_is_enabled_once_and_one_removed_leaves_the_rest_in_order()
+    {
+        var (_, run, scene) = World();
+        var j = new Journal();
+        var e = new Entity("e");
+        e.SetActive(false);
+        var recruiter = e.Add(new Recruiter(j));
+        var (a, b, c) = (e.Add(new Probe("a", j)), e.Add(new Probe("b", j)), e.Add(new Probe("c", j)));
+        scene.Add(e);
+        e.SetActive(true);
+        Assert.Single(j.Lines, "recruit.enable");
+        run.DestroyImmediate(b);
+        var recruit = e.Behaviours[^1];
+        Assert.Equal([recruiter, a, c, recruit], e.Behaviours);
+        Assert.Same(a, e.Get<Probe>());
+        Assert.Equal(["b.create sees sibling False", "b.enable", "b.disable", "b.destroy"], j.Lines.Where(l => l.StartsWith("b.", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_then_a_held_reference_counts_as_none()
     {

@@ -80,6 +80,22 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void Particles_draw_on_an_object_that_draws_nothing_else_and_beside_a_picture_on_a_child_of_their_own()
+    {
+        var (host, run, alone) = Emitter(_ => { });
+        var scene = alone.Entity.Scene!;
+        var marked = scene.Add("mark");
+        var picture = marked.Add(new SpriteRenderer());
+        var beside = marked.Add(new ParticleEmitter { MaxParticles = 4 });
+        host.Run(run, 1, 0.1);
+
+        Assert.Same(alone.Entity, alone.Renderer!.Entity);
+        Assert.Equal(0, alone.Entity.ChildCount);
+        Assert.Same(marked, beside.Renderer!.Entity.Parent);
+        Assert.Same(picture, Assert.Single(marked.Behaviours.OfType<Renderer>()));
+    }
+
+    [Fact]
     public void An_emitter_waiting_to_play_makes_nothing_to_draw_and_draws_only_while_some_live()
     {
         var (host, run, e) = Emitter(e => { e.PlayOnStart = false; e.Bursts.Add(new ParticleBurst(0f, 4)); });

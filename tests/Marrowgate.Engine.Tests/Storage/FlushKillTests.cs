@@ -23,12 +23,16 @@ public sealed class FlushKillTests
         int seed = Random.Shared.Next();
         var random = new Random(seed);
         int saved = 0;
+        // What every child said on its error stream, so a failure on a loaded machine tells whether a child could not
+        // start or could not save.
+        var said = new StringBuilder();
         for (int round = 0; round < Kills; round++)
         {
             var context = $"seed {seed}, kill {round + 1}";
             // Half the kills fall just after a save was reported, while the next one is being built and begun.
             int spin = random.Next(2) == 0 ? random.Next(0, 3_000) : random.Next(0, 300_000);
             var (printed, errors) = RunAndKill(dll, folder.Dir, random.Next(0, 12), spin);
+            if (errors.Trim().Length > 0) said.Append(context).Append(": ").AppendLine(errors.Trim());
             int lastPrinted = printed.Count > 0 ? printed[^1] : saved;
             if (printed.Count > 0 && printed[0] != saved + 1) Assert.Fail($"{context}: the loop went on from {printed[0]} over {saved}\n{errors}");
 
@@ -41,10 +45,10 @@ public sealed class FlushKillTests
             Assert.DoesNotContain(folder.Names(), name => name.Contains(".bad-", StringComparison.Ordinal));
             int loaded = prefs.Count == 0 && !File.Exists(main) ? 0 : Whole(prefs, context);
             // What was printed is on disk; at most the save after it also made it before the kill.
-            Assert.InRange(loaded, lastPrinted, lastPrinted + 1);
+            Assert.True(loaded >= lastPrinted && loaded <= lastPrinted + 1, $"{context}: {loaded} on disk after {lastPrinted} was reported\n{said}");
             saved = loaded;
         }
-        Assert.True(saved > Kills, $"seed {seed}: only {saved} saves in {Kills} runs");
+        Assert.True(saved > Kills, $"seed {seed}: only {saved} saves in {Kills} runs\n{said}");
     }
 
     static (List<int> Printed, string Errors) RunAndKill(string dll, string dir, int lines, int spin)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Drawing;
@@ -55,22 +56,44 @@ public partial class Boom : Behaviour
         hitCount = 0;
         int kills = 0;
         var circle = new Circle(new Vector2(pos.X, pos.Y), radius);
-        foreach (var enemy in BaseEnemy.all.ToArray())
+        // The blast goes over the enemies as they stood when it went off: the dying leave the registry meanwhile, and
+        // a kamikaze's own blast may come in the middle. The copy is lent, so a bomb rain makes no list per blast.
+        var all = BaseEnemy.all;
+        int count = all.Count;
+        var standing = ArrayPool<BaseEnemy>.Shared.Rent(count);
+        all.CopyTo(standing);
+        try
         {
-            if (!enemy || enemy.health <= 0f || !enemy.IsCollision(circle).isExist) continue;
-            enemy.ApplyDamage(damage, burn);
-            hitCount++;
-            // One left at exactly nothing dies, but the blast does not claim it.
-            if (enemy.health < 0f) kills++;
+            for (int i = 0; i < count; i++)
+            {
+                var enemy = standing[i];
+                if (!enemy || enemy.health <= 0f || !enemy.IsCollision(circle).isExist) continue;
+                enemy.ApplyDamage(damage, burn);
+                hitCount++;
+                // One left at exactly nothing dies, but the blast does not claim it.
+                if (enemy.health < 0f) kills++;
+            }
+        }
+        finally
+        {
+            Array.Clear(standing, 0, count);
+            ArrayPool<BaseEnemy>.Shared.Return(standing);
         }
         if (kills > 4)
         {
             MGate_Progress.IncParam(ACHIEVEMENT.GODLIKE);
             ComicsText.Appearance(new Vector2(pos.X, pos.Y), COMICS_TEXT.GODLIKE);
         }
-        GameLogic.AddPoints(CONST.KILL_POINTS[Math.Min(kills, 5)], "MULTI DEATH " + kills.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        GameLogic.AddPoints(CONST.KILL_POINTS[Math.Min(kills, 5)], MultiDeath(kills));
         return kills;
     }
+
+    // The reason's words for each count, made once: a blast goes off many times a second in a bomb rain.
+    static readonly string[] MULTI_DEATH = [.. Enumerable.Range(0, 16).Select(Reason)];
+
+    static string MultiDeath(int kills) => kills < MULTI_DEATH.Length ? MULTI_DEATH[kills] : Reason(kills);
+
+    static string Reason(int kills) => "MULTI DEATH " + kills.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     protected override void OnStart() => Begin();
 

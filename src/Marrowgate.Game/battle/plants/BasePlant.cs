@@ -91,6 +91,11 @@ public partial class BasePlant : Behaviour
     protected virtual int ShotCost => 0;
     protected virtual string ShotName => "";
 
+    // Worded once for each plant, since a plant fires all battle long.
+    string? _shotReason, _hitReason;
+    protected string ShotReason => _shotReason ??= ShotName + " SHOT";
+    protected string HitReason => _hitReason ??= ShotName + " HIT";
+
     public virtual void Init()
     {
         for (int i = 0; i < (int)PLANT_PHASE.ALL; i++)
@@ -165,7 +170,7 @@ public partial class BasePlant : Behaviour
         if (spendPoints)
         {
             _wave += 1;
-            if (ShotCost > 0) GameLogic.AddPoints(-ShotCost, ShotName + " SHOT");
+            if (ShotCost > 0) GameLogic.AddPoints(-ShotCost, ShotReason);
         }
         return MakeShot();
     }
@@ -189,7 +194,7 @@ public partial class BasePlant : Behaviour
     {
         if (_waves.Contains(wave)) return;
         _waves.Add(wave);
-        if (ShotCost > 0) GameLogic.AddPoints(ShotCost, ShotName + " HIT");
+        if (ShotCost > 0) GameLogic.AddPoints(ShotCost, HitReason);
     }
 
     public int GetGadgetLevel() => _gadgetLevel;

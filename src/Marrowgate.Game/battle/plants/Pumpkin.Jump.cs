@@ -103,7 +103,7 @@ public partial class Pumpkin
             if (kills > MANY_KILLS) MGate_Progress.IncParam(ACHIEVEMENT.RED_PUMPKIN);
         }
         else Boom.Show(at, CONST.PUMPKIN_DAMAGE_RADIUS * r, damage, true, 0, true, out hits);
-        if (hits > 0) GameLogic.AddPoints(ShotCost, ShotName + " HIT");
+        if (hits > 0) GameLogic.AddPoints(ShotCost, HitReason);
         _visibleCount = CONST.PUMPKIN_VISIBLE_COUNT;
         int old = _ammoNumber;
         _ammoNumber += 1;

@@ -113,7 +113,7 @@ public partial class Pumpkin : BasePlant
             param.phaseLength[(int)PLANT_PHASE.AIM_LOOP] = length;
             if (Clip(PLANT_PHASE.AIM_LOOP) is { } clip && length > 0f) clip.Speed = clip.Length / length;
             NextPhase(true);
-            GameLogic.AddPoints(-ShotCost, ShotName + " SHOT");
+            GameLogic.AddPoints(-ShotCost, ShotReason);
         }
         ShowMarker(false);
         services.GameLog.Debug("Shot");

@@ -12,7 +12,8 @@ namespace Marrowgate.Game.content.battle;
 // What the walkers carry: the marks of slowdown, freeze and poison, the fuses, the tombstone and the rocket.
 public sealed partial class EnemyTemplates
 {
-    static Sprite Particle(BattleAssets assets, string name) => assets.Art.Get("things/particles#" + name);
+    // Joined when compiled: a walker is built again for every spawn, and should make no names while it is.
+    const string PARTICLES = "things/particles#";
 
     static Entity Thing(Entity parent, string name, Vector3 at)
     {
@@ -40,7 +41,7 @@ public sealed partial class EnemyTemplates
             Direction = 90f,
             Spread = 60f,
             Radius = 0.5f,
-            Sprite = Particle(assets, "snowflake"),
+            Sprite = assets.Art.Get(PARTICLES + "snowflake"),
             StartSize = new(0.15f, 0.25f),
             MaxParticles = 12,
         });
@@ -58,7 +59,7 @@ public sealed partial class EnemyTemplates
             StartSpeed = new(1.5f, 3f),
             Spread = 180f,
             Gravity = new(0f, -6f),
-            Sprite = Particle(assets, "ice_shard"),
+            Sprite = assets.Art.Get(PARTICLES + "ice_shard"),
             StartSize = new(0.15f, 0.3f),
             RotationSpeed = new(-360f, 360f),
             MaxParticles = 12,
@@ -76,7 +77,7 @@ public sealed partial class EnemyTemplates
             Direction = 90f,
             Spread = 25f,
             Radius = 0.4f,
-            Sprite = Particle(assets, "poison_bubble"),
+            Sprite = assets.Art.Get(PARTICLES + "poison_bubble"),
             StartSize = new(0.15f, 0.25f),
             MaxParticles = 10,
         });
@@ -137,7 +138,7 @@ public sealed partial class EnemyTemplates
             Lifetime = new(0.2f, 0.4f),
             StartSpeed = new(0.8f, 1.6f),
             Spread = 180f,
-            Sprite = Particle(assets, "spark"),
+            Sprite = assets.Art.Get(PARTICLES + "spark"),
             StartSize = new(0.1f, 0.2f),
             Space = ParticleSpace.World,
             MaxParticles = 8,
@@ -151,7 +152,7 @@ public sealed partial class EnemyTemplates
             StartSpeed = new(0.6f, 1.4f),
             Direction = 90f,
             Spread = 50f,
-            Sprite = Particle(assets, "ember"),
+            Sprite = assets.Art.Get(PARTICLES + "ember"),
             StartSize = new(0.2f, 0.35f),
             MaxParticles = 30,
         });
@@ -177,7 +178,7 @@ public sealed partial class EnemyTemplates
                 StartSpeed = new(0.3f, 0.8f),
                 Direction = 90f,
                 Spread = 70f,
-                Sprite = Particle(assets, "star"),
+                Sprite = assets.Art.Get(PARTICLES + "star"),
                 StartSize = new(0.12f, 0.2f),
                 MaxParticles = 10,
             }),
@@ -189,7 +190,7 @@ public sealed partial class EnemyTemplates
                 StartSpeed = new(1f, 2f),
                 Direction = 270f,
                 Spread = 20f,
-                Sprite = Particle(assets, "ember"),
+                Sprite = assets.Art.Get(PARTICLES + "ember"),
                 StartSize = new(0.2f, 0.3f),
                 Space = ParticleSpace.World,
                 MaxParticles = 30,
@@ -213,7 +214,7 @@ public sealed partial class EnemyTemplates
             Direction = 90f,
             Spread = 30f,
             Radius = 0.25f,
-            Sprite = Particle(assets, "ember"),
+            Sprite = assets.Art.Get(PARTICLES + "ember"),
             StartSize = new(0.12f, 0.24f),
             Space = ParticleSpace.World,
             MaxParticles = 40,

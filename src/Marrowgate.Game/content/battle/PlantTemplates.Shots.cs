@@ -46,12 +46,18 @@ public sealed partial class PlantTemplates
     }
 
     // A hit shows on the frame it lands: a spray of bits flying off the struck side, and its sound.
-    static Template<ParticleEmitter> Hit(BattleAssets a, string name, string bit, string? sound, int count) => new(name, () =>
+    static Template<ParticleEmitter> Hit(BattleAssets a, string name, string bit, string? sound, int count)
+    {
+        var sprite = a.Art.Get("things/particles#" + bit);
+        return new(name, () => Hit(a, name, sprite, sound, count));
+    }
+
+    static Entity Hit(BattleAssets a, string name, Sprite sprite, string? sound, int count)
     {
         var root = new Entity(name);
         var spray = root.Add(new ParticleEmitter
         {
-            Sprite = a.Art.Get("things/particles#" + bit),
+            Sprite = sprite,
             Looping = false,
             Duration = 0.1f,
             Rate = 0f,
@@ -68,7 +74,7 @@ public sealed partial class PlantTemplates
         spray.Bursts.Add(new ParticleBurst(0f, count));
         if (sound is not null) root.Add(new AudioSource { Clip = Sound(a, sound), PlayOnEnable = true });
         return root;
-    });
+    }
 
     static Template<BaseAmmo> Cob(BattleAssets a) => Shot<CornAmmo>(a, "cob", "things/corn_cob#cob", CORN_ID, setup: (cob, look) =>
     {
