@@ -12,8 +12,12 @@ public static class MusicRenderer
     /// <summary>Notes let go a little before the next step, so repeated notes are heard as separate.</summary>
     const float ARTICULATION = 0.9f;
     const float SILENCE = 1e-3f;
-    /// <summary>Layers rendered at once; each holds a whole tune's worth of samples while it waits its turn.</summary>
-    const int MAX_LAYERS_AT_ONCE = 4;
+    /// <summary>
+    /// Layers rendered at once; each holds a whole tune's worth of samples while it waits its turn. The battle's tune
+    /// is rendered while its pictures are drawn on the other workers, so two layers at a time finish it about as soon
+    /// as four, with two fewer tune-long buffers at the busiest moment of loading.
+    /// </summary>
+    const int MAX_LAYERS_AT_ONCE = 2;
 
     public static SoundClip Render(MusicRecipe music)
     {
