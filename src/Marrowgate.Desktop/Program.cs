@@ -12,6 +12,7 @@ public static unsafe class Program
 
     public static int Main(string[] args)
     {
+        SetUpProcess();
         var options = LaunchOptions.Parse(args, out var error);
         if (options is null)
         {
@@ -44,6 +45,9 @@ public static unsafe class Program
     /// the window closely instead of waiting for them.
     /// </summary>
     public static void WarmUp() => Task.Run(ArtLibrary.WarmUp);
+
+    /// <summary>What the game's process asks of the system before anything else, for the tools that start it their own way.</summary>
+    public static void SetUpProcess() => NativeHeap.HandLargeBlocksBack();
 
     static int Play(LaunchOptions options, Log log)
     {

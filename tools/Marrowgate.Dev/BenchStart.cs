@@ -86,6 +86,7 @@ static class BenchStart
     // The game's start in the order the game itself takes: the libraries warm while SDL starts and the window opens.
     static int Child(string what)
     {
+        Desktop.Program.SetUpProcess();
         bool logo = what is "logo" or "game";
         if (logo) Desktop.Program.WarmUp();
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");

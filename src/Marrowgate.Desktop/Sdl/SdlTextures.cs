@@ -77,10 +77,10 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     SDL_Texture* _target;
     TextureUpload? _upload;
 
-    void UploadRegion(int x, int y, int width, int height, byte[] pixels, int offset, int pitch)
+    void UploadRegion(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, int pitch)
     {
         var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
-        fixed (byte* p = pixels) SDL_UpdateTexture(_target, &rect, (IntPtr)(p + offset), pitch);
+        fixed (byte* p = pixels) SDL_UpdateTexture(_target, &rect, (IntPtr)p, pitch);
     }
 
     // A copy goes once its texture is retired, or once it has not been drawn for a while and can be made again.

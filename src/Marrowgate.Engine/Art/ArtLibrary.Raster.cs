@@ -37,28 +37,26 @@ public sealed partial class ArtLibrary
                 canvas.Concat(part.Placement);
                 canvas.DrawPicture(part.Picture);
             });
-            Store(sprite, pixels, width, height);
+            Store(sprite, pixels);
         }
     }
 
-    void Store(Sprite sprite, byte[] padded, int width, int height)
+    void Store(Sprite sprite, PictureBuffer padded)
     {
         // A file's groups share a page where they can.
         int hash = sprite.Name.IndexOf('#', StringComparison.Ordinal);
-        Store([sprite], [(padded, width, height)], hash < 0 ? sprite.Name : sprite.Name[..hash]);
+        Store([sprite], [padded], hash < 0 ? sprite.Name : sprite.Name[..hash]);
     }
 
-    void Store(Sprite[] sprites, (byte[] Pixels, int Width, int Height)[] raster, string? group = null)
+    void Store(Sprite[] sprites, PictureBuffer[] padded, string? group = null)
     {
         const int pad = PaddedPicture.PAD;
-        var padded = new (byte[] Pixels, int Width, int Height)[raster.Length];
-        for (int i = 0; i < raster.Length; i++) padded[i] = (raster[i].Pixels, raster[i].Width + 2 * pad, raster[i].Height + 2 * pad);
         group ??= sprites[0].Name;
         var places = _atlas.Place(padded, group, PageFamily?.Invoke(group) ?? "");
         for (int i = 0; i < sprites.Length; i++)
         {
             var (page, x, y) = places[i];
-            var (_, width, height) = raster[i];
+            int width = padded[i].Width - 2 * pad, height = padded[i].Height - 2 * pad;
             sprites[i].Uv = new RectangleF((x + pad) / (float)page.Width, (y + pad) / (float)page.Height, width / (float)page.Width, height / (float)page.Height);
             // The texture goes last: a sprite with a texture always has its region.
             Thread.MemoryBarrier();

@@ -188,16 +188,16 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     void RasteriseDrawn(Sprite[] sprites, DrawnPicture[] pictures)
     {
         float k = RasterPixelsPerSvgPixel(sprites[0].Name);
-        var raster = new (byte[] Pixels, int Width, int Height)[pictures.Length];
+        var raster = new PictureBuffer[pictures.Length];
         for (int i = 0; i < pictures.Length; i++)
         {
             var p = pictures[i];
             int w = Math.Max(1, (int)MathF.Ceiling(p.PixelWidth * k)), h = Math.Max(1, (int)MathF.Ceiling(p.PixelHeight * k));
-            raster[i] = (PaddedPicture.Draw(w, h, canvas =>
+            raster[i] = PaddedPicture.Draw(w, h, canvas =>
             {
                 canvas.Scale(w / (float)p.PixelWidth, h / (float)p.PixelHeight);
                 p.Draw(canvas);
-            }), w, h);
+            });
         }
         Store(sprites, raster);
     }
@@ -215,7 +215,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
             + "<ellipse cx='4' cy='4' rx='2' ry='1' fill='url(#r)' opacity='0.8'/><rect x='1' y='1' width='3' height='2' rx='1' fill='#f00'/></g></svg>";
         using var art = SvgArt.Parse(svg, out _);
         if (art?.Group("a") is not { } part) return;
-        PaddedPicture.Draw(8, 8, canvas =>
+        using var pixels = PaddedPicture.Draw(8, 8, canvas =>
         {
             canvas.Concat(part.Placement);
             canvas.DrawPicture(part.Picture);

@@ -31,10 +31,10 @@ internal sealed class AtlasBook
     }
 
     /// <summary>
-    /// Copies pictures (rows from the top) into the atlas, all onto one page where they fit together, near the rest
-    /// of their group; answers each one's page and corner.
+    /// Puts pictures into the atlas, all onto one page where they fit together, near the rest of their group, and
+    /// takes them over; answers each one's page and corner.
     /// </summary>
-    public (Texture Page, int X, int Y)[] Place(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, string family = "")
+    public (Texture Page, int X, int Y)[] Place(IReadOnlyList<PictureBuffer> pictures, string group, string family = "")
     {
         lock (_gate)
         {
@@ -48,7 +48,7 @@ internal sealed class AtlasBook
             var one = new (Texture, int, int)[1];
             for (int i = 0; i < pictures.Count; i++)
             {
-                var (_, width, height) = pictures[i];
+                var (width, height) = (pictures[i].Width, pictures[i].Height);
                 if (width > PAGE_SIZE || height > PAGE_SIZE)
                 {
                     var own = new Texture(width, height, null) { HandsOver = true };
@@ -67,7 +67,7 @@ internal sealed class AtlasBook
     }
 
     /// <summary>A page with room for all the pictures at once, trying the group's own page first, then a fresh one.</summary>
-    Texture? FindTogether(IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, string group, string family, (Texture, int, int)[] places)
+    Texture? FindTogether(IReadOnlyList<PictureBuffer> pictures, string group, string family, (Texture, int, int)[] places)
     {
         var order = new List<int>();
         if (_groupPage.TryGetValue(group, out int home)) order.Add(home);
@@ -90,7 +90,7 @@ internal sealed class AtlasBook
         return fresh;
     }
 
-    static bool TryAll(Skyline packer, IReadOnlyList<(byte[] Pixels, int Width, int Height)> pictures, Texture page, (Texture, int, int)[] places)
+    static bool TryAll(Skyline packer, IReadOnlyList<PictureBuffer> pictures, Texture page, (Texture, int, int)[] places)
     {
         for (int i = 0; i < pictures.Count; i++)
         {
@@ -100,8 +100,7 @@ internal sealed class AtlasBook
         return true;
     }
 
-    static void Copy((byte[] Pixels, int Width, int Height) picture, (Texture Page, int X, int Y) place) =>
-        place.Page.Write(place.X, place.Y, picture.Width, picture.Height, picture.Pixels);
+    static void Copy(PictureBuffer picture, (Texture Page, int X, int Y) place) => place.Page.Write(place.X, place.Y, picture);
 
     /// <summary>Adds the pages with pictures waiting for the host to a frame's textures, without allocating.</summary>
     public void AddWaiting(List<Texture> textures)

@@ -1,3 +1,4 @@
+using Marrowgate.Engine.Drawing;
 using SkiaSharp;
 
 namespace Marrowgate.Engine.Art;
@@ -12,37 +13,38 @@ internal static class PaddedPicture
     public const int PAD = 2;
 
     /// <summary>Pixels of (width + 2 PAD) x (height + 2 PAD), rows from the top.</summary>
-    public static byte[] Draw(int width, int height, Action<SKCanvas> draw)
+    public static PictureBuffer Draw(int width, int height, Action<SKCanvas> draw)
     {
         int w = width + 2 * PAD, h = height + 2 * PAD;
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // The canvas draws straight into the array that is handed on: a large picture is never held twice.
-        var pixels = new byte[w * h * 4];
-        var pin = System.Runtime.InteropServices.GCHandle.Alloc(pixels, System.Runtime.InteropServices.GCHandleType.Pinned);
+        // The canvas draws straight into the buffer that is handed on: a large picture is never held twice.
+        var pixels = new PictureBuffer(w, h);
         try
         {
-            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), w * 4)
-                ?? throw new InvalidOperationException($"cannot draw a picture of {w}x{h}");
-            var canvas = surface.Canvas;
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(PAD, PAD);
-            canvas.ClipRect(new SKRect(0, 0, width, height));
-            draw(canvas);
-            canvas.Flush();
+            using (var surface = SKSurface.Create(info, pixels.Address, w * 4)
+                ?? throw new InvalidOperationException($"cannot draw a picture of {w}x{h}"))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                canvas.Translate(PAD, PAD);
+                canvas.ClipRect(new SKRect(0, 0, width, height));
+                draw(canvas);
+                canvas.Flush();
+            }
+            Extrude(pixels.Span, width, height);
+            return pixels;
         }
-        finally
+        catch
         {
-            pin.Free();
+            pixels.Dispose();
+            throw;
         }
-        Extrude(pixels, width, height);
-        return pixels;
     }
 
     /// <summary>Copies the edge of the inner width x height region out into the padding around it.</summary>
-    public static void Extrude(byte[] pixels, int width, int height)
+    public static void Extrude(Span<byte> px, int width, int height)
     {
-        int w = width + 2 * PAD, h = height + 2 * PAD;
-        var px = pixels.AsSpan();
+        int w = width + 2 * PAD;
         for (int y = PAD; y < PAD + height; y++)
         {
             int row = y * w * 4;

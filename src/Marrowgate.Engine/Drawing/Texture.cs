@@ -47,9 +47,11 @@ public sealed class Texture
         {
             if (_pixels is not null || HandedOver) return;
             var pixels = new byte[Width * Height * 4];
-            foreach (var p in _patches)
-                for (int r = 0; r < p.Height; r++)
-                    p.Pixels.AsSpan(r * p.Width * 4, p.Width * 4).CopyTo(pixels.AsSpan(((p.Y + r) * Width + p.X) * 4));
+            foreach (var (x, y, picture) in _patches)
+            {
+                CopyInto(pixels, x, y, picture);
+                picture.Dispose();
+            }
             _patches.Clear();
             _pending = false;
             _pixels = pixels;
@@ -92,26 +94,33 @@ public sealed class Texture
     public bool Smooth { get; init; } = true;
 
     /// <summary>
-    /// Copies a picture of width x height (rows from the top, packed) to (x, y). Safe from any thread. A texture that
-    /// hands over and has no pixels keeps the picture as a patch for the host: a page never holds a full copy.
+    /// Puts a picture at (x, y), and takes it over: it is freed once copied here, or, on a texture that hands over and
+    /// has no pixels, kept as a patch until the host has uploaded it, so a page never holds a full copy. Safe from any thread.
     /// </summary>
-    public void Write(int x, int y, int width, int height, byte[] picture)
+    public void Write(int x, int y, PictureBuffer picture)
     {
         lock (_gate)
         {
             if (_pixels is null && !HandsOver) _pixels = new byte[Width * Height * 4];
             if (_pixels is { } target)
             {
-                int row = width * 4;
-                for (int r = 0; r < height; r++)
-                    picture.AsSpan(r * row, row).CopyTo(target.AsSpan(((y + r) * Width + x) * 4, row));
-                MarkChanged(x, y, width, height);
+                CopyInto(target, x, y, picture);
+                picture.Dispose();
+                MarkChanged(x, y, picture.Width, picture.Height);
                 return;
             }
-            _patches.Add(new TexturePatch(x, y, width, height, picture));
+            _patches.Add(new TexturePatch(x, y, picture));
             _pending = true;
             Version++;
         }
+    }
+
+    void CopyInto(byte[] target, int x, int y, PictureBuffer picture)
+    {
+        int row = picture.Width * 4;
+        var rows = picture.Span;
+        for (int r = 0; r < picture.Height; r++)
+            rows.Slice(r * row, row).CopyTo(target.AsSpan(((y + r) * Width + x) * 4, row));
     }
 
     /// <summary>
@@ -125,8 +134,8 @@ public sealed class Texture
         {
             if (_pixels is { } pixels)
             {
-                if (whole) upload(0, 0, Width, Height, pixels, 0, Width * 4);
-                else if (_x1 > _x0 && _y1 > _y0) upload(_x0, _y0, _x1 - _x0, _y1 - _y0, pixels, (_y0 * Width + _x0) * 4, Width * 4);
+                if (whole) upload(0, 0, Width, Height, pixels, Width * 4);
+                else if (_x1 > _x0 && _y1 > _y0) upload(_x0, _y0, _x1 - _x0, _y1 - _y0, pixels.AsSpan((_y0 * Width + _x0) * 4), Width * 4);
                 (_x0, _y0, _x1, _y1) = (int.MaxValue, int.MaxValue, 0, 0);
                 if (HandsOver)
                 {
@@ -136,7 +145,11 @@ public sealed class Texture
                 return Version;
             }
             if (whole && HandedOver) return 0;
-            foreach (var p in _patches) upload(p.X, p.Y, p.Width, p.Height, p.Pixels, 0, p.Width * 4);
+            foreach (var (x, y, picture) in _patches)
+            {
+                upload(x, y, picture.Width, picture.Height, picture.Span, picture.Width * 4);
+                picture.Dispose();
+            }
             _patches.Clear();
             _pending = false;
             HandedOver |= HandsOver;
@@ -145,8 +158,8 @@ public sealed class Texture
     }
 }
 
-/// <summary>A region written after the pixels went to the host.</summary>
-readonly record struct TexturePatch(int X, int Y, int Width, int Height, byte[] Pixels);
+/// <summary>A picture written after the pixels went to the host, and where it goes.</summary>
+readonly record struct TexturePatch(int X, int Y, PictureBuffer Picture);
 
-/// <summary>Takes one region of a texture: its place, and its rows in <paramref name="pixels"/> from <paramref name="offset"/>, <paramref name="pitch"/> bytes apart.</summary>
-public delegate void TextureUpload(int x, int y, int width, int height, byte[] pixels, int offset, int pitch);
+/// <summary>Takes one region of a texture: its place, and its rows from the start of <paramref name="pixels"/>, <paramref name="pitch"/> bytes apart.</summary>
+public delegate void TextureUpload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, int pitch);

@@ -1,4 +1,5 @@
 using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Tests.Art;
 
@@ -6,7 +7,12 @@ public sealed class AtlasBookTests
 {
     const int PAGE = AtlasBook.PAGE_SIZE;
 
-    static (byte[], int, int) Picture(int w, int h, byte shade) => (Enumerable.Repeat(shade, w * h * 4).ToArray(), w, h);
+    static PictureBuffer Picture(int w, int h, byte shade)
+    {
+        var picture = new PictureBuffer(w, h);
+        picture.Span.Fill(shade);
+        return picture;
+    }
 
     [Fact]
     public void A_group_that_no_longer_fits_the_open_page_goes_whole_onto_a_fresh_one()

@@ -15,16 +15,21 @@ public sealed class TextureUploadTests
 
         public bool Take(Texture texture, bool whole)
         {
-            Version = texture.TakeChanges(whole, (x, y, w, h, pixels, offset, pitch) =>
+            Version = texture.TakeChanges(whole, (x, y, w, h, pixels, pitch) =>
             {
                 AreaSent += w * h;
-                for (int r = 0; r < h; r++) Array.Copy(pixels, offset + r * pitch, Pixels, ((y + r) * W + x) * 4, w * 4);
+                for (int r = 0; r < h; r++) pixels.Slice(r * pitch, w * 4).CopyTo(Pixels.AsSpan(((y + r) * W + x) * 4));
             });
             return Version != 0;
         }
     }
 
-    static byte[] Block(int w, int h, byte value) => Enumerable.Repeat(value, w * h * 4).ToArray();
+    static PictureBuffer Block(int w, int h, byte value)
+    {
+        var picture = new PictureBuffer(w, h);
+        picture.Span.Fill(value);
+        return picture;
+    }
 
     [Theory]
     [InlineData(false, true)]
@@ -36,7 +41,7 @@ public sealed class TextureUploadTests
         var seen = new byte[W * H * 4];
         void Write(int x, int y, int w, int h, byte value)
         {
-            texture.Write(x, y, w, h, Block(w, h, value));
+            texture.Write(x, y, Block(w, h, value));
             for (int r = 0; r < h; r++) Array.Fill(seen, value, ((y + r) * W + x) * 4, w * 4);
         }
         var host = new HostCopy();
@@ -61,13 +66,31 @@ public sealed class TextureUploadTests
         Assert.Equal(!handsOver, host.Take(texture, whole: true));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_is_let_go_as_soon_as_the_texture_or_the_host_has_copied_it(bool handsOver)
+    {
+        var texture = new Texture(W, H, null) { HandsOver = handsOver };
+        var picture = Block(3, 2, 5);
+        texture.Write(4, 4, picture);
+        // A page that hands over keeps the picture until the host takes it; a texture with pixels copies it at once.
+        Assert.Equal(!handsOver, picture.IsFreed);
+        var host = new HostCopy();
+        Assert.True(host.Take(texture, whole: true));
+        Assert.True(picture.IsFreed);
+        Assert.Equal(5, host.Pixels[(4 * W + 6) * 4]);
+    }
+
     [Fact]
     public void A_page_no_host_took_reads_back_every_picture_written_to_it()
     {
         var page = new Texture(W, H, null) { HandsOver = true };
-        page.Write(2, 3, 2, 2, Block(2, 2, 7));
-        page.Write(10, 0, 1, 4, Block(1, 4, 9));
+        var first = Block(2, 2, 7);
+        page.Write(2, 3, first);
+        page.Write(10, 0, Block(1, 4, 9));
         var pixels = page.Pixels!;
+        Assert.True(first.IsFreed);
         Assert.Equal(7, pixels[(3 * W + 2) * 4]);
         Assert.Equal(9, pixels[(3 * W + 10) * 4 + 3]);
         Assert.Equal(0, pixels[(3 * W + 4) * 4]);

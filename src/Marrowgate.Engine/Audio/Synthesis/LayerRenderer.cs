@@ -12,20 +12,20 @@ public static class LayerRenderer
     /// Adds the layer's dry voice, held for <paramref name="gate"/> seconds at <paramref name="noteHz"/> (0: its own
     /// pitch), into <paramref name="mono"/> from frame <paramref name="at"/>; what would run past the end is cut.
     /// </summary>
-    public static void AddVoice(LayerRecipe layer, float noteHz, float gate, float level, float[] mono, int at, uint seed)
+    public static void AddVoice(LayerRecipe layer, float noteHz, float gate, float level, Span<float> mono, int at, uint seed)
     {
         if (at >= mono.Length) return;
         float hold = layer.Hold ?? gate;
         int frames = Math.Min((int)MathF.Ceiling(Envelopes.DryEnd(layer, hold) * SampleRate) + 1, mono.Length - at);
         if (frames <= 0) return;
-        Voice(layer, layer.Pitch ?? (noteHz > 0f ? noteHz : NO_NOTE_HZ), hold, level, mono.AsSpan(at, frames), seed);
+        Voice(layer, layer.Pitch ?? (noteHz > 0f ? noteHz : NO_NOTE_HZ), hold, level, mono.Slice(at, frames), seed);
     }
 
     /// <summary>
     /// Gives a layer's voices their echo, then adds them at the layer's gain and pan into interleaved
     /// <paramref name="into"/>. Every note of a layer shares one echo, as they would share one pedal.
     /// </summary>
-    public static void Place(LayerRecipe layer, float[] mono, float[] into, int channels)
+    public static void Place(LayerRecipe layer, Span<float> mono, Span<float> into, int channels)
     {
         Echo(layer, mono);
         int frames = Math.Min(mono.Length, into.Length / channels);
@@ -81,7 +81,7 @@ public static class LayerRenderer
     }
 
     /// <summary>A feedback delay over the whole of a layer's voices.</summary>
-    public static void Echo(LayerRecipe layer, float[] buffer)
+    public static void Echo(LayerRecipe layer, Span<float> buffer)
     {
         if (layer.EchoDelay <= 0f || layer.EchoMix <= 0f) return;
         int delay = Math.Max(1, (int)(layer.EchoDelay * SampleRate));

@@ -14,14 +14,18 @@ public static class SoundRenderer
     {
         int channels = recipe.Stereo ? 2 : 1;
         int frames = (int)MathF.Ceiling(recipe.Length * SoundClip.SAMPLE_RATE);
-        var buffer = new float[frames * channels];
+        // The floats are the clip's only for a moment: it keeps 16-bit samples.
+        using var mixed = new NativeBuffer<float>(frames * channels);
+        using var voice = new NativeBuffer<float>(frames);
+        var buffer = mixed.Span;
+        var mono = voice.Span;
+        buffer.Clear();
         uint seed = Seed(recipe.Name);
-        var mono = new float[frames];
         foreach (var layer in recipe.Layers)
         {
             float gate = recipe.Length - layer.Start - (layer.Adsr?.Release ?? 0f);
             int at = (int)(layer.Start * SoundClip.SAMPLE_RATE);
-            Array.Clear(mono);
+            mono.Clear();
             LayerRenderer.AddVoice(layer, 0f, MathF.Max(0f, gate), 1f, mono, at, seed += 0x51ED27u);
             LayerRenderer.Place(layer, mono, buffer, channels);
         }
