@@ -38,9 +38,10 @@ public sealed partial class Runtime
     /// <summary>A place in creation order for a part made later, which draws as if it had been made now.</summary>
     internal long ReserveOrder() => NextOrder();
 
-    // Places lie this far apart, so a part born later into a kept place has room for its own behaviours and
-    // particles in the order they are made; one with more than that simply draws as if made when it was born.
-    const long PLACE_ROOM = 16;
+    // Places lie this far apart, so a part born later into a kept place has room for a picture, an emitter and its
+    // particles in the order they are made; one with more simply draws as if made when it was born. The room is
+    // small because the sort reads 32 bits of the order, and every behaviour made spends a whole place.
+    const long PLACE_ROOM = 4;
     long _placeNext, _placeEnd;
 
     long NextOrder()
