@@ -27,7 +27,7 @@ public sealed partial class Runtime
     {
         if (b.Registered) return;
         b.Registered = true;
-        b.Order = ++_order;
+        b.Order = NextOrder();
         b.Steps = StepsOf(b.GetType());
         _behaviours.Add(b);
         if ((b.Steps & StepKinds.Step) != 0) _stepping.Add(b);
@@ -36,7 +36,31 @@ public sealed partial class Runtime
     }
 
     /// <summary>A place in creation order for a part made later, which draws as if it had been made now.</summary>
-    internal long ReserveOrder() => ++_order;
+    internal long ReserveOrder() => NextOrder();
+
+    // Places lie this far apart, so a part born later into a kept place has room for a picture, an emitter and its
+    // particles in the order they are made; one with more simply draws as if made when it was born. The room is
+    // small because the sort reads 32 bits of the order, and every behaviour made spends a whole place.
+    const long PLACE_ROOM = 4;
+    long _placeNext, _placeEnd;
+
+    long NextOrder()
+    {
+        if (_placeNext < _placeEnd) return _placeNext++;
+        return _order += PLACE_ROOM;
+    }
+
+    /// <summary>Keeps a place in the drawing order now, for a part that is only built when first needed.</summary>
+    public DrawPlace KeepPlace() => new(NextOrder());
+
+    /// <summary>Adds a child built later, so that among pictures of one depth it draws where the place was kept.</summary>
+    public void AddChild(Entity parent, Entity child, DrawPlace place)
+    {
+        (long next, long end) = (_placeNext, _placeEnd);
+        (_placeNext, _placeEnd) = place.Order > 0 ? (place.Order + 1, place.Order + PLACE_ROOM) : (0, 0);
+        try { parent.AddChild(child); }
+        finally { (_placeNext, _placeEnd) = (next, end); }
+    }
 
     internal void Birth(Behaviour b, bool alreadyRegistered = false)
     {

@@ -3,7 +3,7 @@ using Marrowgate.Engine.Drawing;
 
 namespace Marrowgate.Engine.Particles;
 
-// The drawing: one quad per slot, made once, when the emitter first plays (a walker's ice and poison wait
+// The drawing: one quad per slot, made once (or taken from an emitter gone before), when the emitter first plays (a walker's ice and poison wait
 // unmade until they are needed, their drawn object too). Slots past the live ones fold to a point, so the
 // triangle list never changes length and nothing is made while the emitter runs.
 public sealed partial class ParticleEmitter
@@ -41,29 +41,22 @@ public sealed partial class ParticleEmitter
 
     // The renderer takes the place in the drawing order that the emitter kept for it at its creation, so it draws
     // among its figure just where it would have had it been made then.
-    Mesh MakeDrawn()
+    void MakeDrawn(Mesh mesh)
     {
-        var mesh = _mesh = new Mesh { Name = "particles" };
+        _mesh = mesh;
         // An emitter on an object that draws nothing itself (a hit, a walker's flames) draws there; beside a picture
         // the particles go on a child, so the object's own renderer stays the one that is found on it.
         _drawn = Entity.Get<Renderer>() is null ? Entity : Entity.Child("particles");
         _renderer = _drawn.Add(new MeshRenderer { Mesh = mesh });
         _renderer.Order = _drawOrder;
-        return mesh;
     }
 
     void Allocate()
     {
         if (_particles.Length > 0 || !Created || IsDead) return;
-        var mesh = MakeDrawn();
-        int max = Math.Max(1, MaxParticles);
-        _arrays = Runtime.Service<Spare>().Take(max);
+        _arrays = Runtime.Service<Spare>().Take(Math.Max(1, MaxParticles));
         _particles = _arrays.Particles;
-        var (uv, triangles) = QuadsFor(max);
-        mesh.Vertices = _arrays.Vertices;
-        mesh.Uv = uv;
-        mesh.Colors = _arrays.Colors;
-        mesh.Triangles = triangles;
+        MakeDrawn(_arrays.Mesh);
         _folded = false;
         WriteMesh();
     }

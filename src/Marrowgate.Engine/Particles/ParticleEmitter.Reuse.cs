@@ -8,11 +8,18 @@ namespace Marrowgate.Engine.Particles;
 // to the emitter just as a new one would, and a dead emitter keeps none of them.
 public sealed partial class ParticleEmitter
 {
-    sealed class Arrays(int max)
+    sealed class Arrays
     {
-        public readonly Particle[] Particles = new Particle[max];
-        public readonly Vector3[] Vertices = new Vector3[max * 4];
-        public readonly Color[] Colors = new Color[max * 4];
+        public readonly Particle[] Particles;
+        // The mesh goes with its arrays: it points at nothing else, so the next emitter of the size takes it as it is.
+        public readonly Mesh Mesh;
+
+        public Arrays(int max)
+        {
+            Particles = new Particle[max];
+            var (uv, triangles) = QuadsFor(max);
+            Mesh = new Mesh { Name = "particles", Vertices = new Vector3[max * 4], Uv = uv, Colors = new Color[max * 4], Triangles = triangles };
+        }
     }
 
     /// <summary>The sets given back in this run, by capacity, and the looks every emitter of a picture shares.</summary>
@@ -36,8 +43,8 @@ public sealed partial class ParticleEmitter
         {
             if (!_bySize.TryGetValue(max, out var free) || !free.TryPop(out var arrays)) return new Arrays(max);
             Array.Clear(arrays.Particles);
-            Array.Clear(arrays.Vertices);
-            Array.Clear(arrays.Colors);
+            Array.Clear(arrays.Mesh.Vertices);
+            Array.Clear(arrays.Mesh.Colors);
             return arrays;
         }
 
@@ -58,12 +65,9 @@ public sealed partial class ParticleEmitter
         _arrays = null;
         _particles = [];
         _count = 0;
-        if (_mesh is not null)
-        {
-            _mesh.Vertices = [];
-            _mesh.Colors = [];
-            _mesh = null;
-        }
+        // A renderer that outlives its emitter lets go of the mesh, which the next emitter of the size takes.
+        if (_renderer is not null) _renderer.Mesh = null;
+        _mesh = null;
         Entity.Runtime?.Service<Spare>().Give(arrays);
     }
 }

@@ -9,7 +9,6 @@ namespace Marrowgate.Game.enemies;
 public partial class BaseEnemy
 {
     internal ParticleEmitter? FreezeEmitter => freezeObject?.GetInChildren<ParticleEmitter>(true);
-    internal ParticleEmitter? FreezeDestroyEmitter => freezeDestroyObject?.GetInChildren<ParticleEmitter>(true);
 
     ParticleEmitter? PoisonEmitter => poisonEmitter ??= poisonObject?.GetInChildren<ParticleEmitter>(true);
 
@@ -25,7 +24,7 @@ public partial class BaseEnemy
             _freezeTime -= deltaTime;
             if (_freezeTime <= 0f)
             {
-                FreezeDestroyEmitter?.Play();
+                IceBurstMark()?.GetInChildren<ParticleEmitter>(true)?.Play();
                 SetDefaultEffect();
             }
         }
@@ -42,7 +41,7 @@ public partial class BaseEnemy
 
     public virtual bool Slowdown(float time)
     {
-        if (time <= 0f || slowdownObject is null || _freezeTime > 0f) return false;
+        if (time <= 0f || marks?.slowdown is null || _freezeTime > 0f) return false;
         if (_slowdownTime <= 0f)
         {
             _slowdownTime = time;
@@ -52,11 +51,11 @@ public partial class BaseEnemy
         return true;
     }
 
-    public virtual void SetSlowdownEffect() => slowdownObject?.SetActive(true);
+    public virtual void SetSlowdownEffect() => SlowdownMark()?.SetActive(true);
 
     public virtual bool Freeze(float time)
     {
-        if (time <= 0f || freezeObject is null) return false;
+        if (time <= 0f || marks?.freeze is null) return false;
         float old = _freezeTime;
         SetDefaultEffect();
         _freezeTime = MathF.Max(old, time);
@@ -66,14 +65,14 @@ public partial class BaseEnemy
 
     public virtual void SetFreezeEffect()
     {
-        freezeObject?.SetActive(true);
+        FreezeMark()?.SetActive(true);
         FreezeEmitter?.Play();
     }
 
     public virtual void Poison(float time)
     {
         Runtime.Host.Log.Debug("poison");
-        if (time <= 0f || poisonObject is null) return;
+        if (time <= 0f || marks?.poison is null) return;
         if (_poisonTime <= 0f)
         {
             _poisonTime = time;
@@ -84,7 +83,7 @@ public partial class BaseEnemy
 
     public virtual void SetPoisonEffect()
     {
-        poisonObject?.SetActive(true);
+        PoisonMark()?.SetActive(true);
         PoisonEmitter?.Play();
     }
 

@@ -56,6 +56,8 @@ public partial class BaseEnemy : Behaviour
     internal float _time;
     public MeshRenderer? smr;
     public MeshRenderer[] smrAdd = [];
+    /// <summary>How this kind's marks are built; the marks themselves wait unbuilt until an effect first reaches the enemy.</summary>
+    public StatusMarks? marks;
     public Entity? slowdownObject;
     public Entity? freezeObject;
     public Entity? freezeDestroyObject;
@@ -95,9 +97,7 @@ public partial class BaseEnemy : Behaviour
         var sound = Entity.Child("Sound");
         _audio = sound.Add(new ZeroZed());
         _audioSource = sound.Add(new AudioSource { MaxDistance = 20f });
-        SetDefaultEffect();
-        UnsetPoisonEffect();
-        if (FreezeDestroyEmitter is { } burst) { burst.Stop(); burst.Clear(); }
+        KeepMarkPlaces();
     }
 
     protected override void OnDestroy() => Remove(this);

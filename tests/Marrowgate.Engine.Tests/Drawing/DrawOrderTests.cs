@@ -32,6 +32,34 @@ public sealed class DrawOrderTests
         Assert.Equal(496f, w.List.Vertices[..4].ToArray().Average(v => v.X));
     }
 
+    [Fact]
+    public void A_part_built_later_into_a_kept_place_draws_among_ties_as_if_built_then()
+    {
+        var w = new DrawWorld();
+        var figure = w.Add("figure", DrawWorld.Sprite(PageA), new Vector3(-3, 0, 1));
+        var first = w.Run.KeepPlace();
+        var second = w.Run.KeepPlace();
+        w.Add("later figure", DrawWorld.Sprite(PageA), new Vector3(0, 0, 1));
+        // Built in the opposite order to their places, well after the later figure, each with two pictures.
+        foreach (var (place, x) in new[] { (second, 3f), (first, 1.5f) })
+        {
+            var part = new Entity("part") { LocalPosition = new Vector3(x, 0, 0) };
+            part.Add(new SpriteRenderer { Sprite = DrawWorld.Sprite(PageA) });
+            var over = part.Child("over");
+            over.LocalPosition = new Vector3(0.5f, 0, 0);
+            over.Add(new SpriteRenderer { Sprite = DrawWorld.Sprite(PageA) });
+            w.Run.AddChild(figure.Entity, part, place);
+        }
+        // One built with no place kept draws as made now: last among its ties.
+        w.Run.AddChild(figure.Entity, new Entity("unplaced") { LocalPosition = new Vector3(-1, 0, 0) }, default);
+        figure.Entity.Children[^1].Add(new SpriteRenderer { Sprite = DrawWorld.Sprite(PageA) });
+        w.Frame();
+
+        // All share one depth: the figure, the first place's two pictures, the second's, the later figure, the unplaced one.
+        var centres = Enumerable.Range(0, 7).Select(q => w.List.Vertices.Slice(q * 4, 4).ToArray().Average(v => v.X)).ToArray();
+        Assert.Equal([424f, 532f, 568f, 640f, 676f, 640f, 352f], centres);
+    }
+
     [Theory]
     [InlineData(1, 0.6f)]
     [InlineData(2, 0.35f)]

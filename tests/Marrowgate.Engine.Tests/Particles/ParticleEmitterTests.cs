@@ -152,7 +152,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void An_emitter_that_dies_leaves_its_arrays_to_the_next_of_its_size_which_starts_as_a_new_one_would()
+    public void An_emitter_that_dies_leaves_its_mesh_and_arrays_to_the_next_of_its_size_which_starts_as_a_new_one_would()
     {
         var (host, run, scene) = Fixtures.World();
         ParticleEmitter Spark() => scene.Add("spark").Add(new ParticleEmitter { Rate = 0f, Looping = false, Lifetime = new(5f, 5f), Bursts = { new ParticleBurst(0f, 6) }, MaxParticles = 500 });
@@ -161,12 +161,15 @@ public sealed class ParticleEmitterTests
         var arrays = first.Renderer!.Mesh!;
         var vertices = arrays.Vertices;
         Assert.Contains(arrays.Colors, c => c.A > 0f);
-        run.Destroy(first.Entity);
+        // The emitter goes alone: the renderer left on its object lets go of the mesh, so it never shows the next one's sparks.
+        var left = first.Renderer;
+        run.Destroy(first);
         host.Run(run, 1, 0.1);
-        Assert.Empty(arrays.Vertices);
+        Assert.Null(left.Mesh);
 
         var next = Spark();
         var mesh = next.Renderer!.Mesh!;
+        Assert.Same(arrays, mesh);
         Assert.Same(vertices, mesh.Vertices);
         Assert.All(mesh.Colors, c => Assert.Equal(default, c));
         Assert.Equal(0, next.ParticleCount);

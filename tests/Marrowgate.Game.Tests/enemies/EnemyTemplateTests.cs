@@ -35,13 +35,15 @@ public sealed class EnemyTemplateTests : IDisposable
             Assert.Equal(0f, walker.animLength[Array.IndexOf(JumpEnemy._animName, clip)]);
         // Every jump lasts the same whatever its clip.
         Assert.Equal(0.6f, walker.animLength[(int)JUMP_ENEMY_ANIM.JUMP]);
-        Assert.NotNull(walker.slowdownObject);
-        Assert.NotNull(walker.freezeObject);
-        Assert.NotNull(walker.poisonObject);
+        // The marks wait unbuilt until the effects reach the walker, and the effects take it all the same.
+        Assert.NotNull(walker.marks);
+        Assert.Null(walker.slowdownObject);
         Assert.True(walker.Slowdown(1f));
         Assert.True(walker.Freeze(1f));
         walker.Poison(1f);
         Assert.True(walker._poisonTime > 0f);
+        Assert.True(walker.slowdownObject!.ActiveSelf);
+        Assert.True(walker.poisonObject!.ActiveSelf);
     }
 
     [Fact]

@@ -54,6 +54,9 @@ sealed class EnemyWorld : IDisposable
 
     public void Frames(int count) => _battle.Frames(count);
 
+    /// <summary>What the last frame drew.</summary>
+    public Marrowgate.Engine.Drawing.DrawList Drawn => _battle.Host.Screen.Last!;
+
     public void Seconds(float seconds) => _battle.Frames((int)MathF.Round(seconds * 60f));
 
     public bool Until(Func<bool> condition, float seconds) => _battle.StepUntil(condition, seconds);

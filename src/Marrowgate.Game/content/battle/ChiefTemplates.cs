@@ -77,11 +77,12 @@ public sealed partial class ChiefTemplates : IBattleArea
             box.pickSound = Sound(assets, E + "carrot_box");
         });
         // Dyson is drawn at the standing bosses' size, and enters at the last column like any walker.
+        var dysonMarks = EnemyTemplates.Marks(assets);
         slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", BOSS_SCALE, B + "dyson_death", B + "dyson_attack", (rig, d) =>
         {
             d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];
             // He is an enemy like any walker to the power-ups; the carrots are ours, and no bonus is meant for them.
-            EnemyTemplates.AddStatus(rig.Entity, d, assets);
+            d.marks = dysonMarks;
         });
     }
 

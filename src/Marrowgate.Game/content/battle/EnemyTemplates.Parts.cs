@@ -15,74 +15,81 @@ public sealed partial class EnemyTemplates
     // Joined when compiled: a walker is built again for every spawn, and should make no names while it is.
     const string PARTICLES = "things/particles#";
 
-    static Entity Thing(Entity parent, string name, Vector3 at)
+    static Entity Thing(Entity parent, string name, Vector3 at) => parent.AddChild(Thing(name, at));
+
+    static Entity Thing(string name, Vector3 at) =>
+        new(name) { LocalPosition = at, LocalScale = new Vector3(THING_SCALE, THING_SCALE, 1f) };
+
+    /// <summary>The three effect marks a walker takes, and the shards its ice breaks into; without them the bonuses would pass it by.</summary>
+    internal static StatusMarks Marks(BattleAssets assets) => new()
     {
-        var e = new Entity(name) { LocalPosition = at, LocalScale = new Vector3(THING_SCALE, THING_SCALE, 1f) };
-        parent.AddChild(e);
-        return e;
-    }
-
-    /// <summary>The three effect marks every walker carries; without them the bonuses would pass it by.</summary>
-    internal static void AddStatus(Entity root, BaseEnemy enemy, BattleAssets assets)
-    {
-        var slowed = Thing(root, "slowdown", new Vector3(0f, 1.75f, -0.02f));
-        var stars = slowed.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_slowed"), DepthBias = -0.02f });
-        slowed.Add(new StatusFlipBook { sprite = stars });
-        enemy.slowdownObject = slowed;
-
-        var frozen = Thing(root, "freeze", new Vector3(0f, 0f, -0.03f));
-        frozen.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_frozen"), Color = new Color(1f, 1f, 1f, 0.8f), DepthBias = -0.03f });
-        frozen.Add(new ParticleEmitter
+        slowdown = () =>
         {
-            PlayOnStart = false,
-            Rate = 4f,
-            Lifetime = new(0.8f, 1.2f),
-            StartSpeed = new(0.2f, 0.5f),
-            Direction = 90f,
-            Spread = 60f,
-            Radius = 0.5f,
-            Sprite = assets.Art.Get(PARTICLES + "snowflake"),
-            StartSize = new(0.15f, 0.25f),
-            MaxParticles = 12,
-        });
-        enemy.freezeObject = frozen;
-
-        var burst = Thing(root, "ice_burst", new Vector3(0f, 0.8f, -0.04f));
-        burst.Add(new ParticleEmitter
+            var slowed = Thing("slowdown", new Vector3(0f, 1.75f, -0.02f));
+            var stars = slowed.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_slowed"), DepthBias = -0.02f });
+            slowed.Add(new StatusFlipBook { sprite = stars });
+            return slowed;
+        },
+        freeze = () =>
         {
-            PlayOnStart = false,
-            Looping = false,
-            Rate = 0f,
-            Duration = 0.1f,
-            Bursts = { new ParticleBurst(0f, 10) },
-            Lifetime = new(0.4f, 0.7f),
-            StartSpeed = new(1.5f, 3f),
-            Spread = 180f,
-            Gravity = new(0f, -6f),
-            Sprite = assets.Art.Get(PARTICLES + "ice_shard"),
-            StartSize = new(0.15f, 0.3f),
-            RotationSpeed = new(-360f, 360f),
-            MaxParticles = 12,
-        });
-        enemy.freezeDestroyObject = burst;
-
-        var poisoned = Thing(root, "poison", new Vector3(0f, 0.2f, -0.02f));
-        poisoned.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_poisoned"), Color = new Color(1f, 1f, 1f, 0.85f), DepthBias = -0.02f });
-        poisoned.Add(new ParticleEmitter
+            var frozen = Thing("freeze", new Vector3(0f, 0f, -0.03f));
+            frozen.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_frozen"), Color = new Color(1f, 1f, 1f, 0.8f), DepthBias = -0.03f });
+            frozen.Add(new ParticleEmitter
+            {
+                PlayOnStart = false,
+                Rate = 4f,
+                Lifetime = new(0.8f, 1.2f),
+                StartSpeed = new(0.2f, 0.5f),
+                Direction = 90f,
+                Spread = 60f,
+                Radius = 0.5f,
+                Sprite = assets.Art.Get(PARTICLES + "snowflake"),
+                StartSize = new(0.15f, 0.25f),
+                MaxParticles = 12,
+            });
+            return frozen;
+        },
+        iceBurst = () =>
         {
-            PlayOnStart = false,
-            Rate = 5f,
-            Lifetime = new(0.6f, 1f),
-            StartSpeed = new(0.3f, 0.7f),
-            Direction = 90f,
-            Spread = 25f,
-            Radius = 0.4f,
-            Sprite = assets.Art.Get(PARTICLES + "poison_bubble"),
-            StartSize = new(0.15f, 0.25f),
-            MaxParticles = 10,
-        });
-        enemy.poisonObject = poisoned;
-    }
+            var burst = Thing("ice_burst", new Vector3(0f, 0.8f, -0.04f));
+            burst.Add(new ParticleEmitter
+            {
+                PlayOnStart = false,
+                Looping = false,
+                Rate = 0f,
+                Duration = 0.1f,
+                Bursts = { new ParticleBurst(0f, 10) },
+                Lifetime = new(0.4f, 0.7f),
+                StartSpeed = new(1.5f, 3f),
+                Spread = 180f,
+                Gravity = new(0f, -6f),
+                Sprite = assets.Art.Get(PARTICLES + "ice_shard"),
+                StartSize = new(0.15f, 0.3f),
+                RotationSpeed = new(-360f, 360f),
+                MaxParticles = 12,
+            });
+            return burst;
+        },
+        poison = () =>
+        {
+            var poisoned = Thing("poison", new Vector3(0f, 0.2f, -0.02f));
+            poisoned.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_poisoned"), Color = new Color(1f, 1f, 1f, 0.85f), DepthBias = -0.02f });
+            poisoned.Add(new ParticleEmitter
+            {
+                PlayOnStart = false,
+                Rate = 5f,
+                Lifetime = new(0.6f, 1f),
+                StartSpeed = new(0.3f, 0.7f),
+                Direction = 90f,
+                Spread = 25f,
+                Radius = 0.4f,
+                Sprite = assets.Art.Get(PARTICLES + "poison_bubble"),
+                StartSize = new(0.15f, 0.25f),
+                MaxParticles = 10,
+            });
+            return poisoned;
+        },
+    };
 
     static void WireKamikaze(Entity root, Kamikaze kamikaze, BattleAssets assets)
     {

@@ -103,12 +103,16 @@ public sealed partial class EnemyTemplates : IBattleArea
 
     delegate void Wiring<T>(Entity root, T enemy, BattleAssets assets);
 
-    static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, string sounds, Wiring<T>? wire = null) where T : JumpEnemy, new() =>
-        WalkerTemplate<T>(assets, figure, FIGURE_SCALE, $"enemies/{sounds}_death", $"enemies/{sounds}_attack", (root, enemy) =>
+    static Template<BaseEnemy> Walker<T>(BattleAssets assets, string figure, string sounds, Wiring<T>? wire = null) where T : JumpEnemy, new()
+    {
+        // One set of builders for every walker of the kind: a spawn makes none of its marks.
+        var marks = Marks(assets);
+        return WalkerTemplate<T>(assets, figure, FIGURE_SCALE, $"enemies/{sounds}_death", $"enemies/{sounds}_attack", (root, enemy) =>
         {
-            AddStatus(root, enemy, assets);
+            enemy.marks = marks;
             wire?.Invoke(root, enemy, assets);
         });
+    }
 
     /// <summary>Every walking figure, the carrots and Dyson too: the rig with its clips and the two sounds, wired before the walker joins it.</summary>
     internal static Template<BaseEnemy> WalkerTemplate<T>(BattleAssets assets, string figure, float scale, string death, string attack, Action<Entity, T>? wire)

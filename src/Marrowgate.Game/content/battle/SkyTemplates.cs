@@ -46,15 +46,17 @@ public sealed partial class SkyTemplates : IBattleArea
     {
         if (templates._enemyTemplates.Length < EnemyTemplates.SLOT_COUNT) Array.Resize(ref templates._enemyTemplates, EnemyTemplates.SLOT_COUNT);
         var slots = templates._enemyTemplates;
-        slots[(int)ENEMY_TYPE.PILOT] = Plane<Pilot>(assets, "plane_pilot", "enemies/plane_death");
-        slots[(int)ENEMY_TYPE.RED_BARON] = Plane<RedBaron>(assets, "plane_baron", "enemies/baron_death");
-        slots[CARROT_BOMBER_SLOT] = Plane<CarrotBomber>(assets, "carrot_bomber", "");
-        slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, "bird_intelligent");
-        slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, "bird_elusive");
-        slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, "bird_sturdy");
-        slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, "gorilla", false);
-        slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, "gorilla_big", true);
-        slots[BOX_SLOT] = PlantBox(assets);
+        // The fliers share one set of mark builders; a flier builds its marks only when a bonus first reaches it.
+        var marks = Marks(assets);
+        slots[(int)ENEMY_TYPE.PILOT] = Plane<Pilot>(assets, marks, "plane_pilot", "enemies/plane_death");
+        slots[(int)ENEMY_TYPE.RED_BARON] = Plane<RedBaron>(assets, marks, "plane_baron", "enemies/baron_death");
+        slots[CARROT_BOMBER_SLOT] = Plane<CarrotBomber>(assets, marks, "carrot_bomber", "");
+        slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, marks, "bird_intelligent");
+        slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, marks, "bird_elusive");
+        slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, marks, "bird_sturdy");
+        slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, marks, "gorilla", false);
+        slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, marks, "gorilla_big", true);
+        slots[BOX_SLOT] = PlantBox(assets, marks);
         templates._goodPilotBase =
         [
             Ally<PilotGood>(assets, "good_plane", PlantTemplates.PilotBomb(assets)),
@@ -82,22 +84,21 @@ public sealed partial class SkyTemplates : IBattleArea
     }
 
     /// <summary>The marks of slowdown, freeze and poison; without them the bonuses would pass the flier by.</summary>
-    static void AddStatus(Entity root, BaseEnemy enemy, BattleAssets assets)
+    static StatusMarks Marks(BattleAssets assets) => new()
     {
-        Mark(root, enemy, assets, "slowdown", "things/status_slowed", new Vector3(0f, 1.2f, -0.02f), e => enemy.slowdownObject = e);
-        Mark(root, enemy, assets, "freeze", "things/status_frozen", new Vector3(0f, 0f, -0.03f), e => enemy.freezeObject = e);
-        Mark(root, enemy, assets, "poison", "things/status_poisoned", new Vector3(0f, 0.2f, -0.02f), e => enemy.poisonObject = e);
+        slowdown = () => Mark(assets, "slowdown", "things/status_slowed", new Vector3(0f, 1.2f, -0.02f)),
+        freeze = () => Mark(assets, "freeze", "things/status_frozen", new Vector3(0f, 0f, -0.03f)),
+        poison = () => Mark(assets, "poison", "things/status_poisoned", new Vector3(0f, 0.2f, -0.02f)),
+    };
+
+    static Entity Mark(BattleAssets assets, string name, string art, Vector3 at)
+    {
+        var mark = new Entity(name) { LocalPosition = at, LocalScale = new Vector3(THING_SCALE, THING_SCALE, 1f) };
+        mark.Add(new SpriteRenderer { Sprite = assets.Art.Get(art), DepthBias = at.Z });
+        return mark;
     }
 
-    static void Mark(Entity root, BaseEnemy enemy, BattleAssets assets, string name, string art, Vector3 at, Action<Entity> set)
-    {
-        var mark = Picture(root, name, assets.Art.Get(art), at, THING_SCALE);
-        mark.Get<SpriteRenderer>()!.DepthBias = at.Z;
-        mark.SetActive(false);
-        set(mark);
-    }
-
-    static Template<BaseEnemy> Bird<T>(BattleAssets assets, string figure) where T : BirdEnemy, new() => new(figure, () =>
+    static Template<BaseEnemy> Bird<T>(BattleAssets assets, StatusMarks marks, string figure) where T : BirdEnemy, new() => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
         // A bird's size is all its template's: nothing scales it on the way in.
@@ -111,13 +112,13 @@ public sealed partial class SkyTemplates : IBattleArea
             attackSound = Sound(assets, "enemies/bird_dive"),
             specSound = Sound(assets, "enemies/bird_show"),
         };
-        AddStatus(root, bird, assets);
+        bird.marks = marks;
         root.Add(bird);
         if (root.Get<Rig>()?.Bone("tap_target") is { } target) target.Add(new SturdlyFellowClick { bird = bird });
         return root;
     });
 
-    static Template<BaseEnemy> Plane<T>(BattleAssets assets, string figure, string death) where T : BaseEnemy, new() => new(figure, () =>
+    static Template<BaseEnemy> Plane<T>(BattleAssets assets, StatusMarks marks, string figure, string death) where T : BaseEnemy, new() => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
         root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
@@ -128,12 +129,12 @@ public sealed partial class SkyTemplates : IBattleArea
             deathSound = Sound(assets, death),
             attackSound = Sound(assets, typeof(T) == typeof(CarrotBomber) ? "enemies/carrot_box" : "enemies/paratrooper"),
         };
-        AddStatus(root, plane, assets);
+        plane.marks = marks;
         root.Add(plane);
         return root;
     });
 
-    static Template<BaseEnemy> Gorilla(BattleAssets assets, string figure, bool big) => new(figure, () =>
+    static Template<BaseEnemy> Gorilla(BattleAssets assets, StatusMarks marks, string figure, bool big) => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
         root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
@@ -153,13 +154,13 @@ public sealed partial class SkyTemplates : IBattleArea
             jumpEndSound = Sound(assets, "enemies/gorilla_land"),
             specSound = Sound(assets, "enemies/gorilla_roar"),
         };
-        AddStatus(root, ape, assets);
+        ape.marks = marks;
         root.Add(ape);
         return root;
     });
 
     /// <summary>A plant box under a canopy; the box shows its plant once the spawner has said which.</summary>
-    static Template<BaseEnemy> PlantBox(BattleAssets assets) => new("Plant Box", () =>
+    static Template<BaseEnemy> PlantBox(BattleAssets assets, StatusMarks marks) => new("Plant Box", () =>
     {
         var root = new Entity("Plant Box");
         var canopy = assets.Art.Get("things/parachute#canopy");
@@ -168,7 +169,7 @@ public sealed partial class SkyTemplates : IBattleArea
         var looks = BOXES.Select(b => assets.Art.Get("things/plant_boxes#box_" + b)).ToArray();
         var box = Picture(root, "box", looks[0], new Vector3(0f, -0.5f * looks[0].Size.Y * THING_SCALE, 0f), THING_SCALE);
         var target = new AeroEnemy { box = box, boxLooks = looks, deathSound = Sound(assets, "enemies/box_hit") };
-        AddStatus(root, target, assets);
+        target.marks = marks;
         root.Add(target);
         return root;
     });

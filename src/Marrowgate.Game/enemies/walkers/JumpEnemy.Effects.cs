@@ -19,7 +19,7 @@ public partial class JumpEnemy
         if (_phase > JUMP_ENEMY_PHASE.SPECIAL_END) return false;
         if (_phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL or JUMP_ENEMY_PHASE.MOVE_TO_CELL) return base.Freeze(time);
         // Landing, jumping or in its special: the ice waits for the next walk.
-        if (time <= 0f || freezeObject is null) return false;
+        if (time <= 0f || marks?.freeze is null) return false;
         _mustSetFreezeEffectTime = MathF.Max(_mustSetFreezeEffectTime, time);
         return true;
     }
