@@ -51,6 +51,8 @@ public sealed class LevelRulesTests
         // what the tutorials need
         { 12, Level(SQUAD, enemies: "ENEMY_APPEARANCE\nPILOT 3\n" + WALKERS[17..], more: "GOOD_PILOT_PARAMETER\n10 15 0 0\n"), "untouchable tutorial" },
         { 50, Level("PEAS CUCUMBER CORN", more: "FROG\n10 15 1\n"), "not rescued yet" },
+        { 3, Level(SQUAD), "the carrot hint needs a carrot" },
+        { LevelRules.INTRO, Level("TOMATO CORN NONE", more: "BOSS_TYPE\nKING\n"), "reload brings its second hint" },
         // three stars within reach of a flawless run, but not without it
         { 9, Level(SQUAD, more: CAPTAIN), "short of" },
         { 2, Level(enemies: "ENEMY_APPEARANCE\n" + string.Concat(Enumerable.Repeat("JACKSON 3\n", 20))), "without trying" },

@@ -49,7 +49,10 @@ public static partial class LevelRules
         if (level.enemyAppearances.Length == 0) yield return "the intro needs its onslaught in the main list";
         if (level.enemyLoopAppearances.Length > 0) yield return "the intro's main list is finite: no loop list";
         if (HasAnywhere(level, ENEMY_TYPE.CARROT, ENEMY_TYPE.CARROT_BOMB)) yield return "the intro has no carrots";
-        if (level.plants.All(p => p == PLANT_TYPE.NONE)) yield return "the intro needs plants that reload, for its second hint";
+        // The second hint comes when a reloading plant is released, but the first Tomato or Corn shot ends it:
+        // only another plant can bring it.
+        if (!level.plants.Any(p => p is not (PLANT_TYPE.NONE or PLANT_TYPE.TOMATO or PLANT_TYPE.CORN)))
+            yield return "the intro needs a plant besides Tomato and Corn, whose reload brings its second hint";
     }
 
     static IEnumerable<string> Kind(int index, GameLevel level)

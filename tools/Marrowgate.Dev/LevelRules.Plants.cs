@@ -50,6 +50,8 @@ public static partial class LevelRules
         bool drops = b.total > 0f && b.maxTime > 0f && b.maxTime < MainLength(level) + 60f;
         switch (index)
         {
+            case 3 when !Has(level, ENEMY_TYPE.CARROT):
+                yield return "the carrot hint needs a carrot"; break;
             case 11 or 13 when !Has(level, ENEMY_TYPE.KAMIKAZE):
                 yield return "the fuse hint needs kamikazes"; break;
             case 12 when spawns < CONST.UNTOUCHABLE_ENEMY_NUMBER:
