@@ -103,7 +103,7 @@ public static class FinalCut
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
         // The word stands on the floor at his stamping boot, where the court shakes.
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.5f, -1.35f, -0.3f), 0.9f, 1.0f, -5f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.3f, -0.75f, -0.3f), 0.9f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -183,7 +183,7 @@ public static class FinalCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the homecoming's camera mostly sees it.
         const float LOOK = -0.3f, DISTANCE = 3.4f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-6.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
