@@ -8,10 +8,14 @@ namespace Marrowgate.Game.content;
 /// <summary>Each boss on his own campaign level, a little worn so that his health bar reads, in the middle of his fight.</summary>
 public static class BossShots
 {
-    /// <summary>Index = level + 30 x location.</summary>
+    /// <summary>
+    /// Index = level + 30 x location. The frames are chosen where the picture reads: Zombopoleon's is taken once the
+    /// big gorilla of his first wave has struck and gone, since earlier it is on its hop off the bottom of the board,
+    /// passing through the lowest shelf.
+    /// </summary>
     static readonly (string Name, int Index, int Frames)[] BOSSES =
     [
-        ("boss-captain", 29, 240), ("boss-dracula", 59, 240), ("boss-zombopoleon", 89, 420), ("boss-king", 119, 520),
+        ("boss-captain", 29, 240), ("boss-dracula", 59, 240), ("boss-zombopoleon", 89, 480), ("boss-king", 119, 520),
         ("boss-dyson", 74, 1200), ("boss-cage-tomato", 1, 120), ("boss-cage-frog", 64, 120),
     ];
 

@@ -146,7 +146,7 @@ public sealed partial class PlantTemplates : IBattleArea
     static AmmoInfo Indicator(BattleAssets assets, Entity plant)
     {
         var info = plant.Child("AmmoInfo");
-        info.LocalPosition = new Vector3(-0.35f, 1.05f, -0.3f);
+        info.LocalPosition = new Vector3(-0.35f, 0.85f, -0.3f);
         var shell = info.Child("Shell");
         shell.LocalScale = new Vector3(0.45f * DRAWN_SCALE, 0.45f * DRAWN_SCALE, 1f);
         shell.Add(new SpriteRenderer { Sprite = assets.Art.Get(MARKS + "shell") });

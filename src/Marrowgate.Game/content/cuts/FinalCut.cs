@@ -31,13 +31,16 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() =>
     [
-        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ];
 
-    const string SPROUT = "cuts/ground#sprout";
+    const string SPROUT = "cuts/ground#sprout", BLOOM = "cuts/ground#bloom";
+
+    /// <summary>The seedling's tip above its foot, in the picture's own units: where its flower opens.</summary>
+    const float SPROUT_TIP = 0.56f;
 
     public static void Build(Scene scene)
     {
@@ -77,7 +80,8 @@ public static class FinalCut
         stage.Picture(set, "locations/3/deco_column", new Vector3(-6.2f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(-0.6f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
-        stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.7f, FLOOR, 0.5f), 1.0f);
+        // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
+        stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.7f, FLOOR + 0.05f, 1.2f), 1.0f);
 
         var king = stage.Figure(set, "king", new Vector3(2.0f, FLOOR, 0.1f), 1.3f, clip: "idle");
         stage.Skin(0f, king, "battered");
@@ -99,7 +103,7 @@ public static class FinalCut
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
         // The word stands on the floor at his stamping boot, where the court shakes.
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.5f, -1.35f, -0.3f), 0.9f, 1.0f, -5f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.3f, -0.75f, -0.3f), 0.9f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -179,7 +183,7 @@ public static class FinalCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the homecoming's camera mostly sees it.
         const float LOOK = -0.3f, DISTANCE = 3.4f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
@@ -197,6 +201,11 @@ public static class FinalCut
             var sprout = stage.Picture(set, SPROUT, new Vector3(x, Cast.Foot(FLOOR, z, LOOK, DISTANCE), z), scale);
             float t = 14.35f + 0.12f * i;
             stage.Grow(sprout, new Keys(0f, 0f, 0f).Hold(t).To(t + 0.3f, 1.15f, 1.2f, ease: Ease.Out).To(t + 0.5f, 1f, 1f, ease: Ease.Back));
+            // A beat later each seedling opens a marrow flower on its tip: the harvest the whole road was for.
+            var at = sprout.LocalPosition + new Vector3(0f, SPROUT_TIP * sprout.LocalScale.Y, -0.01f);
+            var bloom = stage.Picture(set, BLOOM, at, scale);
+            float b = 15.3f + 0.14f * i;
+            stage.Grow(bloom, new Keys(0f, 0f, 0f).Hold(b).To(b + 0.25f, 1.25f, 1.25f, ease: Ease.Out).To(b + 0.45f, 1f, 1f, ease: Ease.Back));
         }
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);

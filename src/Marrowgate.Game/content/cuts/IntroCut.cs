@@ -13,7 +13,7 @@ namespace Marrowgate.Game.content.cuts;
 /// </summary>
 public static class IntroCut
 {
-    public const float LENGTH = 22f;
+    public const float LENGTH = 23.2f;
     const float FLOOR = -2.05f;
 
     public static readonly string[] SOUNDS =
@@ -43,19 +43,19 @@ public static class IntroCut
         Raid(stage, raid);
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
-        stage.Cut(15.2f, garden, orchard);
-        Cast.Road(stage, orchard, 1, 15.2f, 16.9f, Cast.TROOP, ("lantern", -3f), ("crooked_sign", 3.6f));
-        stage.Cut(16.9f, orchard, fields);
+        stage.Cut(16.4f, garden, orchard);
+        Cast.Road(stage, orchard, 1, 16.4f, 18.1f, Cast.TROOP, ("lantern", -3f), ("crooked_sign", 3.6f));
+        stage.Cut(18.1f, orchard, fields);
         // The road is long: by the snows the pumpkin has taken the lead, and the troop strings out behind him.
-        Cast.Road(stage, fields, 2, 16.9f, 18.6f, [("sunflower", -3.6f, 0.1f), ("tomato", -2.3f, 0.05f), ("pumpkin", -0.9f, 0f)],
+        Cast.Road(stage, fields, 2, 18.1f, 19.8f, [("sunflower", -3.6f, 0.1f), ("tomato", -2.3f, 0.05f), ("pumpkin", -0.9f, 0f)],
             ("pine", -3.4f), ("milestone", 2.8f));
-        stage.Cut(18.6f, fields, court);
+        stage.Cut(19.8f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
             .Hold(10.1f).To(10.5f, 1f, 0f).To(10.9f, 0f, 0f)
-            .Hold(15f).To(15.2f, 0.7f, 0f, ease: Ease.Linear).To(15.45f, 0f, 0f)
-            .Hold(16.75f).To(16.9f, 0.7f, 0f, ease: Ease.Linear).To(17.15f, 0f, 0f)
-            .Hold(18.45f).To(18.6f, 0.7f, 0f, ease: Ease.Linear).To(18.85f, 0f, 0f));
+            .Hold(16.2f).To(16.4f, 0.7f, 0f, ease: Ease.Linear).To(16.65f, 0f, 0f)
+            .Hold(17.95f).To(18.1f, 0.7f, 0f, ease: Ease.Linear).To(18.35f, 0f, 0f)
+            .Hold(19.65f).To(19.8f, 0.7f, 0f, ease: Ease.Linear).To(20.05f, 0f, 0f));
         stage.Camera(new Keys(0f, -2.6f, -0.2f, 2.9f)
             .To(1.2f, -2.4f, -0.2f, 3.0f)
             .To(4.2f, 1.6f, 0.3f, 4.6f)
@@ -69,14 +69,16 @@ public static class IntroCut
             // The garden: high on the sky they fall from, down onto them as they land.
             .To(10.5f, 0f, 1.4f, 4.4f, Ease.Linear)
             .To(12.4f, -0.3f, -0.1f, 3.9f)
-            .To(15.2f, 0.3f, -0.3f, 3.3f)
+            .To(14.6f, 0.3f, -0.3f, 3.3f)
+            // Then back onto the sacks, left safe at home as the troop sets off.
+            .To(16.4f, -0.7f, -0.25f, 3.6f)
             // The road: each land tracks the marching troop.
-            .To(15.2f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(16.9f, 0f, -0.2f, 3.9f, Ease.Linear)
-            .To(16.9f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(18.6f, 0f, -0.2f, 3.9f, Ease.Linear)
+            .To(16.4f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(18.1f, 0f, -0.2f, 3.9f, Ease.Linear)
+            .To(18.1f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(19.8f, 0f, -0.2f, 3.9f, Ease.Linear)
             // The court: from the far gate, following the troop in, back to take in both sides.
-            .To(18.6f, -3.0f, 0.2f, 4.2f, Ease.Linear)
-            .To(20.2f, 0.2f, 0.4f, 4.6f)
-            .To(22f, 0.4f, 0.4f, 4.4f));
+            .To(19.8f, -3.0f, 0.2f, 4.2f, Ease.Linear)
+            .To(21.4f, 0.2f, 0.4f, 4.6f)
+            .To(23.2f, 0.4f, 0.4f, 4.4f));
     }
 
     /// <summary>Night at the plants' court: the horde comes on, the King throws, and the soldiers fly.</summary>
@@ -109,8 +111,9 @@ public static class IntroCut
         }
         var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.3f), 1.25f, clip: "idle");
         stage.Path(king, new Keys(0f, 9f, FLOOR, 0.3f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.3f, Ease.Out));
-        stage.Sound(1.3f, "bosses/king_cry");
-        stage.Word(set, 1.5f, "attack", new Vector3(-0.6f, 0.9f, 0f), 0.9f, 1.3f);
+        // His war cry goes up over the horde, as he comes into sight: the raid is his.
+        stage.Sound(3.6f, "bosses/king_cry");
+        stage.Word(set, 3.7f, "attack", new Vector3(1.5f, 1.2f, -0.3f), 0.9f, 1.3f, 6f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -170,9 +173,9 @@ public static class IntroCut
         stage.Skin(10.5f, tomato, "damaged");
         Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
         Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
-        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in", dizzy: true);
-        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in", dizzy: true);
-        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land", dizzy: true);
+        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
+        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
+        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
         stage.Word(set, 11.5f, "pow", new Vector3(0.2f, 0.6f, -0.3f), 0.75f, 0.8f, -8f);
         // Over the reeling soldiers themselves, so the word reads as theirs.
         stage.Word(set, 12.2f, "stun", new Vector3(1.4f, 0.5f, -0.3f), 0.7f, 1.0f, 7f);
@@ -185,11 +188,23 @@ public static class IntroCut
         stage.Clip(14.0f, pumpkin, "victory", 0.15f);
         stage.Sound(13.95f, "plants/freed");
         stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 1.1f, -0.3f), 0.9f, 1.1f, 4f);
+
+        // The sacks stay at home, safe: the three march off down the road without them, and the camera stays with
+        // the sacks until they are gone.
+        foreach (var (e, i) in new[] { tomato, sunflower, pumpkin }.Select((e, i) => (e, i)))
+            stage.Clip(LEAVE - 0.1f * i, e, "march", 0.15f, MARCH / (1.44f * 0.8f));
+        stage.Sound(14.9f, "map/walk", 0.7f);
     }
 
-    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false)
+    /// <summary>When the troop sets off from the garden, the cut to the road, and its pace in units a second.</summary>
+    const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
+
+    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false, float leave = 0f)
     {
-        stage.Path(e, new Keys(0f, x, 8f, z).Hold(t - 0.7f).To(t, x, FLOOR, z, Ease.In));
+        var fall = new Keys(0f, x, 8f, z).Hold(t - 0.7f).To(t, x, FLOOR, z, Ease.In);
+        // A soldier that sets off marches out along the garden's floor until the cut.
+        if (leave > 0f) fall = fall.Hold(leave).To(ROAD, x + MARCH * (ROAD - leave), FLOOR, z, Ease.Linear);
+        stage.Path(e, fall);
         var turn = new Keys(0f, 0f, 0f).Hold(t - 0.7f).To(t, spin, 0f, ease: Ease.Linear);
         // A soldier that lands on his head reels a while before he finds his feet.
         if (dizzy)
@@ -224,16 +239,16 @@ public static class IntroCut
             var pose = e.Get<CutPose>()!;
             pose.speed = 0.9f / (1.44f * 0.8f);
             pose.phase = 0.37f * i % 1f;
-            stage.Path(e, new Keys(0f, from, FLOOR, z).Hold(18.6f).To(20.0f + 0.1f * i, to, FLOOR, z, Ease.Out));
-            stage.Clip(20.0f + 0.1f * i, e, figure == "tomato" ? "aim_loop" : "idle", 0.2f);
+            stage.Path(e, new Keys(0f, from, FLOOR, z).Hold(19.8f).To(21.2f + 0.1f * i, to, FLOOR, z, Ease.Out));
+            stage.Clip(21.2f + 0.1f * i, e, figure == "tomato" ? "aim_loop" : "idle", 0.2f);
         }
-        stage.Clip(19.6f, king, "idle3", 0.2f);
-        stage.Sound(19.7f, "bosses/king_cry");
-        stage.Sound(20.1f, "enemies/ambient_cackle", 0.8f);
-        stage.Clip(20.3f, king, "spc", 0.15f);
-        stage.Sound(20.9f, "bosses/king_quake");
-        stage.Shake(20.9f, 0.6f, 0.18f);
+        stage.Clip(20.8f, king, "idle3", 0.2f);
+        stage.Sound(20.9f, "bosses/king_cry");
+        stage.Sound(21.3f, "enemies/ambient_cackle", 0.8f);
+        stage.Clip(21.5f, king, "spc", 0.15f);
+        stage.Sound(22.1f, "bosses/king_quake");
+        stage.Shake(22.1f, 0.6f, 0.18f);
         // The word stands on the court's floor between them, where the stamp shakes it.
-        stage.Word(set, 20.9f, "rocks", new Vector3(0.2f, -1.25f, -0.3f), 1.0f, 0.9f, -4f);
+        stage.Word(set, 22.1f, "rocks", new Vector3(0.2f, -1.25f, -0.3f), 1.0f, 0.9f, -4f);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Hosting.Headless;
+using Marrowgate.Engine.Text;
 using Marrowgate.Engine.Ui;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.menus.framework;
@@ -55,6 +56,29 @@ public sealed class HudBattleTests
         Click(world, hud.hintMenu.noButton[0]!);
         Assert.False(GameLogic.isPause);
         Assert.Same(hud, BaseMenu.activeMenu);
+    }
+
+    // Long instructions and short ones are laid out at one size; the Pumpkin's, the longest by far, shrinks on its own
+    // below it and still fits.
+    [Fact]
+    public void The_hint_cards_set_their_instructions_at_one_size()
+    {
+        var (world, hud) = Playing();
+        using var _ = world;
+        var layout = new TextLayout(world.Run);
+        float Applied(int card)
+        {
+            hud.SetHint(card);
+            world.Frames(1);
+            var label = hud.hintMenu.hintList[card]!.GetAllInChildren<HintTextLabel>().Single(h => h.part == HINT_PART.TEXT).Get<Label>()!;
+            var box = label.Rect.Size;
+            layout.Set(label.Text, label.Style, new Vector2(box.X, box.Y));
+            Assert.False(layout.Overflows);
+            return layout.AppliedSize;
+        }
+        float[] even = [Applied(1), Applied(5), Applied(9), Applied(15)];
+        Assert.All(even, size => Assert.Equal(even[0], size, 0.01f));
+        Assert.True(Applied(11) < even[0]);
     }
 
     [Fact]
