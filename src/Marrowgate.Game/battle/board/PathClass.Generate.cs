@@ -20,6 +20,7 @@ public sealed partial class PathClass
         _live.Value.Container = container;
         Shelf.Clear();
         Node.Clear();
+        var onBoard = new List<ShelfPosition>();
         foreach (var row in level.shelfPositions)
         {
             // A shelf off the board has nodes no walker can reach, and a vast one would never finish making them.
@@ -28,8 +29,11 @@ public sealed partial class PathClass
                 GameLog.Warning($"level: the shelf '{row}' leaves the board (columns 0-{BOARD_COLUMNS - 1}, rows 0-{BOARD_ROWS - 1}); it is left out");
                 continue;
             }
-            board.AddAndSetupShelf(row.x, row.y, row.width);
+            onBoard.Add(row);
         }
+        // Every shelf is known before any is drawn, so that two that touch can share the piece where they meet.
+        _live.Value.Rows = onBoard;
+        foreach (var row in onBoard) board.AddAndSetupShelf(row.x, row.y, row.width);
         // A level without shelves still gets the sacks' and the entries' part of the board.
         Shelf.EnsureFixedPart();
         foreach (var row in level.shelfStuffs) board.PlaceDecoration(row, container);
@@ -41,6 +45,7 @@ public sealed partial class PathClass
     {
         if (_container is { } old) old.Runtime?.DestroyImmediate(old);
         _live.Value.Container = null;
+        _live.Value.Rows = [];
     }
 
     void PlaceDecoration(ShelfStuff row, Entity container)
@@ -71,54 +76,8 @@ public sealed partial class PathClass
         built.LocalPosition = new Vector3(XToCellCenterX(x + width * 0.5f - 0.5f), YToCellCenterY(y + 0.5f) - 0.615f * CONST.CELL_SIZE.Y, 0.9f - 0.001f * y);
         built.LocalScale = new Vector3(CONST.CELL_SIZE.X * width, CONST.CELL_SIZE.Y * 0.8f, 1f);
         var holder = built.Get<MeshRenderer>() ?? built.Add(new MeshRenderer());
-        holder.Mesh = BuildShelfMesh(width);
+        holder.Mesh = BuildShelfMesh(width, LeftEnd(x, y), RightEnd(x + width, y), x, y);
         container.AddChild(built);
         return built;
-    }
-
-    // The shelf texture holds six regions: cap A and tiles 0, 1 on its top half; tiles 2, 3 and cap B below.
-    static readonly (float U0, float U1, float V0)[] TILES = [(0.375f, 0.6875f, 0.5f), (0.6875f, 1f, 0.5f), (0f, 0.3125f, 0f), (0.3125f, 0.625f, 0f)];
-
-    internal static Mesh BuildShelfMesh(int width)
-    {
-        int c = Math.Max(1, 2 * width);
-        float d = 1f / c;
-        var vertices = new Vector3[4 * c];
-        var uv = new Vector2[4 * c];
-        var triangles = new int[6 * c];
-        for (int q = 0; q < c; q++)
-        {
-            float x0 = -0.5f + q * d, x1 = -0.5f + (q + 1) * d, u0, u1, v0;
-            if (q == 0)
-            {
-                x0 = -0.5f - 0.2f * d;
-                (u0, u1, v0) = Rnd.value > 0.5f ? (0f, 0.375f, 0.5f) : (1f, 0.625f, 0f);
-            }
-            else if (q == c - 1)
-            {
-                x1 = -0.5f + (c + 0.2f) * d;
-                (u0, u1, v0) = Rnd.value > 0.5f ? (0.625f, 1f, 0f) : (0.375f, 0f, 0.5f);
-            }
-            else
-            {
-                var tile = TILES[(int)MathF.Floor(4f * Rnd.value)];
-                (u0, u1, v0) = Rnd.value > 0.5f ? (tile.U0, tile.U1, tile.V0) : (tile.U1, tile.U0, tile.V0);
-            }
-            int v = 4 * q;
-            vertices[v] = new Vector3(x0, 0f, 0f);
-            vertices[v + 1] = new Vector3(x0, 1f, 0f);
-            vertices[v + 2] = new Vector3(x1, 1f, 0f);
-            vertices[v + 3] = new Vector3(x1, 0f, 0f);
-            uv[v] = new Vector2(u0, v0);
-            uv[v + 1] = new Vector2(u0, v0 + 0.5f);
-            uv[v + 2] = new Vector2(u1, v0 + 0.5f);
-            uv[v + 3] = new Vector2(u1, v0);
-            int t = 6 * q;
-            (triangles[t], triangles[t + 1], triangles[t + 2]) = (v, v + 1, v + 2);
-            (triangles[t + 3], triangles[t + 4], triangles[t + 5]) = (v + 2, v + 3, v);
-        }
-        var mesh = new Mesh { Name = "Shelf", Vertices = vertices, Uv = uv, Triangles = triangles };
-        mesh.RecalculateBounds();
-        return mesh;
     }
 }

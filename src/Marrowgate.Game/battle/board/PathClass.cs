@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Game.battle.level;
 
 namespace Marrowgate.Game.battle.board;
 
@@ -20,6 +21,7 @@ public sealed partial class PathClass : Behaviour
     {
         public PathClass? This;
         public Entity? Container;
+        public List<ShelfPosition> Rows = [];
     }
 
     static readonly RunLocal<Live> _live = new(() => new Live());

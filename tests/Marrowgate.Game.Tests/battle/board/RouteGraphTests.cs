@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Hosting.Headless;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.level;
@@ -18,7 +19,7 @@ public sealed class RouteGraphTests : IDisposable
         _run = new Runtime(new HeadlessHost(1920, 1080).Host, new SceneList().Add("battle", _ => { }));
         _scene = _run.LoadSceneNow("battle");
         BaseMenu.Init();
-        _scene.Add("board").Add(new PathClass());
+        _scene.Add("board").Add(new PathClass { shelfTemplate = new Template("Shelf", () => new Entity("Shelf")) });
     }
 
     public void Dispose() => _run.Dispose();
@@ -98,5 +99,62 @@ public sealed class RouteGraphTests : IDisposable
         Assert.Equal(8, mesh.Vertices.Length);
         Assert.Equal(-0.6f, mesh.Vertices[0].X, 5);
         Assert.Equal(0.6f, mesh.Vertices[6].X, 5);
+    }
+
+    // A shelf's picture along the board: the texture point a quad shows at column cx, or null where it shows none.
+    static (float U, float V)? PictureAt(Mesh mesh, float left, int width, float cx)
+    {
+        (float U, float V)? found = null;
+        for (int v = 0; v < mesh.Vertices.Length; v += 4)
+        {
+            // The mesh runs from -0.5 to 0.5 over the shelf's width in cells, from its left edge.
+            float x0 = left + (mesh.Vertices[v].X + 0.5f) * width, x1 = left + (mesh.Vertices[v + 3].X + 0.5f) * width;
+            if (cx < x0 || cx > x1) continue;
+            float t = (cx - x0) / (x1 - x0);
+            found = (mesh.Uv[v].X + t * (mesh.Uv[v + 3].X - mesh.Uv[v].X), mesh.Uv[v].Y);
+        }
+        return found;
+    }
+
+    static float QuadSpan(Mesh mesh, int quad) => MathF.Abs(mesh.Uv[4 * quad + 3].X - mesh.Uv[4 * quad].X);
+
+    [Theory]
+    [InlineData(4, 3, 2, 3)]
+    [InlineData(5, 3, 1, 2)]
+    [InlineData(4, 5, 3, 1)]
+    [InlineData(3, 7, 2, 4)]
+    public void Two_touching_shelves_show_the_same_picture_where_they_overlap(int x, int y, int width, int nextWidth)
+    {
+        var left = PathClass.BuildShelfMesh(width, ShelfEnd.FREE, ShelfEnd.SHELF, x, y);
+        var right = PathClass.BuildShelfMesh(nextWidth, ShelfEnd.SHELF, ShelfEnd.FREE, x + width, y);
+        float join = x + width - 0.5f;
+        // The ends overlap by a fifth of a quad (a tenth of a cell) on each side of the join.
+        foreach (float cx in new[] { join - 0.1f, join - 0.05f, join, join + 0.05f, join + 0.1f })
+        {
+            var a = PictureAt(left, x - 0.5f, width, cx);
+            var b = PictureAt(right, x + width - 0.5f, nextWidth, cx);
+            Assert.NotNull(a);
+            Assert.NotNull(b);
+            Assert.Equal(a.Value.V, b.Value.V);
+            Assert.Equal(a.Value.U, b.Value.U, 4);
+        }
+        // Neither end is a cap: each shows 1.2 quads of a tile run, 96 of the texture's 256 columns.
+        Assert.Equal(96f / 256f, QuadSpan(left, 2 * width - 1), 4);
+        Assert.Equal(96f / 256f, QuadSpan(right, 0), 4);
+    }
+
+    [Fact]
+    public void A_shelf_meeting_the_painted_ground_ends_in_tiles_there_and_in_caps_elsewhere()
+    {
+        // Row 4: the sacks' ground reaches column 2 and the entries' starts at 11. Row 3 meets neither.
+        PathClass.Generate(GameLevel.Parse("SHELF_POSITIONS\n3 4 8\n3 3 2"));
+        var meshes = PathClass._container!.Children.Select(e => e.Get<MeshRenderer>()!.Mesh!).ToList();
+        Assert.Equal(2, meshes.Count);
+        Assert.Equal(80f / 256f, QuadSpan(meshes[0], 0), 4);
+        Assert.Equal(80f / 256f, QuadSpan(meshes[0], 15), 4);
+        Assert.Equal(96f / 256f, QuadSpan(meshes[1], 0), 4);
+        Assert.Equal(96f / 256f, QuadSpan(meshes[1], 3), 4);
+        // The overhang stays whatever the end meets.
+        Assert.Equal(-0.5f - 0.2f / 16f, meshes[0].Vertices[0].X, 5);
     }
 }
