@@ -69,6 +69,8 @@ public sealed class FlyerFigureTests
     // A spinning propeller or a burning fuse that is squeezed through nothing blinks out on the frames between:
     // the nose shows bare, the bomb looks unlit. Sampled finely, the part never shrinks below a third.
     [Theory]
+    [InlineData("plane_pilot")]
+    [InlineData("plane_baron")]
     [InlineData("good_plane")]
     [InlineData("good_baron")]
     [InlineData("carrot_bomber")]
