@@ -66,9 +66,13 @@ public sealed class FlyerFigureTests
         }
     }
 
-    // A spinning propeller or a burning fuse that is squeezed through nothing blinks out on the frames between:
-    // the nose shows bare, the bomb looks unlit. Sampled finely, the part never shrinks below a third.
+    // A spinning propeller, a burning fuse or a bird rolling belly-up that is squeezed through nothing blinks out
+    // on the frames between: the nose shows bare, the bomb looks unlit, the bird is a line. Sampled finely, the
+    // part never shrinks below a third.
     [Theory]
+    [InlineData("bird_elusive")]
+    [InlineData("bird_intelligent")]
+    [InlineData("bird_sturdy")]
     [InlineData("plane_pilot")]
     [InlineData("plane_baron")]
     [InlineData("good_plane")]
@@ -78,7 +82,7 @@ public sealed class FlyerFigureTests
     [InlineData("rocket")]
     public void Spinning_and_burning_parts_never_shrink_to_nothing(string figure)
     {
-        string[] parts = ["propeller", "blades", "fuse", "spark"];
+        string[] parts = ["propeller", "blades", "fuse", "spark", "pose"];
         foreach (var clip in ClipsOf(Figure(figure)).Values)
             foreach (var track in clip.Tracks.Where(t => parts.Contains(t.Bone) && t.Channel is ClipChannel.ScaleX or ClipChannel.ScaleY))
                 for (int i = 0; i <= 240; i++)
