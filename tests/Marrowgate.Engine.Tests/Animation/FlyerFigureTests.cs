@@ -43,6 +43,32 @@ public sealed class FlyerFigureTests
     public void Only_the_SturdyFellow_and_the_big_gorilla_put_on_a_show(string figure, bool shows) =>
         Assert.Equal(shows, ClipsOf(Figure(figure)).ContainsKey("spc_start"));
 
+    // A bird changes clip at the end of a wing beat: into its flourish and back, into its show and out of it,
+    // and into the dive from the beat it was in. Where the two poses differ, its wings or head jump in one frame.
+    [Theory]
+    [InlineData("bird_elusive", "mov", "mov2")]
+    [InlineData("bird_elusive", "mov2", "mov")]
+    [InlineData("bird_elusive", "mov", "at")]
+    [InlineData("bird_intelligent", "mov", "mov2")]
+    [InlineData("bird_intelligent", "mov2", "mov")]
+    [InlineData("bird_intelligent", "mov", "at")]
+    [InlineData("bird_sturdy", "mov", "spc_start")]
+    [InlineData("bird_sturdy", "spc_end", "mov")]
+    [InlineData("bird_sturdy", "mov", "at")]
+    public void A_bird_hands_one_clip_on_to_the_next_without_a_jump(string figure, string from, string to)
+    {
+        var clips = ClipsOf(Figure(figure));
+        Clip ending = clips[from], starting = clips[to];
+        float At(Clip clip, string bone, ClipChannel channel, float time) =>
+            clip.Tracks.FirstOrDefault(t => t.Bone == bone && t.Channel == channel)?.Sample(time) ?? ClipTrack.Rest(channel);
+        foreach (var (bone, channel) in ending.Tracks.Concat(starting.Tracks).Select(t => (t.Bone, t.Channel)).Distinct())
+        {
+            float before = At(ending, bone, channel, ending.Length), after = At(starting, bone, channel, 0f);
+            float allowed = channel is ClipChannel.ScaleX or ClipChannel.ScaleY ? 0.03f : 1.5f;
+            Assert.True(MathF.Abs(after - before) <= allowed, $"{figure} {from} -> {to}: {bone}.{channel} jumps from {before} to {after}");
+        }
+    }
+
     [Theory]
     [InlineData("gorilla")]
     [InlineData("gorilla_big")]
