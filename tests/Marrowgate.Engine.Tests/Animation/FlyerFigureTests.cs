@@ -44,7 +44,8 @@ public sealed class FlyerFigureTests
         Assert.Equal(shows, ClipsOf(Figure(figure)).ContainsKey("spc_start"));
 
     // A bird changes clip at the end of a wing beat: into its flourish and back, into its show and out of it,
-    // and into the dive from the beat it was in. Where the two poses differ, its wings or head jump in one frame.
+    // and into the dive from the beat it was in; a plane picks up its level flight from the start once its
+    // drop is over. Where the two poses differ, wings, head or the whole craft jump in one frame.
     [Theory]
     [InlineData("bird_elusive", "mov", "mov2")]
     [InlineData("bird_elusive", "mov2", "mov")]
@@ -55,13 +56,20 @@ public sealed class FlyerFigureTests
     [InlineData("bird_sturdy", "mov", "spc_start")]
     [InlineData("bird_sturdy", "spc_end", "mov")]
     [InlineData("bird_sturdy", "mov", "at")]
-    public void A_bird_hands_one_clip_on_to_the_next_without_a_jump(string figure, string from, string to)
+    [InlineData("plane_baron", "at", "mov")]
+    [InlineData("plane_pilot", "at", "mov")]
+    [InlineData("carrot_bomber", "at", "mov")]
+    [InlineData("good_plane", "at", "mov")]
+    [InlineData("good_baron", "at", "mov")]
+    public void A_flyer_hands_one_clip_on_to_the_next_without_a_jump(string figure, string from, string to)
     {
         var clips = ClipsOf(Figure(figure));
         Clip ending = clips[from], starting = clips[to];
         float At(Clip clip, string bone, ClipChannel channel, float time) =>
             clip.Tracks.FirstOrDefault(t => t.Bone == bone && t.Channel == channel)?.Sample(time) ?? ClipTrack.Rest(channel);
-        foreach (var (bone, channel) in ending.Tracks.Concat(starting.Tracks).Select(t => (t.Bone, t.Channel)).Distinct())
+        // Showing and hiding (a dropped bomb, the knocked-out eyes) is meant to switch at once.
+        var moving = ending.Tracks.Concat(starting.Tracks).Where(t => t.Channel is not (ClipChannel.Visible or ClipChannel.Cell));
+        foreach (var (bone, channel) in moving.Select(t => (t.Bone, t.Channel)).Distinct())
         {
             float before = At(ending, bone, channel, ending.Length), after = At(starting, bone, channel, 0f);
             float allowed = channel is ClipChannel.ScaleX or ClipChannel.ScaleY ? 0.03f : 1.5f;
