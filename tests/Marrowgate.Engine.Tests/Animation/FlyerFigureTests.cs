@@ -43,6 +43,40 @@ public sealed class FlyerFigureTests
     public void Only_the_SturdyFellow_and_the_big_gorilla_put_on_a_show(string figure, bool shows) =>
         Assert.Equal(shows, ClipsOf(Figure(figure)).ContainsKey("spc_start"));
 
+    // A bird changes clip at the end of a wing beat: into its flourish and back, into its show and out of it,
+    // and into the dive from the beat it was in; a plane picks up its level flight from the start once its
+    // drop is over. Where the two poses differ, wings, head or the whole craft jump in one frame.
+    [Theory]
+    [InlineData("bird_elusive", "mov", "mov2")]
+    [InlineData("bird_elusive", "mov2", "mov")]
+    [InlineData("bird_elusive", "mov", "at")]
+    [InlineData("bird_intelligent", "mov", "mov2")]
+    [InlineData("bird_intelligent", "mov2", "mov")]
+    [InlineData("bird_intelligent", "mov", "at")]
+    [InlineData("bird_sturdy", "mov", "spc_start")]
+    [InlineData("bird_sturdy", "spc_end", "mov")]
+    [InlineData("bird_sturdy", "mov", "at")]
+    [InlineData("plane_baron", "at", "mov")]
+    [InlineData("plane_pilot", "at", "mov")]
+    [InlineData("carrot_bomber", "at", "mov")]
+    [InlineData("good_plane", "at", "mov")]
+    [InlineData("good_baron", "at", "mov")]
+    public void A_flyer_hands_one_clip_on_to_the_next_without_a_jump(string figure, string from, string to)
+    {
+        var clips = ClipsOf(Figure(figure));
+        Clip ending = clips[from], starting = clips[to];
+        float At(Clip clip, string bone, ClipChannel channel, float time) =>
+            clip.Tracks.FirstOrDefault(t => t.Bone == bone && t.Channel == channel)?.Sample(time) ?? ClipTrack.Rest(channel);
+        // Showing and hiding (a dropped bomb, the knocked-out eyes) is meant to switch at once.
+        var moving = ending.Tracks.Concat(starting.Tracks).Where(t => t.Channel is not (ClipChannel.Visible or ClipChannel.Cell));
+        foreach (var (bone, channel) in moving.Select(t => (t.Bone, t.Channel)).Distinct())
+        {
+            float before = At(ending, bone, channel, ending.Length), after = At(starting, bone, channel, 0f);
+            float allowed = channel is ClipChannel.ScaleX or ClipChannel.ScaleY ? 0.03f : 1.5f;
+            Assert.True(MathF.Abs(after - before) <= allowed, $"{figure} {from} -> {to}: {bone}.{channel} jumps from {before} to {after}");
+        }
+    }
+
     [Theory]
     [InlineData("gorilla")]
     [InlineData("gorilla_big")]
@@ -66,9 +100,15 @@ public sealed class FlyerFigureTests
         }
     }
 
-    // A spinning propeller or a burning fuse that is squeezed through nothing blinks out on the frames between:
-    // the nose shows bare, the bomb looks unlit. Sampled finely, the part never shrinks below a third.
+    // A spinning propeller, a burning fuse or a bird rolling belly-up that is squeezed through nothing blinks out
+    // on the frames between: the nose shows bare, the bomb looks unlit, the bird is a line. Sampled finely, the
+    // part never shrinks below a third.
     [Theory]
+    [InlineData("bird_elusive")]
+    [InlineData("bird_intelligent")]
+    [InlineData("bird_sturdy")]
+    [InlineData("plane_pilot")]
+    [InlineData("plane_baron")]
     [InlineData("good_plane")]
     [InlineData("good_baron")]
     [InlineData("carrot_bomber")]
@@ -76,7 +116,7 @@ public sealed class FlyerFigureTests
     [InlineData("rocket")]
     public void Spinning_and_burning_parts_never_shrink_to_nothing(string figure)
     {
-        string[] parts = ["propeller", "blades", "fuse", "spark"];
+        string[] parts = ["propeller", "blades", "fuse", "spark", "pose"];
         foreach (var clip in ClipsOf(Figure(figure)).Values)
             foreach (var track in clip.Tracks.Where(t => parts.Contains(t.Bone) && t.Channel is ClipChannel.ScaleX or ClipChannel.ScaleY))
                 for (int i = 0; i <= 240; i++)
