@@ -136,10 +136,17 @@ public sealed class BossFigureTests
     /// <summary>The mean of the figure's shown joints at one time of a clip, in figure pixels from the foot point; none when nothing shows.</summary>
     static System.Numerics.Vector2? BodyCentre(RigModel model, Clip clip, float time)
     {
+        var (world, visible) = Pose(model, clip, time);
+        var shown = Enumerable.Range(0, world.Length).Where(i => visible[i]).ToList();
+        return shown.Count == 0 ? null : shown.Aggregate(System.Numerics.Vector2.Zero, (sum, i) => sum + world[i].Translation) / shown.Count;
+    }
+
+    /// <summary>Every bone's place at one time of a clip, in figure pixels from the foot point (y up), and whether it is shown (its parent may still hide it).</summary>
+    static (System.Numerics.Matrix3x2[] World, bool[] Visible) Pose(RigModel model, Clip clip, float time)
+    {
         var bones = model.Bones;
         var world = new System.Numerics.Matrix3x2[bones.Count];
-        var sum = System.Numerics.Vector2.Zero;
-        int shown = 0;
+        var shows = new bool[bones.Count];
         for (int i = 0; i < bones.Count; i++)
         {
             var b = bones[i];
@@ -162,11 +169,85 @@ public sealed class BossFigureTests
                 * System.Numerics.Matrix3x2.CreateRotation((b.RestAngle + angle) * MathF.PI / 180f)
                 * System.Numerics.Matrix3x2.CreateTranslation(b.RestPosition + new System.Numerics.Vector2(x, y));
             world[i] = b.Parent < 0 ? local : local * world[b.Parent];
-            if (!visible) continue;
-            sum += world[i].Translation;
-            shown++;
+            shows[i] = visible;
         }
-        return shown == 0 ? null : sum / shown;
+        return (world, shows);
+    }
+
+    /// <summary>
+    /// The ends of every row of a part's drawing in all its skins, in the bone's frame with y up: the farthest a
+    /// part reaches in any turn is one of them, where the corners of its bounds would claim air.
+    /// </summary>
+    static System.Numerics.Vector2[] Outline(RigPart part)
+    {
+        var r = part.Bounds;
+        int w = (int)MathF.Ceiling(r.Width), h = (int)MathF.Ceiling(r.Height);
+        var points = new List<System.Numerics.Vector2>();
+        for (int cell = 0; cell < part.Cells; cell++)
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(w, h, SkiaSharp.SKColorType.Alpha8, SkiaSharp.SKAlphaType.Premul));
+            using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+            {
+                canvas.Clear(SkiaSharp.SKColors.Transparent);
+                canvas.Translate(-r.Left, -r.Top);
+                part.DrawAtJoint(canvas, cell);
+            }
+            var bytes = bitmap.GetPixelSpan();
+            for (int y = 0; y < h; y++)
+            {
+                int first = -1, last = -1;
+                for (int x = 0; x < w; x++)
+                {
+                    if (bytes[y * bitmap.RowBytes + x] < 64) continue;
+                    if (first < 0) first = x;
+                    last = x;
+                }
+                if (first < 0) continue;
+                points.Add(new(first + r.Left, -(y + 0.5f + r.Top)));
+                points.Add(new(last + 1 + r.Left, -(y + 0.5f + r.Top)));
+            }
+        }
+        return [.. points];
+    }
+
+    static bool Shows(RigModel model, bool[] visible, int bone)
+    {
+        for (int i = bone; i >= 0; i = model.Bones[i].Parent)
+            if (!visible[i]) return false;
+        return true;
+    }
+
+    // A boss's home is three quarters into the last column and the camera never moves, so on a 16:9 screen, the
+    // widest the board is laid out for, the right edge lies 67.5 px of a figure drawn at full size right of his
+    // foot (measured with a ruler drawn into each figure and shot at 1280x720; a 4:3 screen shows more). What he
+    // holds there must be all in view: his standing loop, where he spends the fight, and the pose he lies in once
+    // beaten. The cage stands there through the whole level, so every clip of it counts.
+    const float SCREEN_EDGE = 67.5f;
+
+    [Theory]
+    [InlineData("captain", 0.85f, "idle", "death")]
+    [InlineData("dracula", 0.85f, "idle", "death")]
+    [InlineData("king", 0.85f, "idle", "death_end")]
+    [InlineData("zombopoleon", 0.85f, "idle_loop", "death")]
+    [InlineData("cage", 1f, "", "")]
+    public void What_a_boss_holds_at_home_stays_inside_the_right_edge_of_a_wide_screen(string figure, float scale, string stand, string fall)
+    {
+        var model = Figure(figure);
+        var clips = ClipsOf(model);
+        var poses = figure == "cage"
+            ? clips.SelectMany(c => Enumerable.Range(0, 25).Select(f => (c.Key, c.Value, c.Value.Length * f / 24)))
+            : Enumerable.Range(0, 25).Select(f => (stand, clips[stand], clips[stand].Length * f / 24)).Append((fall, clips[fall], clips[fall].Length));
+        foreach (var (name, clip, t) in poses)
+        {
+            var (world, visible) = Pose(model, clip, t);
+            for (int i = 0; i < world.Length; i++)
+            {
+                if (model.Bones[i].Part is not { } part || !Shows(model, visible, i)) continue;
+                float right = Outline(part).Max(p => System.Numerics.Vector2.Transform(p, world[i]).X) * scale;
+                Assert.True(right <= SCREEN_EDGE,
+                    $"{figure} {name} at {t:0.00} s: {model.Bones[i].Name} reaches {right:0.0} px right of his foot, past the screen's edge at {SCREEN_EDGE}");
+            }
+        }
     }
 
     [Fact]
