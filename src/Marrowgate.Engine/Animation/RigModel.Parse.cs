@@ -15,7 +15,8 @@ namespace Marrowgate.Engine.Animation;
 //   data-foot="x y"                    the foot point in document units (default: bottom centre)
 //   data-hitbox="x y w h"              lower-left corner and size, y up, relative to the foot point
 // Every <g id="..."> directly under the root or under another bone is a bone, and must name its joint with
-// data-pivot="x y" in its own units; its transform places it at rest, and data-visible="0" keeps it hidden
+// data-pivot="x y" in its own units; its transform places it at rest (a scale in it stretches the drawings of the bone
+// and its children, which still only move and turn), and data-visible="0" keeps it hidden
 // until a clip shows it (a cheering mouth). Whatever else sits in a bone is its drawing. Anything marked
 // data-skin="a b" is drawn only in those skins, so a skin layer is a group like <g data-skin="damaged">,
 // holding only what differs. Parts stack in document order: later is nearer.
@@ -112,7 +113,9 @@ public sealed partial class RigModel
             catch (FormatException x) { throw Fault(g, file, x.Message); }
             var pivot = Point(g, "data-pivot", file) ?? throw Fault(g, file, $"bone '{name}' has no data-pivot");
             var doc = parentDoc.PreConcat(local);
-            var frame = doc.PreConcat(SKMatrix.CreateTranslation(pivot.X, pivot.Y));
+            // A bone moves and turns; whatever scale its group has on the page (its own or inherited) stays with the
+            // drawings: they are stretched by it, and its children sit where the page has them.
+            var (frame, stretch) = Rigid(doc.PreConcat(SKMatrix.CreateTranslation(pivot.X, pivot.Y)));
             parentFrame.TryInvert(out var inverse);
             var rest = inverse.PreConcat(frame);
             var bone = new RigBone
@@ -137,16 +140,26 @@ public sealed partial class RigModel
                 if (IsBone(child)) Bone(child, doc, index, frame);
                 else if (order < 0) order = ++_order;
             }
-            if (content.Count > 0) bone.Part = MakePart(content, pivot, order);
+            if (content.Count > 0) bone.Part = MakePart(content, pivot, stretch, order);
         }
 
-        RigPart MakePart(List<XElement> content, Vector2 pivot, int order)
+        /// <summary>Splits a bone's place on the page into where it sits and how it turns, and the stretch left.</summary>
+        static (SKMatrix Frame, SKMatrix Stretch) Rigid(SKMatrix page)
+        {
+            var turn = SKMatrix.CreateRotationDegrees(SvgTransform.Angle(page));
+            var frame = SKMatrix.CreateTranslation(page.TransX, page.TransY).PreConcat(turn);
+            frame.TryInvert(out var inverse);
+            var stretch = inverse.PreConcat(page);
+            return (frame, stretch);
+        }
+
+        RigPart MakePart(List<XElement> content, Vector2 pivot, SKMatrix stretch, int order)
         {
             var cells = new string[model.Skins.Count];
             var bounds = SKRect.Empty;
             for (int k = 0; k < cells.Length; k++)
             {
-                var inner = Inner(content, model.Skins[k], pivot);
+                var inner = Inner(content, model.Skins[k], pivot, stretch);
                 var b = RigBounds.Measure(model.Defs, inner, extent);
                 if (!b.IsEmpty) bounds = bounds.IsEmpty ? b : SKRect.Union(bounds, b);
                 cells[k] = inner;
@@ -157,9 +170,14 @@ public sealed partial class RigModel
             return new RigPart { Bounds = bounds, CellSvg = cells, Order = order };
         }
 
-        static string Inner(List<XElement> content, string skin, Vector2 pivot)
+        static string Inner(List<XElement> content, string skin, Vector2 pivot, SKMatrix stretch)
         {
             var sb = new StringBuilder();
+            bool stretched = MathF.Abs(stretch.ScaleX - 1f) > 1e-4f || MathF.Abs(stretch.ScaleY - 1f) > 1e-4f
+                || MathF.Abs(stretch.SkewX) > 1e-4f || MathF.Abs(stretch.SkewY) > 1e-4f;
+            if (stretched)
+                sb.Append(CultureInfo.InvariantCulture,
+                    $"<g transform=\"matrix({stretch.ScaleX} {stretch.SkewY} {stretch.SkewX} {stretch.ScaleY} 0 0)\">");
             sb.Append(CultureInfo.InvariantCulture, $"<g transform=\"translate({-pivot.X} {-pivot.Y})\">");
             foreach (var e in content)
             {
@@ -168,7 +186,9 @@ public sealed partial class RigModel
                 foreach (var d in copy.Descendants().Where(d => !Shows(d, skin)).ToList()) d.Remove();
                 sb.Append(copy.ToString(SaveOptions.DisableFormatting));
             }
-            return sb.Append("</g>").ToString();
+            sb.Append("</g>");
+            if (stretched) sb.Append("</g>");
+            return sb.ToString();
         }
 
         static bool Shows(XElement e, string skin) =>

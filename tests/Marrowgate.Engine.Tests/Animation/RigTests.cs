@@ -47,6 +47,29 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_scaled_group_draws_its_own_and_its_childrens_drawings_scaled_and_keeps_their_joints_where_the_page_has_them()
+    {
+        // A body doubled about its joint: its square and the hand's circle both draw twice as big, and the hand's
+        // joint, 10 above the body's on the page before the scale, sits 20 above it.
+        const string svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" data-foot="50 100" data-hitbox="0 0 1 1">
+              <g id="body" data-pivot="50 100" transform="translate(50 100) scale(2) translate(-50 -100)">
+                <rect x="45" y="90" width="10" height="10"/>
+                <g id="hand" data-pivot="50 90"><circle cx="50" cy="85" r="5"/></g>
+              </g>
+            </svg>
+            """;
+        var model = RigModel.Parse(svg, "doubled.svg");
+        var plain = RigModel.Parse(svg.Replace("scale(2)", "scale(1)", StringComparison.Ordinal), "plain.svg");
+        // The 10-wide square and the circle of 10 across each grow by 10, give or take the coarse mask that measures them.
+        Assert.Equal(10f, model.Bone("body")!.Part!.Bounds.Width - plain.Bone("body")!.Part!.Bounds.Width, 2.5f);
+        Assert.Equal(10f, model.Bone("hand")!.Part!.Bounds.Height - plain.Bone("hand")!.Part!.Bounds.Height, 2.5f);
+        Assert.Equal(new Vector2(0f, 10f), plain.Bone("hand")!.RestPosition);
+        Assert.Equal(new Vector2(0f, 20f), model.Bone("hand")!.RestPosition);
+        Assert.Equal(0f, model.Bone("hand")!.RestAngle, 3);
+    }
+
+    [Fact]
     public void A_part_sprite_holds_every_skin_as_a_cell_and_its_pivot_is_the_joint()
     {
         var body = Fixtures.Model().Bone("body")!.Part!;
