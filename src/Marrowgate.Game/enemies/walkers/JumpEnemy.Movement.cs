@@ -123,7 +123,7 @@ public partial class JumpEnemy
     }
 
     /// <summary>The figure's own parts, which the burn chars and takes away.</summary>
-    SpriteRenderer[]? _burnParts;
+    internal SpriteRenderer[]? _burnParts;
 
     // Gathered in one list that every burn of the run reuses, so a bomb rain that sets the whole board alight makes
     // only each walker's own array of parts.
