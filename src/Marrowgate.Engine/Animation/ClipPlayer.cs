@@ -26,6 +26,12 @@ public sealed partial class ClipPlayer : Behaviour
     public bool Has(string name) => _clips.IndexOf(name) >= 0;
     public ClipState? this[string name] => Find(name);
 
+    /// <summary>
+    /// Seconds of a clip of the build, 0 when it has none of that name. Read from the shared clip, so a figure that
+    /// only wants its clips' lengths makes no state for the many it will never play.
+    /// </summary>
+    public float LengthOf(string name) => _clips.IndexOf(name) is >= 0 and var i ? _clips[i].Length : 0f;
+
     public bool IsPlaying(string name) => _clips.IndexOf(name) is >= 0 and var i && _states[i] is { IsPlaying: true };
 
     protected internal override void OnCreate()

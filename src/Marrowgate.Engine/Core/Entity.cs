@@ -20,7 +20,6 @@ public sealed partial class Entity : EngineObject
     public Entity(string name = "Entity") => Name = name;
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "";
     public Scene? Scene { get; internal set; }
     public bool IsBorn { get; internal set; }
     public bool KeptAcrossLoads { get; private set; }

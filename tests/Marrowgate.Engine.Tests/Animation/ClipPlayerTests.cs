@@ -126,6 +126,21 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void A_clips_length_is_read_without_making_a_state_for_it()
+    {
+        // A walker reads the lengths of its twenty clips when it is made, and plays few of them. The first figure
+        // warms the code; the second, never read before, must make nothing.
+        static float Lengths(ClipPlayer p) => p.LengthOf("nod") + p.LengthOf("raise") + p.LengthOf("moonwalk");
+        Lengths(Fixtures.Figure(Nod, Raise).Figure.Get<ClipPlayer>()!);
+        var player = Fixtures.Figure(Nod, Raise).Figure.Get<ClipPlayer>()!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        float total = Lengths(player);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2f, total, 3);
+        Assert.Equal(player["raise"]!.Length, player.LengthOf("raise"));
+    }
+
+    [Fact]
     public void A_rig_that_plays_nothing_still_goes_back_to_rest_every_frame()
     {
         var (host, run, figure) = Fixtures.Figure();

@@ -214,6 +214,33 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void Walkers_set_alight_together_each_char_only_their_own_parts()
+    {
+        // A bomb rain lights a whole crowd in one frame: a gravedigger with the stone he carries, and two dancers.
+        var digger = EnemyWorld.Enter<Gravedigger>(ENEMY_TYPE.GRAVEDIGGER, 0);
+        var walkers = new JumpEnemy[] { digger, EnemyWorld.Enter<Jackson>(ENEMY_TYPE.JACKSON, 1), EnemyWorld.Enter<Jackson>(ENEMY_TYPE.JACKSON, 2) };
+        _world.Seconds(1f);
+        var stone = digger.plate!.Entity.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>(includeInactive: true);
+        Assert.Same(digger.Entity, digger.plate.Entity.Parent?.GetInParent<BaseEnemy>()?.Entity);
+        Assert.NotEmpty(stone);
+        foreach (var w in walkers) w.ApplyDamage(1000f, true);
+        var parts = walkers.Select(w => w._burnParts!).ToList();
+        for (int i = 0; i < walkers.Length; i++)
+        {
+            // Every part of the figure, and nothing of the stone or of a neighbour burning in the same frame.
+            Assert.Equal(walkers[i].rig!.Model.Bones.Count(b => b.Part is not null), parts[i].Distinct().Count());
+            Assert.All(parts[i], r => Assert.Same(walkers[i], r.Entity.GetInParent<BaseEnemy>()));
+        }
+        Assert.DoesNotContain(parts[0], stone.Contains);
+        _world.Seconds(0.5f);
+        foreach (var p in parts)
+        {
+            Assert.True(p.MinBy(r => r.Entity.Position.Y)!.Color.A < 0.1f, "each one's feet are ash");
+            Assert.True(p.MaxBy(r => r.Entity.Position.Y)!.Color.A > 0.9f, "and each one's head still shows");
+        }
+    }
+
+    [Fact]
     public void A_heavy_infantryman_plunders_a_sack_until_it_is_empty_and_then_goes_for_the_other()
     {
         _world.Start("ENEMY_APPEARANCE\nHEAVY_INFANTRY 0\nWAVE 1000\nWAVE 0");

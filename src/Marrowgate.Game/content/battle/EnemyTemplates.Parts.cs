@@ -224,7 +224,9 @@ public sealed partial class EnemyTemplates
             Sprite = assets.Art.Get(PARTICLES + "ember"),
             StartSize = new(0.12f, 0.24f),
             Space = ParticleSpace.World,
-            MaxParticles = 40,
+            // Forty a second living half a second at most keep twenty-one alight at once: room for that and a little
+            // more, since a bomb rain sets a whole crowd burning together and each burn takes a set of its own.
+            MaxParticles = 24,
         });
         return e;
     }

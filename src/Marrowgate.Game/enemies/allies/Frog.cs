@@ -60,7 +60,7 @@ public partial class Frog : InputElementBase
     {
         base.OnCreate();
         _realLength = new float[animLength.Length];
-        for (int i = 0; i < animLength.Length; i++) _realLength[i] = animLength[i] = anim?[animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) _realLength[i] = animLength[i] = anim?.LengthOf(animName[i]) ?? 0f;
         var sound = Entity.Child("Sound");
         _audio = sound.Add(new ZeroZed());
         _audioSource = sound.Add(new AudioSource { MaxDistance = 20f });

@@ -42,7 +42,7 @@ public partial class GoodPilotBase : Behaviour
 
     public virtual void Init()
     {
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
         _side = Runtime.Chance.Value > 0.5f ? 1f : -1f;
     }
 

@@ -35,7 +35,7 @@ public partial class BirdEnemy : BaseEnemy
     public override void Init()
     {
         animLength = new float[_animName.Length];
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
         _specialNumber = Runtime.Chance.Value < 0.5f ? (int)(17f * Runtime.Chance.Value) + 4 : -1;
     }
 

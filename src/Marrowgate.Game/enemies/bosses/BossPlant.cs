@@ -38,7 +38,7 @@ public partial class BossPlant : DefaultBoss
 
     public override void Init()
     {
-        animLength = [anim?["idle"]?.Length ?? 0f];
+        animLength = [anim?.LengthOf("idle") ?? 0f];
         anim?.Play("idle");
     }
 

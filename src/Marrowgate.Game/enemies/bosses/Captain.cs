@@ -46,7 +46,7 @@ public partial class Captain : DefaultBoss
 
     public override void Init()
     {
-        animLength = [.. _animName.Select(n => anim?[n]?.Length ?? 0f)];
+        animLength = [.. _animName.Select(n => anim?.LengthOf(n) ?? 0f)];
     }
 
     protected override void OnCreate()

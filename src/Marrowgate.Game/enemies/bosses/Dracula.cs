@@ -41,7 +41,7 @@ public partial class Dracula : DefaultBoss
 
     public override void Init()
     {
-        animLength = [.. _animName.Select(n => anim?[n]?.Length is > 0f and var l ? l : MISSING_CLIP)];
+        animLength = [.. _animName.Select(n => anim?.LengthOf(n) is > 0f and var l ? l : MISSING_CLIP)];
         _idleLoopCount = (int)(6f * Runtime.Chance.Value) + 6;
         NextPhase();
     }

@@ -45,7 +45,7 @@ public partial class KingBoss : DefaultBoss
 
     public override void Init()
     {
-        animLength = [.. _animName.Select(n => anim?[n]?.Length ?? 0f)];
+        animLength = [.. _animName.Select(n => anim?.LengthOf(n) ?? 0f)];
         _idleLoopCount = NewIdleCount();
         _specialCount = Intro ? 1 : 3;
         _aimCount = Intro ? 2 : 4;

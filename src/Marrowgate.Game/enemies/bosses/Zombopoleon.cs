@@ -39,7 +39,7 @@ public partial class Zombopoleon : DefaultBoss
 
     public override void Init()
     {
-        animLength = [.. _animName.Select(n => anim?[n]?.Length ?? 0f)];
+        animLength = [.. _animName.Select(n => anim?.LengthOf(n) ?? 0f)];
         _reloadLoopCount = NewReloadCount();
         _specialCount = SHOWS;
         NextPhase();

@@ -31,7 +31,7 @@ public partial class Dyson : JumpEnemy
     public override void Init()
     {
         base.Init();
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
         // His own table names his clips; the jumps keep the walkers' common time.
         SetClipLength((int)JUMP_ENEMY_ANIM.JUMP, JUMP_TIME);
         SetClipLength((int)JUMP_ENEMY_ANIM.JUMP_2, JUMP_TIME);

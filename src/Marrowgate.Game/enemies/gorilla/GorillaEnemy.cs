@@ -40,7 +40,7 @@ public partial class GorillaEnemy : BaseEnemy
     public override void Init()
     {
         animLength = new float[_animName.Length];
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
         // Only the big one drums its chest, and that alone tells the two apart.
         _isBig = animLength[(int)GORILLA_PHASE.SPECIAL_START] > 0f;
         _health = _healthMax = _isBig ? 10f : 9f;

@@ -33,7 +33,7 @@ public abstract partial class PlaneEnemy : BaseEnemy
     protected void MeasureClips()
     {
         animLength = new float[_animName.Length];
-        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+        for (int i = 0; i < animLength.Length; i++) animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Particles;
@@ -122,7 +123,24 @@ public partial class JumpEnemy
     }
 
     /// <summary>The figure's own parts, which the burn chars and takes away.</summary>
-    SpriteRenderer[]? _burnParts;
+    internal SpriteRenderer[]? _burnParts;
+
+    // Gathered in one list that every burn of the run reuses, so a bomb rain that sets the whole board alight makes
+    // only each walker's own array of parts.
+    static readonly RunLocal<List<SpriteRenderer>> _gathered = new(() => []);
+
+    /// <summary>The parts drawn under the rig that are its own, not those of a figure or an enemy carried inside it.</summary>
+    SpriteRenderer[] OwnParts(Rig figure)
+    {
+        var all = figure.Entity.GetAllInChildren(into: _gathered.Value);
+        int own = 0;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Entity.GetInParent<BaseEnemy>() == this && all[i].Entity.GetInParent<Rig>() == figure) all[own++] = all[i];
+        var parts = new SpriteRenderer[own];
+        all.CopyTo(0, parts, 0, own);
+        all.Clear();
+        return parts;
+    }
 
     public override void StartDeath(bool burn)
     {
@@ -140,7 +158,7 @@ public partial class JumpEnemy
     void StartBurn()
     {
         _burnTime = BURN_TIME;
-        _burnParts = rig is null ? null : [.. rig.Entity.GetAllInChildren<SpriteRenderer>().Where(r => r.Entity.GetInParent<BaseEnemy>() == this && r.Entity.GetInParent<Rig>() == rig)];
+        _burnParts = rig is null ? null : OwnParts(rig);
         Play(JUMP_ENEMY_ANIM.MOVE, 0f);
         foreach (int clip in (ReadOnlySpan<int>)[(int)JUMP_ENEMY_ANIM.MOVE, (int)JUMP_ENEMY_ANIM.MOVE_2])
             if (anim?[_animName[MapClip(clip)]] is { } state) state.Speed = 0f;

@@ -60,7 +60,7 @@ public partial class JumpEnemy : BaseEnemy
     {
         animLength = new float[(int)JUMP_ENEMY_ANIM.ALL];
         for (int i = 0; i < animLength.Length; i++)
-            animLength[i] = anim?[_animName[i]]?.Length ?? 0f;
+            animLength[i] = anim?.LengthOf(_animName[i]) ?? 0f;
         SetClipLength((int)JUMP_ENEMY_ANIM.JUMP, JUMP_TIME);
         SetClipLength((int)JUMP_ENEMY_ANIM.JUMP_2, JUMP_TIME);
         _target = Runtime.Chance.Value < 0.5f ? 0 : 1;

@@ -80,16 +80,11 @@ public sealed class CanvasScalerQV : Behaviour
         m_PrevReferencePixelsPerUnit = referencePixelsPerUnit;
     }
 
-    /// <summary>The camera tagged as the main one, else the first camera of the world.</summary>
+    /// <summary>The first camera of the world.</summary>
     Camera? MainCamera()
     {
-        Camera? first = null;
         foreach (var root in Runtime.AllRoots())
-            foreach (var cam in root.GetAllInChildren<Camera>())
-            {
-                if (cam.Entity.Tag == "MainCamera") return cam;
-                first ??= cam;
-            }
-        return first;
+            if (root.GetInChildren<Camera>() is { } cam) return cam;
+        return null;
     }
 }
