@@ -5,6 +5,7 @@ using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.allies;
 using Marrowgate.Game.enemies.birds;
+using Marrowgate.Game.enemies.planes;
 using Marrowgate.Game.enemies.walkers;
 
 namespace Marrowgate.Dev;
@@ -32,6 +33,8 @@ sealed partial class PlayPlayer
     /// <summary>Where to tap an element now, or null while a tap there would do nothing or be wasted.</summary>
     static Vector2? TapPoint(InputElementBase element) => element switch
     {
+        // A bomb's blast spoils every plant box it reaches, so it is let fall while one hangs near it.
+        Aerobomb bomb when BoxNear(Flat(bomb.Entity.WorldMatrix.Translation), CONST.AEROBOMB_DAMAGE_RADIUS) => null,
         Bonus or AeroBase or PyrotechnistWick => Flat(element.Entity.WorldMatrix.Translation),
         // A fuse glows up for a moment after it catches, and only then does a tap put it out.
         KamikazeWick wick when wick.time < -KamikazeWick.LIGHT_UP => Flat(wick.Entity.WorldMatrix.Translation),
@@ -46,6 +49,10 @@ sealed partial class PlayPlayer
     };
 
     static bool Edible() => BaseEnemy.all.Any(e => e && e is not Marrowgate.Game.enemies.carrots.Dyson && e.CanEat() && OnScreen(Centre(e)));
+
+    /// <summary>Whether a plant box hangs within so many cell radii of a blast here, with room for its fall meanwhile.</summary>
+    static bool BoxNear(Vector2 at, float radius) =>
+        BaseEnemy.all.Any(e => e is AeroEnemy box && box && box.health > 0f && Vector2.Distance(Centre(box), at) < (radius + 1f) * CONST.CELL_RADIUS);
 
     static bool Threatened() => BaseEnemy.all.Any(e => e && e.health > 0f && OnScreen(Centre(e)));
 }

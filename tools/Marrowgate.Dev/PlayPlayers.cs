@@ -222,6 +222,8 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             // The Pepper's fire runs a long way along the shelf and up and down from where it lands, and a box that
             // sinks into it burns as surely as a carrot that walks into it.
             if (plant is Pepper && (InFire(at - aim, e) || InFire(then - aim, e) || InFire(then + Motion(e) * FIRE_TIME - aim, e))) return true;
+            // A lobbed shell bursts on the first thing it meets on its way up and over, and a box it meets burns.
+            if (plant is Pepper or Tomato && e is AeroEnemy && OnArc(from, aim, at, Motion(e))) return true;
             if (!straight) continue;
             var line = aim - from;
             // A straight shot that misses, or outlives its target, flies on to the edge of the board.
@@ -233,6 +235,26 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
             var passing = at + Motion(e) * (SHOT_DELAY + MathF.Abs(at.X - from.X) / ShotSpeed(plant));
             if (plant is Peas) reach += PEAS_FAN * Vector2.Distance(from, at);
             if (NearLine(from, line, at, reach) || NearLine(from, line, passing, reach)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a box, drifting as it does, meets a shell lobbed from here through the aim point on its way
+    /// there: the lob leaves at thirty degrees when level, as the plant throws it.</summary>
+    static bool OnArc(Vector2 from, Vector2 aim, Vector2 at, Vector2 motion)
+    {
+        float dx = aim.X - from.X, dy = aim.Y - from.Y, g = -CONST.GRAVITY.Y;
+        if (dx <= 0f) return false;
+        float vx = MathF.Sqrt(0.8660254f * g * dx);
+        float vy = (MathF.Sqrt(dx) + 1.7320508f * dy / MathF.Sqrt(dx)) * MathF.Sqrt(0.28867513f * g);
+        // The shell's own size, the box's half width, and room for the throw starting at the hand, not the plant.
+        float reach = 1.1f * CONST.CELL_RADIUS;
+        float flight = dx / vx;
+        for (float t = 0f; t <= flight; t += 0.02f)
+        {
+            var shell = from + new Vector2(vx * t, vy * t - 0.5f * g * t * t);
+            var box = at + motion * (SHOT_DELAY + t);
+            if (MathF.Abs(shell.X - box.X) < reach && MathF.Abs(shell.Y - box.Y) < reach) return true;
         }
         return false;
     }
@@ -290,7 +312,12 @@ sealed partial class PlayPlayer(PlayerKind kind, int seed)
         foreach (var gone in _motion.Keys.Where(k => !k).ToList()) _motion.Remove(gone);
     }
 
-    Vector2 Motion(BaseEnemy e) => _motion.TryGetValue(e, out var m) ? m.Velocity : Vector2.Zero;
+    Vector2 Motion(BaseEnemy e)
+    {
+        var seen = _motion.TryGetValue(e, out var m) ? m.Velocity : Vector2.Zero;
+        // A box seen only once has shown no motion yet, but anyone can see it sinking: about a cell's height a second.
+        return seen == Vector2.Zero && e is AeroEnemy ? new Vector2(0f, -CONST.CELL_SIZE.Y) : seen;
+    }
 
     /// <summary>Which box a plant's shot claims: each plant throws its own kind.</summary>
     static int AmmoOf(BasePlant plant) => plant switch

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.effects;
 
 namespace Marrowgate.Game.battle.bonuses;
@@ -16,6 +17,8 @@ public partial class Aerobomb : AeroBase
         if (real)
         {
             ComicsText.Appearance(new Vector2(p.X, p.Y), COMICS_TEXT.KABOOM);
+            // The bomb is no plant's shot: a plant box in its blast is spoiled, whichever plant's shot landed last.
+            BaseAmmo.ammo = -1;
             Boom.MakeDamage(p, CONST.AEROBOMB_DAMAGE_RADIUS * CONST.CELL_RADIUS, CONST.AEROBOMB_DAMAGE, false);
             CameraDebug.Shake();
         }

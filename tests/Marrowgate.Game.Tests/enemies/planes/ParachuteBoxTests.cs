@@ -2,6 +2,7 @@ using System.Numerics;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
+using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.planes;
@@ -38,6 +39,23 @@ public sealed class ParachuteBoxTests
         Assert.Equal(boxPoints, GameLogic._this!._boxPoints);
         world.Frames(1);
         Assert.False(box);
+    }
+
+    // A bonus bomb is nobody's shot: a pea box in its blast is spoiled even when the last shot to land was a pea.
+    [Fact]
+    public void A_box_in_a_bonus_bombs_blast_is_spoiled_whichever_plant_shot_last()
+    {
+        using var world = SkyLevel.Play("BOX_POINTS\n100\nENEMY_APPEARANCE\nBOX_PEAS 0");
+        var box = Arrive(world);
+        GameLogic.AddBoxPoints(20f);
+        int points = GameLogic.levelPoints;
+        BaseAmmo.ammo = box._id;
+        var bomb = Templates.aeroTemplates![0]!.Spawn(null, null).Entity.GetInChildren<Aerobomb>()!;
+        bomb.Entity.Position = new Vector3(box.GetCollider().center, box.Entity.Position.Z);
+        bomb.Activate(true);
+        Assert.True(box.health <= 0f, "the blast reaches the box");
+        Assert.Equal(points - 50, GameLogic.levelPoints);
+        Assert.Equal(10f, GameLogic._this!._boxPoints);
     }
 
     [Fact]
