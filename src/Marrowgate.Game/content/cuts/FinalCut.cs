@@ -161,7 +161,8 @@ public static class FinalCut
         stage.Shake(8.5f, 0.6f, 0.22f);
         stage.Boom(set, 8.55f, "boom_dust", new Vector3(3.3f, -1.6f, -0.3f), 2.2f, 0.8f);
         stage.Sound(8.9f, "bosses/king_death_end");
-        stage.Word(set, 8.6f, "kaboom", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
+        // Nothing blows up here: the word is the thud of a heavy king hitting his own floor.
+        stage.Word(set, 8.6f, "smashed", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
 
         // His guards run for it, and the soldiers cheer.
         foreach (var (w, i) in guards.Select((w, i) => (w, i)))
