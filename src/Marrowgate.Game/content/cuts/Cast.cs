@@ -61,25 +61,30 @@ public static class Cast
         layer.Add(new back.Drift { Velocity = new Vector2(0f, rises ? 0.5f : -0.6f), Length = height, Sway = 0.2f });
     }
 
-    /// <summary>The troop of the road, left to right: the last is in the lead.</summary>
-    public static readonly (string Figure, float X, float Z)[] TROOP = [("pumpkin", -3.2f, 0.1f), ("sunflower", -2.2f, 0.05f), ("tomato", -1.2f, 0f)];
+    /// <summary>
+    /// The troop of the road, left to right: the last is in the lead. It is the order they leave the garden in, and
+    /// they keep it all the way to the King's court.
+    /// </summary>
+    public static readonly (string Figure, float X, float Z)[] TROOP = [("tomato", -3.4f, 0f), ("sunflower", -2.2f, 0.05f), ("pumpkin", -0.95f, -0.1f)];
 
     /// <summary>
     /// One land on the road: the three soldiers march through it left to right with the camera keeping pace, past
-    /// two of its landmarks, each out of step with the others.
+    /// two of its landmarks, each out of step with the others. Gives back the soldiers, by figure.
     /// </summary>
-    public static void Road(CutStage stage, Entity set, int location, float t0, float t1, (string Figure, float X, float Z)[] troop,
+    public static List<(string Figure, Entity Entity)> Road(CutStage stage, Entity set, int location, float t0, float t1,
         params (string Name, float X)[] landmarks)
     {
+        var troop = new List<(string Figure, Entity Entity)>();
         const float FLOOR = -2.05f, SPEED = 0.9f;
         stage.Backdrop(set, location, x: 0.8f);
         Weather(stage, set, location);
         Ground(stage, set, location, FLOOR, width: 2.0f);
         foreach (var (name, x) in landmarks)
             stage.Picture(set, $"locations/{location.ToString(CultureInfo.InvariantCulture)}/deco_{name}", new Vector3(x, FLOOR + 0.05f, 0.9f), 1.1f);
-        foreach (var ((figure, x, z), i) in troop.Select((f, i) => (f, i)))
+        foreach (var ((figure, x, z), i) in TROOP.Select((f, i) => (f, i)))
         {
             var e = stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, clip: "march");
+            troop.Add((figure, e));
             // The march clip strides 1.44 of the figure's units a second; played at the pace of the path, the planted boot keeps up with the ground.
             var pose = e.Get<CutPose>()!;
             pose.speed = SPEED / (1.44f * 0.8f);
@@ -87,5 +92,6 @@ public static class Cast
             stage.Path(e, new Keys(t0, x, FLOOR, z).To(t1, x + SPEED * (t1 - t0), FLOOR, z, Ease.Linear));
         }
         stage.Sound(t0 + 0.1f, "map/walk", 0.7f);
+        return troop;
     }
 }

@@ -161,7 +161,8 @@ public static class FinalCut
         stage.Shake(8.5f, 0.6f, 0.22f);
         stage.Boom(set, 8.55f, "boom_dust", new Vector3(3.3f, -1.6f, -0.3f), 2.2f, 0.8f);
         stage.Sound(8.9f, "bosses/king_death_end");
-        stage.Word(set, 8.6f, "kaboom", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
+        // Nothing blows up here: the word is the thud of a heavy king hitting his own floor.
+        stage.Word(set, 8.6f, "smashed", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
 
         // His guards run for it, and the soldiers cheer.
         foreach (var (w, i) in guards.Select((w, i) => (w, i)))
@@ -194,8 +195,9 @@ public static class FinalCut
         // The sacks swell a little with pride, once each, as the seeds sprout.
         stage.Grow(sackA, new Keys(0f, 1f, 1f).Hold(14.3f).To(14.5f, 0.92f, 1.12f, ease: Ease.Out).To(14.9f, 1f, 1f, ease: Ease.Back));
         stage.Grow(sackB, new Keys(0f, 1f, 1f).Hold(14.45f).To(14.65f, 0.92f, 1.12f, ease: Ease.Out).To(15.05f, 1f, 1f, ease: Ease.Back));
-        // The seeds take: seedlings push up out of the turf round the sacks, one after another.
-        var sprouts = new (float X, float Z, float Scale)[] { (-1.05f, 0.15f, 2.0f), (0f, 0.3f, 1.7f), (1.05f, 0.15f, 2.0f), (-1.3f, 0.3f, 1.3f), (1.3f, 0.3f, 1.4f) };
+        // The seeds take: seedlings push up out of the turf round the sacks, one after another, all of them behind
+        // the sacks and the soldiers, so no stem crosses in front of anyone.
+        var sprouts = new (float X, float Z, float Scale)[] { (-1.05f, 0.33f, 2.0f), (0f, 0.3f, 1.7f), (1.05f, 0.33f, 2.0f), (-1.3f, 0.3f, 1.3f), (1.3f, 0.3f, 1.4f) };
         foreach (var ((x, z, scale), i) in sprouts.Select((s, i) => (s, i)))
         {
             var sprout = stage.Picture(set, SPROUT, new Vector3(x, Cast.Foot(FLOOR, z, LOOK, DISTANCE), z), scale);

@@ -44,11 +44,9 @@ public static class IntroCut
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
         stage.Cut(16.4f, garden, orchard);
-        Cast.Road(stage, orchard, 1, 16.4f, 18.1f, Cast.TROOP, ("lantern", -3f), ("crooked_sign", 3.6f));
+        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -3.7f), ("crooked_sign", 3.6f)));
         stage.Cut(18.1f, orchard, fields);
-        // The road is long: by the snows the pumpkin has taken the lead, and the troop strings out behind him.
-        Cast.Road(stage, fields, 2, 18.1f, 19.8f, [("sunflower", -3.6f, 0.1f), ("tomato", -2.3f, 0.05f), ("pumpkin", -0.9f, 0f)],
-            ("pine", -3.4f), ("milestone", 2.8f));
+        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -3.4f), ("milestone", 2.8f)));
         stage.Cut(19.8f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
@@ -111,9 +109,10 @@ public static class IntroCut
         }
         var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.3f), 1.25f, clip: "idle");
         stage.Path(king, new Keys(0f, 9f, FLOOR, 0.3f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.3f, Ease.Out));
-        // His war cry goes up over the horde, as he comes into sight: the raid is his.
+        // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
+        // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(1.5f, 1.2f, -0.3f), 0.9f, 1.3f, 6f);
+        stage.Word(set, 3.7f, "attack", new Vector3(1.9f, 0.55f, -0.3f), 0.9f, 1.3f, -8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -163,14 +162,15 @@ public static class IntroCut
         stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.1f);
         stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, Cast.Foot(FLOOR, 0.5f, LOOK, DISTANCE), 0.5f), 1f);
-        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(3.5f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
+        // In front of the ground, so well clear of the road the troop marches off along.
+        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(-2.75f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
 
         var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
         var tomato = stage.Figure(set, "tomato", new Vector3(0f, 8f, 0f), 0.8f, clip: "idle");
         var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.1f), 0.8f, clip: "idle");
         var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.1f), 0.8f, clip: "idle");
-        stage.Skin(10.5f, tomato, "damaged");
+        stage.Skin(10.5f, tomato, BRUISED);
         Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
         Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
         Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
@@ -195,6 +195,15 @@ public static class IntroCut
             stage.Clip(LEAVE - 0.1f * i, e, "march", 0.15f, MARCH / (1.44f * 0.8f));
         stage.Sound(14.9f, "map/walk", 0.7f);
     }
+
+    /// <summary>The tomato took the blast's worst: from his landing on, every land shows him cracked and plastered.</summary>
+    static void Bruised(CutStage stage, IEnumerable<(string Figure, Entity Entity)> troop)
+    {
+        foreach (var (figure, e) in troop)
+            if (figure == "tomato") stage.Skin(0f, e, BRUISED);
+    }
+
+    const string BRUISED = "damaged";
 
     /// <summary>When the troop sets off from the garden, the cut to the road, and its pace in units a second.</summary>
     const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
@@ -236,6 +245,7 @@ public static class IntroCut
         {
             float from = x - 4.2f, to = x - 0.6f;
             var e = stage.Figure(set, figure, new Vector3(from, FLOOR, z), 0.8f, clip: "march");
+            Bruised(stage, [(figure, e)]);
             var pose = e.Get<CutPose>()!;
             pose.speed = 0.9f / (1.44f * 0.8f);
             pose.phase = 0.37f * i % 1f;

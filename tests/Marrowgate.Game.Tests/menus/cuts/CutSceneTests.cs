@@ -169,4 +169,22 @@ public sealed class CutSceneTests
         Assert.True(OnScreen(w, UiRect.Of(end)));
     }
 
+    [Fact]
+    public void From_the_garden_to_the_court_the_troop_keeps_its_marching_order_and_the_tomato_his_plaster()
+    {
+        var (w, _) = Play(intro: true);
+        using var _w = w;
+        string[] soldiers = ["tomato", "sunflower", "pumpkin"];
+        double played = 0;
+        // A moment in each land after the landing: the garden as they set off, the orchard, the fields, the court.
+        foreach (double t in new[] { 15.2, 17.2, 19.0, 21.6 })
+        {
+            w.Seconds(t - played);
+            played = t;
+            var troop = w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>())
+                .Where(r => soldiers.Contains(r.Entity.Name)).OrderBy(r => r.Entity.Position.X).ToList();
+            Assert.Equal(soldiers, troop.Select(r => r.Entity.Name));
+            Assert.Equal("damaged", troop[0].Skin);
+        }
+    }
 }
