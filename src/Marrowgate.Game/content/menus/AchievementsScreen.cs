@@ -37,7 +37,7 @@ public static class AchievementsScreen
         // The title screen's garden stands behind the list, dimmed, as it does behind the credits and the shop: the
         // screen takes the title's place, so without it the list would hang on the bare dark of the canvas.
         Picture(Rect(e, "Title Picture", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(2880f, 1280f)), art.Get("menus/title"));
-        Picture(Stretch(e, "Shade"), art.Get("ui/popups#shade"));
+        Stretch(e, "Shade").Add(new Image { Sprite = art.Get("ui/popups#shade") });
         var tab = e.Add(new AchievementsTab());
         var menu = new AchievementsMenu { achievementsTab = tab };
         var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(1560f, 1040f));
