@@ -24,7 +24,7 @@ public sealed partial class HudTemplates
         "ui/icons#advert", "ui/controls#badge", "ui/panels#plate", "things/seed_sack#sack_torn", "hud/arrow",
     ];
     /// <summary>Over the shop button at the foot of the result: where the shop hint's arrow bobs.</summary>
-    static readonly Vector2 SHOP_HINT_SPOT = new(-385f, 262f);
+    static readonly Vector2 SHOP_HINT_SPOT = new(-375f, 262f);
     static readonly string[] RESULT_SOUNDS = ["ui/star_1", "ui/star_2", "ui/star_3", "ui/stamp", "ui/coin_tick", "ui/achievement"];
 
     /// <summary>What a proposal shows, by shop item: the plant for its ranks, the pack for power-ups.</summary>
@@ -137,11 +137,13 @@ public sealed partial class HudTemplates
     /// <summary>The buttons along the foot: map, shop and free coins for both results, then restart, and continue after a win.</summary>
     static void Ways(WinLoseMenu menu, Entity foot, Entity won, Entity lost, ArtLibrary art)
     {
-        var map = Rect(foot, "Map", new Vector2(0.5f, 0f), new Vector2(-560f, 120f), new Vector2(150f, 162f));
+        // The row runs from 620 left of the middle to 620 right of it, with 20 between buttons, so both ends keep
+        // the same margin inside the card's wooden frame.
+        var map = Rect(foot, "Map", new Vector2(0.5f, 0f), new Vector2(-545f, 120f), new Vector2(150f, 162f));
         Button(map, art.Get(ROUND), menu.OpenLevelSelect, pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(map, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(90f, 90f)), art.Get("ui/icons#home"));
 
-        var shop = Rect(foot, "Shop", new Vector2(0.5f, 0f), new Vector2(-385f, 120f), new Vector2(150f, 162f));
+        var shop = Rect(foot, "Shop", new Vector2(0.5f, 0f), new Vector2(-375f, 120f), new Vector2(150f, 162f));
         Button(shop, art.Get(ROUND), menu.OpenShop, pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(shop, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(94f, 94f)), art.Get("ui/icons#shop"));
         menu.shopCount = Badge(shop, art);
@@ -155,19 +157,19 @@ public sealed partial class HudTemplates
         menu.hint = hint;
 
         // The free coins fit between the shop and the restart that a win adds beside them.
-        var free = Rect(foot, "FreeCoins", new Vector2(0.5f, 0f), new Vector2(-125f, 120f), new Vector2(320f, 150f));
+        var free = Rect(foot, "FreeCoins", new Vector2(0.5f, 0f), new Vector2(-130f, 120f), new Vector2(300f, 150f));
         Button(free, art.Get(BLUE), menu.FreeCoins, sliced: true, pressed: art.Get(BLUE_PRESSED));
         Picture(Rect(free, "Advert", new Vector2(0f, 0.5f), new Vector2(66f, 6f), new Vector2(76f, 76f)), art.Get("ui/icons#advert"));
         Picture(Rect(free, "Coin", new Vector2(1f, 0.5f), new Vector2(-58f, 6f), new Vector2(66f, 66f)), art.Get("ui/icons#coin"));
         Text(Rect(free, "Text", new Vector2(0.5f, 0.5f), new Vector2(6f, 6f), new Vector2(150f, 80f)),
             "+" + Marrowgate.Game.battle.CONST.PRICE_VIDEO.ToString(CultureInfo.InvariantCulture), 50f);
 
-        var again = Rect(won, "Restart", new Vector2(0.5f, 0f), new Vector2(140f, 120f), new Vector2(150f, 162f));
+        var again = Rect(won, "Restart", new Vector2(0.5f, 0f), new Vector2(115f, 120f), new Vector2(150f, 162f));
         Button(again, art.Get(ROUND), () => menu.RestartLevel(true), pressed: art.Get(ROUND_PRESSED));
         Picture(Rect(again, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(90f, 90f)), art.Get("ui/icons#restart"));
-        IconButton(won, "Continue", new Vector2(0.5f, 0f), new Vector2(457f, 120f), new Vector2(450f, 156f), art, GO, GO_PRESSED, "ui/icons#play",
+        IconButton(won, "Continue", new Vector2(0.5f, 0f), new Vector2(415f, 120f), new Vector2(410f, 156f), art, GO, GO_PRESSED, "ui/icons#play",
             menu.NextLevel, LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 54f);
-        IconButton(lost, "Restart", new Vector2(0.5f, 0f), new Vector2(390f, 120f), new Vector2(560f, 156f), art, GO, GO_PRESSED, "ui/icons#restart",
+        IconButton(lost, "Restart", new Vector2(0.5f, 0f), new Vector2(330f, 120f), new Vector2(560f, 156f), art, GO, GO_PRESSED, "ui/icons#restart",
             () => menu.RestartLevel(false), LocalizedTexts.GetValue(TEXT_ID.POPUP_RESTART_HEADER), 48f);
     }
 

@@ -25,7 +25,7 @@ public static class AchievementsScreen
     public static IReadOnlyList<string> Art =>
     [
         .. Enumerable.Range(0, (int)ACHIEVEMENT.ALL).Select(Medal), "achievements/list#fold_closed", "achievements/list#fold_open",
-        "achievements/list#progress", "achievements/list#progress_rest", "ui/panels#parchment", "ui/panels#ribbon", "ui/panels#sheet",
+        "achievements/list#progress", "achievements/list#progress_rest", "ui/panels#parchment", "ui/panels#ribbon", "ui/panels#sheet", "menus/title",
         "ui/popups#shade", "ui/buttons#round", "ui/buttons#round_pressed", "ui/buttons#small", "ui/buttons#small_pressed",
         "ui/icons#back", "ui/icons#check", "ui/icons#medal",
     ];
@@ -34,7 +34,10 @@ public static class AchievementsScreen
     public static AchievementsMenu Build(Entity canvas, ArtLibrary art)
     {
         var e = Stretch(canvas, "AchievementsMenu");
-        e.Add(new Image { Sprite = art.Get("ui/popups#shade") });
+        // The title screen's garden stands behind the list, dimmed, as it does behind the credits and the shop: the
+        // screen takes the title's place, so without it the list would hang on the bare dark of the canvas.
+        Picture(Rect(e, "Title Picture", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(2880f, 1280f)), art.Get("menus/title"));
+        Stretch(e, "Shade").Add(new Image { Sprite = art.Get("ui/popups#shade") });
         var tab = e.Add(new AchievementsTab());
         var menu = new AchievementsMenu { achievementsTab = tab };
         var panel = Rect(e, "Panel", new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), new Vector2(1560f, 1040f));

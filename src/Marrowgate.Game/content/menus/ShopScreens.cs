@@ -28,6 +28,14 @@ public static partial class ShopScreens
         var e = Stretch(root, "ShopMenu");
         e.Add(new Image { Sprite = art(SHADE) });
         var shop = e.Add(new ShopMenu { popup = true });
+        // The tabs stand on a wooden board across the panel's top, so what lies under the shop (the title's name,
+        // the map's road) does not show between and beside them.
+        var rail = Rect(e, "Tab Board", TOP, new Vector2(0f, -(PANEL_TOP - 128f + 84f)), new Vector2(0f, 168f));
+        var r = UiRect.Of(rail);
+        r.AnchorMin = new Vector2(0f, 1f);
+        r.AnchorMax = Vector2.One;
+        r.SizeDelta = new Vector2(-2f * (MARGIN + 24f), 168f);
+        Picture(rail, art("ui/panels#board"), sliced: true);
         var panel = Inset(e, "Panel", MARGIN, MARGIN, PANEL_TOP, PANEL_BOTTOM);
         shop.popupScale.Add(Picture(panel, art(PANEL), sliced: true, touch: true));
         Header(shop, e, art);
@@ -113,7 +121,8 @@ public static partial class ShopScreens
     static Label TabBadge(ShopMenu shop, int index, Func<string, Sprite> art)
     {
         var tab = shop.tabButtons[index]!.Entity;
-        var badge = Rect(tab, "Badge", TOP_RIGHT, new Vector2(-26f, -20f), new Vector2(80f, 76f));
+        // The badge keeps inside its tab's right edge, clear of the next tab.
+        var badge = Rect(tab, "Badge", TOP_RIGHT, new Vector2(-46f, -20f), new Vector2(80f, 76f));
         Picture(badge, art("ui/controls#badge"), sliced: true);
         var count = Text(Stretch(badge, "Count", 12f), "0", 44f, outline: 5f);
         badge.SetActive(false);
@@ -136,7 +145,7 @@ public static partial class ShopScreens
     /// <summary>Every picture the shop, its dialogs and the offer popup draw.</summary>
     public static IReadOnlyList<string> Art =>
     [
-        PANEL, SHADE, "ui/panels#ribbon", "ui/panels#plate", "ui/panels#tab", "ui/panels#tab_active", "ui/panels#picture_slot",
+        PANEL, SHADE, "ui/panels#board", "ui/panels#ribbon", "ui/panels#plate", "ui/panels#tab", "ui/panels#tab_active", "ui/panels#picture_slot",
         "ui/panels#inset", "ui/controls#close", "ui/controls#close_pressed", "ui/controls#badge", "ui/icons#coin", "ui/icons#medal",
         "ui/icons#advert", "ui/icons#check", "ui/icons#cross", "ui/icons#lock", "hud/arrow", "ui/powerups#first_aid",
         .. Kinds("small_green"), .. Kinds("large_blue"), .. Kinds("large_green"), .. Kinds("large_red"),

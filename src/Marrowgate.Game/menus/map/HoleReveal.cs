@@ -8,6 +8,8 @@ namespace Marrowgate.Game.menus.map;
 public sealed class HoleReveal : UiElement
 {
     const int SEGMENTS = 72;
+    /// <summary>How wide the soft rim is, as a share of the rectangle's diagonal.</summary>
+    const float FEATHER = 0.05f;
     float _cutoff;
 
     /// <summary>0 shows no map at all, 1 the whole of it.</summary>
@@ -25,18 +27,28 @@ public sealed class HoleReveal : UiElement
         // Far enough to reach every corner from any centre inside the rectangle.
         float outer = size.Length() * 1.5f;
         float inner = cutoff * size.Length();
+        // The hole's edge is a soft rim that darkens over a short way, so the map seems to come out of the dark
+        // rather than through a hard cut. The rim widens with the hole, so a cutoff of 0 still shows nothing.
+        float soft = inner + FEATHER * cutoff * size.Length();
         var colour = Color;
+        var clear = colour with { A = 0f };
         for (int i = 0; i < SEGMENTS; i++)
         {
             float a0 = i * MathF.Tau / SEGMENTS, a1 = (i + 1) * MathF.Tau / SEGMENTS;
             var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0));
             var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
-            int p = mesh.AddVertex(c + d0 * inner, Vector2.Zero, colour);
-            int q = mesh.AddVertex(c + d1 * inner, Vector2.Zero, colour);
-            int s = mesh.AddVertex(c + d1 * outer, Vector2.Zero, colour);
-            int t = mesh.AddVertex(c + d0 * outer, Vector2.Zero, colour);
-            mesh.AddTriangle(p, q, s);
-            mesh.AddTriangle(p, s, t);
+            Band(mesh, c, d0, d1, inner, soft, clear, colour);
+            Band(mesh, c, d0, d1, soft, outer, colour, colour);
         }
+    }
+
+    static void Band(UiMesh mesh, Vector2 c, Vector2 d0, Vector2 d1, float from, float to, Color near, Color far)
+    {
+        int p = mesh.AddVertex(c + d0 * from, Vector2.Zero, near);
+        int q = mesh.AddVertex(c + d1 * from, Vector2.Zero, near);
+        int s = mesh.AddVertex(c + d1 * to, Vector2.Zero, far);
+        int t = mesh.AddVertex(c + d0 * to, Vector2.Zero, far);
+        mesh.AddTriangle(p, q, s);
+        mesh.AddTriangle(p, s, t);
     }
 }
