@@ -58,6 +58,8 @@ public sealed class FlyerFigureTests
     [InlineData("bird_sturdy", "mov", "at")]
     [InlineData("plane_baron", "at", "mov")]
     [InlineData("plane_pilot", "at", "mov")]
+    [InlineData("plane_baron", "death", "death_loop")]
+    [InlineData("plane_pilot", "death", "death_loop")]
     [InlineData("carrot_bomber", "at", "mov")]
     [InlineData("good_plane", "at", "mov")]
     [InlineData("good_baron", "at", "mov")]
@@ -98,6 +100,27 @@ public sealed class FlyerFigureTests
             for (var b = model.Bone("grip"); b is not null; b = b.Parent < 0 ? null : model.Bones[b.Parent]) total += Turn(b.Name, t);
             Assert.InRange(total, -1f, 1f);
         }
+    }
+
+    // A shot-down plane tumbles over and over, but its smoke is a trail in the air: were it to turn with the plane
+    // it would whirl round it like a pinwheel. Through the fall the plane turns at least a full turn a loop, and the
+    // plume's own turn takes back all of it.
+    [Theory]
+    [InlineData("plane_baron")]
+    [InlineData("plane_pilot")]
+    public void A_shot_down_plane_spins_while_its_smoke_streams_behind(string figure)
+    {
+        var clips = ClipsOf(Figure(figure));
+        static float Angle(Clip clip, string bone, float time) =>
+            clip.Tracks.Where(t => t.Bone == bone && t.Channel == ClipChannel.Angle).Sum(t => t.Sample(time));
+        var loop = clips["death_loop"];
+        Assert.True(MathF.Abs(Angle(loop, "pose", loop.Length) - Angle(loop, "pose", 0f)) >= 359f, $"{figure}: the falling plane does not spin");
+        foreach (var clip in new[] { clips["death"], loop })
+            for (int i = 0; i <= 40; i++)
+            {
+                float time = clip.Length * i / 40f, turned = Angle(clip, "pose", time) + Angle(clip, "body", time) + Angle(clip, "smoke", time);
+                Assert.True(MathF.Abs(turned) <= 0.5f, $"{figure} {clip.Name} at {time}: the smoke turns {turned} degrees with the plane");
+            }
     }
 
     // A spinning propeller, a burning fuse or a bird rolling belly-up that is squeezed through nothing blinks out
