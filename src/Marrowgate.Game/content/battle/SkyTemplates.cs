@@ -19,6 +19,8 @@ public sealed partial class SkyTemplates : IBattleArea
 {
     // Figures are drawn at 100 px to a cell radius; a character is scaled by the cell radius over 0.8.
     const float FIGURE_SCALE = 0.8f;
+    // The big gorilla stands taller and broader than the small one over the same box, so the two never pass for each other.
+    const float BIG_GORILLA_SCALE = 1.15f;
     // Things are drawn for a board cell of 160 px; see the walkers' content.
     const float THING_SCALE = 0.68f;
     const int BOX_SLOT = 21, CARROT_BOMBER_SLOT = 6;
@@ -137,7 +139,8 @@ public sealed partial class SkyTemplates : IBattleArea
     static Template<BaseEnemy> Gorilla(BattleAssets assets, StatusMarks marks, string figure, bool big) => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
-        root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        float scale = big ? FIGURE_SCALE * BIG_GORILLA_SCALE : FIGURE_SCALE;
+        root.LocalScale = new Vector3(scale, scale, scale);
         var rig = root.Get<Rig>()!;
         var vine = RigBuilder.Build(assets.Art, "liana");
         // Held at the fist; it only moves on its own once let go.
