@@ -65,9 +65,10 @@ public sealed partial class HudTemplates
         var body = Rect(panel, "Body", new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(900f, 110f));
         Text(body, LocalizedTexts.GetValue(TEXT_ID.TEMP_DESCRIPTION_SHOW), 46f, INK, outline: 0f, wrap: false);
         menu.plantSprites = [.. PLANT_PICTURES.Select(art.Get)];
+        menu.topRankSprites = [.. TOP_RANK_PICTURES.Select(art.Get)];
         // One large plant for a later rank; for the first step the plant before and after, side by side. The same
-        // plant twice says nothing by itself: each stands on its rank's medallion, as in the shop, and an arrow
-        // leads from the plant as it is to the plant at the top rank.
+        // plant twice says nothing by itself: each stands on its rank's medallion, as in the shop, wearing that
+        // rank's kit, and an arrow leads from the plant as it is to the plant at the top rank.
         Vector2[] at = [new(0f, 70f), new(-170f, 70f), new(170f, 70f)];
         int[] rank = [2, 0, 2];
         for (int i = 0; i < 3; i++)
