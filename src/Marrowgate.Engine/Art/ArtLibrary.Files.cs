@@ -23,12 +23,14 @@ public sealed partial class ArtLibrary
         var (file, group) = Split(name);
         var path = FileOf(file);
         var info = new FileInfo(path);
-        if (!_measured.TryGetValue((path, group), out var known) || !info.Exists || known.Written != info.LastWriteTimeUtc || known.Length != info.Length)
+        // One file drawn in two skins measures apart: the top rank's rim reaches further.
+        var key = (path + SkinOf(file), group);
+        if (!_measured.TryGetValue(key, out var known) || !info.Exists || known.Written != info.LastWriteTimeUtc || known.Length != info.Length)
         {
             var part = Part(file, group, out bool faulty);
             if (part is null) return new Sprite { Name = name, Size = Vector2.Zero };
             known = new Measured(new Vector2(part.Bounds.Width, part.Bounds.Height), part.Pivot, part.Border, info.Exists ? info.LastWriteTimeUtc : default, info.Exists ? info.Length : -1);
-            if (!faulty && info.Exists) _measured[(path, group)] = known;
+            if (!faulty && info.Exists) _measured[key] = known;
         }
         return new Sprite
         {
@@ -74,7 +76,8 @@ public sealed partial class ArtLibrary
             Report(Logging.LogLevel.Error, $"art: {path}: cannot be read ({e.Message})");
             return null;
         }
-        var art = SvgArt.Parse(StillSkin.Keep(text), out var error);
+        var skin = SkinOf(file);
+        var art = SvgArt.Parse(StillSkin.Keep(text, skin.Length > 1 ? skin[1..] : null), out var error);
         if (art is null) Report(Logging.LogLevel.Error, $"art: {path}: not a usable SVG ({error})");
         return art;
     }
@@ -95,7 +98,14 @@ public sealed partial class ArtLibrary
         foreach (var art in gone) art.Dispose();
     }
 
-    static string FileOf(string file) => Path.Combine(AssetsRoot, "art", file + ".svg");
+    static string FileOf(string file) => Path.Combine(AssetsRoot, "art", file[..^SkinOf(file).Length] + ".svg");
+
+    /// <summary>The skin a file's name asks for, with its tilde ("~super"), or nothing.</summary>
+    static string SkinOf(string file)
+    {
+        int tilde = file.IndexOf('~', StringComparison.Ordinal);
+        return tilde < 0 ? "" : file[tilde..];
+    }
 
     static (string File, string? Group) Split(string name)
     {

@@ -11,12 +11,16 @@ public sealed class StillSkinTests
         </svg>
         """;
 
-    [Fact]
-    public void A_figure_as_a_picture_wears_only_its_first_skin()
+    [Theory]
+    [InlineData(null, "body always plain")]
+    [InlineData("super", "body always plain rim gold")]
+    [InlineData("damaged", "body always torn")]
+    [InlineData("golden", "body always plain")]
+    public void A_figure_as_a_picture_wears_only_the_skin_asked_for_or_else_its_first(string? skin, string expected)
     {
-        var kept = System.Xml.Linq.XDocument.Parse(StillSkin.Keep(FIGURE));
+        var kept = System.Xml.Linq.XDocument.Parse(StillSkin.Keep(FIGURE, skin));
         var ids = kept.Descendants().Select(e => (string?)e.Attribute("id")).Where(id => id is not null).ToList();
-        Assert.Equal(["body", "always", "plain"], ids);
+        Assert.Equal(expected.Split(' '), ids);
     }
 
     [Theory]

@@ -58,6 +58,10 @@ public sealed partial class HudTemplates
         "figures/pepper", "things/seed_sack#sack_full",
     ];
 
+    /// <summary>The same plants in the top rank's kit, which the loan hands out: the sack has no other look.</summary>
+    static readonly string[] TOP_RANK_PICTURES =
+        [.. PLANT_PICTURES.Select(n => n.StartsWith("figures/", StringComparison.Ordinal) ? n + "~super" : n)];
+
     /// <summary>By power-up id: annihilation, untouchable, first aid.</summary>
     static readonly string[] POWERUP_ICONS = ["ui/powerups#annihilation", "ui/powerups#untouchable", "ui/powerups#first_aid"];
 

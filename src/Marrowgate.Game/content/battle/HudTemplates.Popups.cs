@@ -28,10 +28,11 @@ public sealed partial class HudTemplates
 
     static HintMenu HintPopup(Entity root, ArtLibrary art)
     {
-        var (menu, panel) = Popup<HintMenu>(root, art, "HintMenu", new Vector2(1320f, 700f));
+        var (menu, panel) = Popup<HintMenu>(root, art, "HintMenu", new Vector2(1440f, 800f));
         menu.atlas = name => HINT_PICTURES.TryGetValue(name, out var picture) ? art.Get(picture) : null;
-        // One frame serves every card; a card is its picture, with its caption and words beside it.
-        var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(300f, 30f), new Vector2(500f, 500f));
+        // One frame serves every card; a card is its picture, with its caption and words beside it. The picture
+        // takes the panel's height, so its cast stands as large as the words beside it allow.
+        var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(376f, 30f), new Vector2(640f, 640f));
         Picture(framed, art.Get("hud/picture_frame"), sliced: true);
         for (int i = 0; i < menu.hintList.Length; i++)
         {
@@ -50,7 +51,7 @@ public sealed partial class HudTemplates
             menu.hintList[i] = card;
         }
         // The card's pinned frame lies over the picture, whose edges show through its open middle.
-        Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(300f, 30f), new Vector2(520f, 520f)), art.Get("ui/panels#hint_card"), sliced: true);
+        Picture(Rect(panel, "Frame", new Vector2(0f, 0.5f), new Vector2(376f, 30f), new Vector2(660f, 660f)), art.Get("ui/panels#hint_card"), sliced: true);
         menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CONTINUE_GAME, new Vector2(-240f, 90f), go: true);
         menu.noButton[0]?.Add(new ReportScreenRect { What = "hint: continue at" });
         menu.Entity.SetActive(false);
@@ -65,9 +66,10 @@ public sealed partial class HudTemplates
         var body = Rect(panel, "Body", new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(900f, 110f));
         Text(body, LocalizedTexts.GetValue(TEXT_ID.TEMP_DESCRIPTION_SHOW), 46f, INK, outline: 0f, wrap: false);
         menu.plantSprites = [.. PLANT_PICTURES.Select(art.Get)];
+        menu.topRankSprites = [.. TOP_RANK_PICTURES.Select(art.Get)];
         // One large plant for a later rank; for the first step the plant before and after, side by side. The same
-        // plant twice says nothing by itself: each stands on its rank's medallion, as in the shop, and an arrow
-        // leads from the plant as it is to the plant at the top rank.
+        // plant twice says nothing by itself: each stands on its rank's medallion, as in the shop, wearing that
+        // rank's kit, and an arrow leads from the plant as it is to the plant at the top rank.
         Vector2[] at = [new(0f, 70f), new(-170f, 70f), new(170f, 70f)];
         int[] rank = [2, 0, 2];
         for (int i = 0; i < 3; i++)

@@ -22,7 +22,7 @@ public sealed partial class HudTemplates : IBattleArea
 {
     public const string CLICK_SOUND = "ui/click";
 
-    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON, .. LevelEndArt, .. menus.ShopScreens.Art];
+    public IReadOnlyList<string> Art => [.. HUD_ART, .. GOAL_ICONS, .. HINT_PICTURES.Values, .. PLANT_PICTURES, .. TOP_RANK_PICTURES, .. POWERUP_ICONS, EARTHQUAKE_ICON, .. LevelEndArt, .. menus.ShopScreens.Art];
     public IReadOnlyList<string> Sounds => [CLICK_SOUND, .. LevelEndSounds];
 
     public void Fill(Templates templates, BattleAssets assets) { }

@@ -27,7 +27,7 @@ public static class AchievementsScreen
         .. Enumerable.Range(0, (int)ACHIEVEMENT.ALL).Select(Medal), "achievements/list#fold_closed", "achievements/list#fold_open",
         "achievements/list#progress", "achievements/list#progress_rest", "ui/panels#parchment", "ui/panels#ribbon", "ui/panels#sheet", "menus/title",
         "ui/popups#shade", "ui/buttons#round", "ui/buttons#round_pressed", "ui/buttons#small", "ui/buttons#small_pressed",
-        "ui/icons#back", "ui/icons#check", "ui/icons#medal",
+        "ui/icons#back", "ui/icons#check", "ui/icons#medal", "hud/arrow",
     ];
 
     /// <summary>The screen on a canvas, hidden; its Back returns to the menu that opened it.</summary>
@@ -57,10 +57,11 @@ public static class AchievementsScreen
         c.Pivot = new Vector2(0.5f, 1f);
         c.SizeDelta = new Vector2(0f, 100f);
         window.AddChild(content);
-        window.Add(new ScrollView { Content = c, ScrollBounds = ScrollBounds.Elastic });
+        var scroll = window.Add(new ScrollView { Content = c, ScrollBounds = ScrollBounds.Elastic });
         tab.content = c;
         tab.foldoutSprites = [art.Get("achievements/list#fold_closed"), art.Get("achievements/list#fold_open")];
         tab.slots = [.. Enumerable.Range(0, (int)ACHIEVEMENT.ALL).Select(i => Row(content, art, (ACHIEVEMENT)i))];
+        MenuKit.ScrollCue(window, scroll, art.Get("hud/arrow"));
 
         var back = Rect(e, "Back", new Vector2(0f, 1f), new Vector2(110f, -110f), new Vector2(150f, 162f));
         Button(back, art.Get("ui/buttons#round"), menu.ClickBackButton, pressed: art.Get("ui/buttons#round_pressed"));

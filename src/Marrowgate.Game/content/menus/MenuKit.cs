@@ -131,6 +131,31 @@ static class MenuKit
         return count;
     }
 
+    /// <summary>The parchment's colour at a panel's lower edge, where a list's fade ends.</summary>
+    public static readonly Color PAPER = Color.Hex("#ecd6a6");
+
+    /// <summary>
+    /// Lays the sign that a list goes on over its window's lower edge: the rows fade into the parchment and a small
+    /// arrow points down, until the list is scrolled to its end. Touches go through both to the list.
+    /// </summary>
+    public static void ScrollCue(Entity window, ScrollView scroll, Sprite arrow)
+    {
+        const float FADE = 120f;
+        var cue = new Entity("Scroll Cue");
+        var c = UiRect.Of(cue);
+        c.AnchorMin = Vector2.Zero;
+        c.AnchorMax = new Vector2(1f, 0f);
+        c.Pivot = new Vector2(0.5f, 0f);
+        c.SizeDelta = new Vector2(0f, FADE);
+        window.AddChild(cue);
+        cue.Add(new FadeStrip { Color = PAPER, RaycastTarget = false });
+        // The arrow stands small in the fade's middle, turned to point down the list.
+        var pointer = Rect(cue, "Arrow", new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(64f, 80f));
+        Picture(pointer, arrow);
+        pointer.LocalAngle = 180f;
+        window.Add(new ScrollCue { scroll = scroll, cue = cue });
+    }
+
     public static readonly string[] KIT =
     [
         "ui/panels#parchment", "ui/panels#plate", "ui/panels#ribbon", "ui/panels#inset", "ui/panels#picture_slot", "ui/panels#sheet",

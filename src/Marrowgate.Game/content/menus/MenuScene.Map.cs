@@ -146,22 +146,37 @@ public static partial class MenuScene
         for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
         {
             var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
-            // The marker stands at its level's lower right, clear of the avatar and a boss above it, and of the
-            // level's third star.
-            UiRect.Of(marker).Pivot = new Vector2(-0.75f, 0.55f);
+            // The pole's foot is the marker's point.
+            UiRect.Of(marker).Pivot = FLAG_FOOT;
             Picture(marker, art(ITEMS + "flag"));
             marker.SetActive(false);
             if (!firsts.TryGetValue(icon, out int level)) continue;
             UiRect.Of(marker).AnchorMin = UiRect.Of(marker).AnchorMax = Anchor(level);
+            UiRect.Of(marker).AnchoredPosition = FlagFoot(level);
             var column = (level / 30) switch { 0 => flags.location1, 1 => flags.location2, 2 => flags.location3, _ => flags.location4 };
             column[level % 30] = marker;
         }
-        // The icon sits in the pennant's round window.
+        // The icon sits in the pennant's round window, 46 right of the pole and 96 above its foot.
         var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
-        UiRect.Of(shown).Pivot = new Vector2(-1.875f, 0.25f);
+        UiRect.Of(shown).Pivot = new Vector2((32f - 46f) / 64f, (32f - 96f) / 64f);
         flags.iconMaterial = Picture(shown, null);
         shown.SetActive(false);
         return flags;
+    }
+
+    /// <summary>Where in the flag's picture its pole meets the ground.</summary>
+    static readonly Vector2 FLAG_FOOT = new(16f / 120f, 8f / 160f);
+
+    /// <summary>
+    /// The flag is planted on the road's upper verge a little ahead of its level: off the road, clear of the avatar
+    /// and a boss above the plate and of the stars below it, with the pennant flying away from the plate.
+    /// </summary>
+    static Vector2 FlagFoot(int level)
+    {
+        const float AHEAD = 120f, VERGE = 92f;
+        var along = MapLayout.LEVELS[level].Along;
+        var up = new Vector2(-along.Y, along.X);
+        return along * AHEAD + up * VERGE;
     }
 
     static LevelSelectMenu.LocationLock?[] Locks(Entity content, Func<string, Sprite> art, LevelSelectMenu menu)
@@ -179,15 +194,16 @@ public static partial class MenuScene
             var balloon = Rect(mooring, "Balloon", CENTRE, Vector2.Zero, new Vector2(360f, 560f));
             UiRect.Of(balloon).Pivot = new Vector2(0.5f, 0f);
             Picture(balloon, art(ITEMS + "balloon"));
-            // The stars wanted are a plate on the silk, clear of the basket and its padlock; the price hangs below the basket.
-            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(260f, 86f));
+            // The stars wanted are a plate hanging from the basket, under its padlock, and the price hangs under the
+            // plate: silk, lock, count and price each have their own height, so none covers another.
+            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 148f), new Vector2(250f, 76f));
             Picture(stars, art("ui/panels#plate"), sliced: true);
-            Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(70f, 70f)), art("ui/icons#star_full"));
-            var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(190f, 70f)), "", 54f, outline: 6f);
-            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(230f, 110f));
+            Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(64f, 64f)), art("ui/icons#star_full"));
+            var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(170f, 64f)), "", 50f, outline: 6f);
+            var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(220f, 96f));
             Button(unlock, art("ui/buttons#small_green"), () => menu.OpenLocation(location), sliced: true, pressed: art("ui/buttons#small_green_pressed"));
-            Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(52f, 6f), new Vector2(56f, 56f)), art("ui/icons#coin"));
-            Text(Rect(unlock, "Price", CENTRE, new Vector2(28f, 6f), new Vector2(140f, 60f)),
+            Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(48f, 5f), new Vector2(52f, 52f)), art("ui/icons#coin"));
+            Text(Rect(unlock, "Price", CENTRE, new Vector2(26f, 5f), new Vector2(136f, 56f)),
                 Game.battle.CONST.PRICE_SPEC[LevelSelectMenu.LOCATION_PRICE_INDEX].ToString(CultureInfo.InvariantCulture), 46f);
             locks[l] = new LevelSelectMenu.LocationLock { starLabels = label, unlockButton = unlock, baloon = UiRect.Of(balloon), dark = shade };
         }
@@ -197,9 +213,9 @@ public static partial class MenuScene
     /// <summary>The dark over location l, from the river at its border to the next one (the last runs off the map's end).</summary>
     static LockShade Shade(Entity content, int l)
     {
-        const float FEATHER = 70f;
-        float start = MapLayout.RIVER_AT[l - 1] - FEATHER;
-        float end = l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + FEATHER : MapLayout.WIDTH + 2f * FEATHER;
+        const float FEATHER = 240f, BANK = 56f, MARGIN = 140f;
+        float start = MapLayout.RIVER_AT[l - 1] - MARGIN;
+        float end = l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + MARGIN : MapLayout.WIDTH + FEATHER + MARGIN;
         var dark = Rect(content, "Dark " + l.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(start, 0f), new Vector2(end - start, MapLayout.HEIGHT));
         UiRect.Of(dark).Pivot = Vector2.Zero;
         var course = MapLayout.RIVER_COURSE;
@@ -210,9 +226,9 @@ public static partial class MenuScene
             // The pieces draw y down; the rectangle counts from its bottom.
             float y = MapLayout.HEIGHT - course[i].Y;
             west[i] = new Vector2(MapLayout.RIVER_AT[l - 1] + course[i].X - start, y);
-            east[i] = new Vector2(l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + course[i].X - start : end - start - FEATHER, y);
+            east[i] = new Vector2(l < MapLayout.RIVER_AT.Length ? MapLayout.RIVER_AT[l] + course[i].X - start : end - start - BANK, y);
         }
-        return dark.Add(new LockShade { Color = new Color(0.08f, 0.06f, 0.12f, 0.62f), RaycastTarget = false, west = west, east = east, feather = FEATHER });
+        return dark.Add(new LockShade { Color = new Color(0.08f, 0.06f, 0.12f, 0.62f), RaycastTarget = false, west = west, east = east, feather = FEATHER, bank = BANK });
     }
 
     static void TopBar(Entity screen, Func<string, Sprite> art, LevelSelectMenu menu)

@@ -23,6 +23,10 @@ public static partial class ShopScreens
         var e = Band(content, name, 0f, 0f, 0f, height);
         var row = e.Add(new T { index = index });
         row.back = Picture(e, art(back), sliced: true, touch: true);
+        var padlock = Rect(e, "Lock", TOP_RIGHT, new Vector2(-PRICE_RIGHT, -ShopTab.ROW_HEIGHT / 2f), new Vector2(96f, 96f));
+        Picture(padlock, art("ui/icons#lock"));
+        padlock.SetActive(false);
+        row.lockMark = padlock;
         row.caption = Text(Band(e, "Caption", TEXT_LEFT, TEXT_RIGHT, 20f, 70f), "", 54f, GOLD, outline: 7f, TextAnchor.MiddleLeft, wrap: false);
         row.description = new Label?[lines];
         for (int i = 0; i < lines; i++)

@@ -110,6 +110,7 @@ public static partial class ShopScreens
         content.SizeDelta = new Vector2(0f, 1000f);
         view.AddChild(content.Entity);
         var scrollView = view.Add(new ScrollView { Content = content, Horizontal = false, ScrollBounds = ScrollBounds.Elastic });
+        MenuKit.ScrollCue(view, scrollView, art("hud/arrow"));
         if (scroll >= 0) shop.scrollLists[scroll] = scrollView;
         var t = fill(shop, content.Entity, art);
         t.content = content;

@@ -7,15 +7,17 @@ namespace Marrowgate.Game.menus.framework;
 public partial class TempUpgradeMenu : WaitMenu
 {
     public Image?[] plantIcon = new Image?[3];
-    /// <summary>Indexed by UPGRADE_ENTITY.</summary>
-    public Sprite[] plantSprites = [];
+    /// <summary>Indexed by UPGRADE_ENTITY: the plant as it is, and in the top rank's kit.</summary>
+    public Sprite[] plantSprites = [], topRankSprites = [];
 
     public void Show(int index, int value, string price, BaseMenu? backMenu, Action<bool>? callback)
     {
         for (int i = 0; i < plantIcon.Length; i++)
         {
             if (plantIcon[i] is not { } icon || !icon) continue;
-            if (index >= 0 && index < plantSprites.Length) icon.Sprite = plantSprites[index];
+            // The second place shows the plant before the loan; the others show it at the top rank.
+            var sprites = i == 1 || topRankSprites.Length == 0 ? plantSprites : topRankSprites;
+            if (index >= 0 && index < sprites.Length) icon.Sprite = sprites[index];
             bool shown = i == 0 ? value != 0 : value == 0;
             icon.Entity.Parent?.SetActive(shown);
         }

@@ -44,6 +44,7 @@ public partial class Flags : Behaviour
             iconMaterial.Sprite = null;
             var over = UiRect.Of(iconMaterial.Entity);
             over.AnchorMin = over.AnchorMax = UiRect.Of(marker).AnchorMin;
+            over.AnchoredPosition = UiRect.Of(marker).AnchoredPosition;
             iconMaterial.Entity.SetActive(true);
             int place = marker.SiblingIndex;
             if (place >= 0 && place < Briefing.TEXTURE_NAMES.Length)

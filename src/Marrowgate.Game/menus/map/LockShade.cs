@@ -6,8 +6,8 @@ namespace Marrowgate.Game.menus.map;
 
 /// <summary>
 /// The dark over a closed location. It runs from the river at the location's border to the river at the next one,
-/// and fades in and out across each river, so the locked land ends where the place does and no straight cut
-/// shows through the water or the bridge.
+/// and fades in from the river's near bank to well inside the land, so the locked place darkens gradually from the
+/// water on and no hard edge runs along either bank.
 /// </summary>
 public sealed class LockShade : RawImage
 {
@@ -17,8 +17,11 @@ public sealed class LockShade : RawImage
     /// <summary>The eastern river's middle line, at the same heights as <see cref="west"/>.</summary>
     public Vector2[] east = [];
 
-    /// <summary>How far either side of a river's middle the dark takes to fade in.</summary>
-    public float feather = 60f;
+    /// <summary>How far past a river's middle the dark takes to reach its full strength.</summary>
+    public float feather = 240f;
+
+    /// <summary>Half a river's width: the dark begins at the bank nearer the open land.</summary>
+    public float bank = 56f;
 
     protected override void Build(UiMesh mesh)
     {
@@ -29,7 +32,8 @@ public sealed class LockShade : RawImage
         }
         var clear = new Color(1f, 1f, 1f, 0f);
         var dark = Color.White;
-        var step = new Vector2(feather, 0f);
+        var into = new Vector2(feather, 0f);
+        var shore = new Vector2(bank, 0f);
         var r = Rect.Rect;
         var origin = new Vector2(r.Left, r.Top);
         int previous = -1;
@@ -37,11 +41,11 @@ public sealed class LockShade : RawImage
         {
             var w = origin + west[i];
             var e = origin + east[i];
-            // Four across each height: clear, dark past the western river, dark up to the eastern one, clear.
-            int first = mesh.AddVertex(w - step, Vector2.Zero, clear);
-            mesh.AddVertex(w + step, Vector2.Zero, dark);
-            mesh.AddVertex(e - step, Vector2.Zero, dark);
-            mesh.AddVertex(e + step, Vector2.Zero, clear);
+            // Four across each height: clear at the western river's near bank, dark well past it, dark up to well before the eastern river, clear at its far bank.
+            int first = mesh.AddVertex(w - shore, Vector2.Zero, clear);
+            mesh.AddVertex(w + into, Vector2.Zero, dark);
+            mesh.AddVertex(e - into, Vector2.Zero, dark);
+            mesh.AddVertex(e + shore, Vector2.Zero, clear);
             if (previous >= 0)
                 for (int k = 0; k < 3; k++)
                 {

@@ -13,5 +13,7 @@ public class ShopPlantsSlot : ShopPowerupsSlot
     public void SetSoldOut(bool shown)
     {
         if (soldOut) soldOut!.Entity.SetActive(shown);
+        // A row sold out is closed too, but it shows its stamp where a locked row shows the padlock.
+        if (shown && lockMark) lockMark!.SetActive(false);
     }
 }

@@ -11,6 +11,8 @@ public class ShopPowerupsSlot : ShopCoinsSlot
     /// <summary>Shown only while the row can be bought; the first is shown only while the row is folded out.</summary>
     public Entity?[] toDisable = [];
     public Image? foldout;
+    /// <summary>The padlock where the price stands, shown while the row is locked, so a locked row does not end in blank paper.</summary>
+    public Entity? lockMark;
     /// <summary>The row's number within its tab.</summary>
     public int index;
     public Action<int>? foldoutCallbak;
@@ -30,6 +32,7 @@ public class ShopPowerupsSlot : ShopCoinsSlot
         if (button) button!.Interactable = open;
         if (buyButton) buyButton!.Interactable = open;
         if (foldout) foldout!.Entity.SetActive(open);
+        if (lockMark) lockMark!.SetActive(!open);
     }
 
     public void SetFoldoutShown(bool selected, Sprite?[] foldoutSprites)

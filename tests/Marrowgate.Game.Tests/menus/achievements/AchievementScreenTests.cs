@@ -95,6 +95,22 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
+    public void The_arrow_under_the_list_shows_while_rows_lie_below_and_goes_at_the_last_row()
+    {
+        using var l = new ListWorld();
+        l.Menu.Open();
+        l.World.Frames(1);
+        var cue = l.Menu.Entity.GetInChildren<ScrollCue>(includeInactive: true)!;
+        Assert.True(EndWorld.Shown(cue.cue));
+        cue.scroll!.VerticalNormalizedPosition = 0f;
+        l.World.Frames(1);
+        Assert.False(EndWorld.Shown(cue.cue));
+        cue.scroll.VerticalNormalizedPosition = 0.5f;
+        l.World.Frames(1);
+        Assert.True(EndWorld.Shown(cue.cue));
+    }
+
+    [Fact]
     public void The_fifth_tap_in_the_corner_shows_the_testers_counters_which_count_up_in_three_digits()
     {
         using var l = new ListWorld();

@@ -234,7 +234,8 @@ public sealed class HudTests
         w.Frames(20);
         var dialog = w.Hud.tempUpgradeMenu;
         Assert.Equal(holders, dialog.plantIcon.Select(i => HudWorld.Shown(i!.Entity.Parent)));
-        Assert.All(dialog.plantIcon, i => Assert.Equal("figures/corn", i!.Sprite?.Name));
+        // The plant before the loan wears its own kit; at the top rank, that rank's.
+        Assert.Equal(["figures/corn~super", "figures/corn", "figures/corn~super"], dialog.plantIcon.Select(i => i!.Sprite?.Name));
         Assert.False(HudWorld.Shown(dialog.noButton[0]));
         w.Click(dialog.okButton!.Entity);
         Assert.Null(BaseMenu.activePopupMenu);

@@ -109,6 +109,7 @@ public sealed class ShopMenuTests
         Assert.False(all.Entity.ActiveSelf);
         var sunflower = w.Shop.shopPlantsTab!.slots[0]!;
         Assert.True(sunflower.soldOut!.Entity.ActiveSelf);
+        Assert.False(sunflower.lockMark!.ActiveSelf);
     }
 
     [Fact]
@@ -141,6 +142,8 @@ public sealed class ShopMenuTests
         Assert.True(rows[2]!.buyButton!.Interactable);
         Assert.True(rows[3]!.buyButton!.Interactable);
         Assert.False(rows[0]!.buyButton!.Entity.ActiveSelf);
+        Assert.True(rows[0]!.lockMark!.ActiveSelf);
+        Assert.False(rows[2]!.lockMark!.ActiveSelf);
         Assert.Equal(LocalizedTexts.GetValue(TEXT_ID.AVAILABLE_FROM).Replace("#", "17", StringComparison.Ordinal), rows[0]!.description[0]!.Text);
         Assert.False(rows[6]!.button!.Interactable);
         // Untouchable stands first in the list.
@@ -159,10 +162,12 @@ public sealed class ShopMenuTests
         Assert.Equal(LocalizedTexts.GetValue(TEXT_ID.AVAILABLE_FROM).Replace("#", "32", StringComparison.Ordinal), peas.description[0]!.Text);
         Assert.False(peas.button!.Interactable);
         Assert.False(peas.soldOut!.Entity.ActiveSelf);
-        // Upgrade-all waits for the third mission: locked, with no mark.
+        Assert.True(peas.lockMark!.ActiveSelf);
+        // Upgrade-all waits for the third mission: locked, with the padlock and no sold-out stamp.
         var all = w.Shop.shopPlantsTab.slots[7]!;
         Assert.False(all.button!.Interactable);
         Assert.False(all.soldOut!.Entity.ActiveSelf);
+        Assert.True(all.lockMark!.ActiveSelf);
     }
 
     [Fact]
