@@ -123,7 +123,7 @@ public static class IntroCut
         stage.Clip(6.25f, king, "attack_end2", 0.1f);
         stage.Sound(6.5f, "bosses/king_throw");
         stage.Sound(6.7f, "fx/bomb_whistle", 0.7f);
-        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.1f, 540f);
+        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.4f, 540f);
         stage.Clip(7.05f, king, "idle", 0.2f);
         stage.Boom(set, 7.6f, "boom_fire", new Vector3(-2.4f, -1.0f, -0.4f), 2.4f, 0.8f);
         stage.Boom(set, 7.7f, "boom_dust", new Vector3(-3.6f, -1.6f, -0.3f), 1.8f, 0.8f);
