@@ -193,7 +193,8 @@ public static class IntroCut
         stage.Clip(13.95f, sunflower, "victory", 0.15f);
         stage.Clip(14.0f, pumpkin, "victory", 0.15f);
         stage.Sound(13.95f, "plants/freed");
-        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 1.1f, -0.3f), 0.9f, 1.1f, 4f);
+        // The cry is theirs: it bursts just over the three heads, not up in the sky.
+        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 0.0f, -0.3f), 0.85f, 1.1f, 4f);
 
         // The sacks stay at home, safe: the three march off down the road without them, and the camera stays with
         // the sacks until they are gone.
