@@ -44,9 +44,10 @@ public static class IntroCut
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
         stage.Cut(16.4f, garden, orchard);
-        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -3.7f), ("crooked_sign", 3.6f)));
+        // Each land's first landmark stands behind where the troop sets out, so none peeks over a soldier's helmet.
+        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -5.1f), ("crooked_sign", 3.6f)));
         stage.Cut(18.1f, orchard, fields);
-        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -3.4f), ("milestone", 2.8f)));
+        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -5.0f), ("milestone", 2.8f)));
         stage.Cut(19.8f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
