@@ -26,7 +26,7 @@ public static class FinalCut
         "bosses/king_cry", "bosses/king_quake", "bosses/king_wound", "bosses/king_death_start", "bosses/king_death_end",
         "bosses/king_fall", "plants/tomato_throw", "plants/sunflower_shot", "plants/peas_volley", "plants/corn_shot",
         "fx/tomato_splat", "fx/seed_hit", "fx/explosion", "fx/sack_heal", "plants/freed", "enemies/ambient_howl",
-        "plants/drop_in", "ui/star_3", "plants/pepper_throw", "fx/pepper_fire", "plants/pumpkin_jump", "plants/pumpkin_land",
+        "plants/drop_in", "ui/star_3", "plants/pepper_throw", "fx/pepper_fire", "plants/pumpkin_jump", "plants/pumpkin_land", "map/walk",
     ];
 
     public static IReadOnlyList<string> Art() =>
@@ -75,6 +75,9 @@ public static class FinalCut
 
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
     const float GUARDS = 5.6f, PUMPKIN = -0.6f;
+
+    /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
+    const float ONWARD = 10.6f, PACE = 1.5f;
 
     static void Defeat(CutStage stage, Entity set)
     {
@@ -182,7 +185,8 @@ public static class FinalCut
         stage.Clip(8.5f, pumpkin, "rel_start", 0f);
         stage.Clip(8.8f, pumpkin, "idle", 0.2f);
         stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(1.6f, -0.9f, -0.1f), 1.1f)
-            .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f));
+            .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
+            .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
         // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
         // back keeps him his size.
@@ -209,8 +213,16 @@ public static class FinalCut
         }
         stage.Sound(9.2f, "enemies/ambient_howl", 0.7f);
         foreach (var (plant, i) in new[] { pepper, peas, tomato, sunflower, corn, pumpkin }.Select((p, i) => (p, i)))
+        {
             stage.Clip(9.4f + 0.12f * i, plant, "victory", 0.15f);
+            // Then they march on past his body, the way home; the march strides 1.44 of a figure's units a second.
+            stage.Clip(ONWARD, plant, "march", 0.15f, PACE / (1.44f * 0.8f));
+            if (plant == pumpkin) continue;
+            var at = plant.LocalPosition;
+            stage.Path(plant, new Keys(0f, at).Hold(ONWARD).To(11.8f, at.X + PACE * (11.8f - ONWARD), at.Y, at.Z, Ease.Linear));
+        }
         stage.Sound(9.5f, "plants/freed");
+        stage.Sound(ONWARD + 0.1f, "map/walk", 0.7f);
     }
 
     static void Home(CutStage stage, Entity set)
