@@ -65,7 +65,7 @@ public static class Cast
     /// The troop of the road, left to right: the last is in the lead. It is the order they leave the garden in, and
     /// they keep it all the way to the King's court.
     /// </summary>
-    public static readonly (string Figure, float X, float Z)[] TROOP = [("tomato", -3.4f, 0f), ("sunflower", -2.2f, 0.05f), ("pumpkin", -0.95f, -0.1f)];
+    public static readonly (string Figure, float X, float Z)[] TROOP = [("tomato", -3.4f, 0f), ("sunflower", -2.2f, 0.05f), ("pumpkin", -0.95f, -0.03f)];
 
     /// <summary>
     /// One land on the road: the three soldiers march through it left to right with the camera keeping pace, past

@@ -221,6 +221,25 @@ public sealed class CutStage
         });
     }
 
+    /// <summary>
+    /// Stars wheeling round a figure's head for a while, the same dazed ring a slowed walker wears in battle. It
+    /// rides on the figure, so it reels with him, and sits a little over the top of his box.
+    /// </summary>
+    public void Daze(Entity figure, float t0, float t1, float scale = 1.7f)
+    {
+        if (figure.Get<Rig>() is not { } rig) return;
+        var box = rig.HitBox;
+        // The ring's cell is a quarter of its sheet; the figure's own scale is taken back out, so every head gets the same ring.
+        float k = 0.5f * 0.5926f * scale * 0.8f / MathF.Max(0.01f, MathF.Abs(figure.LocalScale.Y));
+        var ring = new Entity("Dazed") { LocalPosition = new Vector3(box.X + box.Width / 2f, MathF.Max(box.Top, box.Bottom) + 0.1f, -0.02f), LocalScale = new Vector3(k, k, 1f) };
+        var stars = ring.Add(new SpriteRenderer { Sprite = _art.Get("things/status_slowed"), DepthBias = -0.02f });
+        ring.Add(new enemies.StatusFlipBook { sprite = stars });
+        ring.SetActive(false);
+        figure.AddChild(ring);
+        Director.At(t0, () => ring.SetActive(true));
+        Director.At(t1, () => ring.SetActive(false));
+    }
+
     /// <summary>A thing thrown on an arc between two points, turning as it flies, gone when it lands.</summary>
     public Entity Throw(Entity set, string sprite, float t0, float t1, Vector3 from, Vector3 to, float height, float scale = 1f, float spin = 360f)
     {

@@ -7,7 +7,7 @@ namespace Marrowgate.Game.content.cuts;
 
 /// <summary>
 /// The King's defeat, after the last battle: in his own court he stamps and rages, the soldiers' volleys knock him
-/// about until he topples and his crown rolls away, and his horde runs for it. Then home in the kitchen garden, the
+/// about until the pumpkin leaps on him and he topples, and his guards run for it. Then home in the kitchen garden, the
 /// two seed sacks stand safe, and the whole army cheers round them as the seeds sprout.
 /// </summary>
 public static class FinalCut
@@ -26,13 +26,13 @@ public static class FinalCut
         "bosses/king_cry", "bosses/king_quake", "bosses/king_wound", "bosses/king_death_start", "bosses/king_death_end",
         "bosses/king_fall", "plants/tomato_throw", "plants/sunflower_shot", "plants/peas_volley", "plants/corn_shot",
         "fx/tomato_splat", "fx/seed_hit", "fx/explosion", "fx/sack_heal", "plants/freed", "enemies/ambient_howl",
-        "plants/drop_in", "ui/star_3",
+        "plants/drop_in", "ui/star_3", "plants/pepper_throw", "fx/pepper_fire", "plants/pumpkin_jump", "plants/pumpkin_land", "map/walk",
     ];
 
     public static IReadOnlyList<string> Art() =>
     [
         .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
-        "things/projectiles#tomato", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
+        "things/projectiles#tomato", "things/projectiles#pepper", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ];
@@ -53,14 +53,15 @@ public static class FinalCut
         stage.Cut(11.8f, court, home);
         Home(stage, home);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f).Hold(11.4f).To(11.8f, 1f, 0f).To(12.3f, 0f, 0f));
-        stage.Camera(new Keys(0f, 2.6f, 0.5f, 3.2f)
-            .To(2.0f, 2.2f, 0.4f, 3.0f)
+        // The opening takes in both sides of the court, the whole squad and the King, before closing on the soldiers.
+        stage.Camera(new Keys(0f, 0.4f, 0.6f, 4.8f)
+            .To(2.0f, 0.6f, 0.5f, 4.5f)
             .To(3.0f, -1.6f, -0.2f, 3.6f)
             .Hold(3.6f)
             .To(4.4f, 0.9f, 0.1f, 4.2f)
             .Hold(6.6f)
             .To(7.6f, 1.9f, 0.2f, 3.2f)
-            .To(8.6f, 2.6f, 0.0f, 3.4f)
+            .To(8.6f, 2.0f, 0.1f, 3.9f)
             .Hold(9.2f)
             .To(10.6f, 0.9f, 0.3f, 5.0f)
             .To(11.8f, 0.9f, 0.4f, 5.2f)
@@ -72,13 +73,20 @@ public static class FinalCut
             .To(21f, 0f, 1.0f, 4.8f));
     }
 
+    /// <summary>Where the guards and the pumpkin stand in the court.</summary>
+    const float GUARDS = 5.6f, PUMPKIN = -0.6f;
+
+    /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
+    const float ONWARD = 10.6f, PACE = 1.5f;
+
     static void Defeat(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
         stage.Picture(set, "locations/3/deco_column", new Vector3(-6.2f, FLOOR + 0.05f, 1.5f), 1.1f);
-        stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(-0.6f, FLOOR + 0.05f, 1.1f), 1.0f);
+        // Back between the King and his guards, clear of the floor where his stamp's word lands.
+        stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(4.0f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.7f, FLOOR + 0.05f, 1.2f), 1.0f);
@@ -88,7 +96,8 @@ public static class FinalCut
         var guards = new List<Entity>();
         for (int i = 0; i < 2; i++)
         {
-            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(5.2f + 1.2f * i, FLOOR, 0.25f + 0.1f * i), Cast.WALKER, clip: "at");
+            // Far enough back that their swinging tools stay out of the soldiers' shots.
+            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(GUARDS + 1.2f * i, FLOOR, 0.25f + 0.1f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.9f + 0.2f * i;
             guards.Add(w);
         }
@@ -96,6 +105,9 @@ public static class FinalCut
         var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.1f), 0.8f, clip: "idle");
         var peas = stage.Figure(set, "peas", new Vector3(-4.3f, FLOOR, 0.15f), 0.8f, clip: "idle");
         var corn = stage.Figure(set, "corn", new Vector3(-1.3f, FLOOR, -0.05f), 0.8f, clip: "idle");
+        // The pumpkin of the raid is back for his revenge, in the front rank, and the pepper brings up the rear.
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(PUMPKIN, FLOOR, -0.1f), 0.8f, clip: "idle");
+        var pepper = stage.Figure(set, "pepper", new Vector3(-5.3f, FLOOR, 0.2f), 0.8f, clip: "idle");
 
         // The royal stamp shakes the court.
         stage.Clip(0.4f, king, "spc", 0.15f);
@@ -103,7 +115,8 @@ public static class FinalCut
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
         // The word stands on the floor at his stamping boot, where the court shakes.
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.3f, -0.75f, -0.3f), 0.9f, 1.0f, -5f);
+        stage.Boom(set, 1.3f, "boom_dust", new Vector3(1.3f, FLOOR + 0.25f, -0.2f), 1.3f, 0.7f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(0.75f, -1.45f, -0.4f), 1.15f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -112,7 +125,7 @@ public static class FinalCut
         stage.Clip(3.45f, tomato, "at_end", 0f);
         stage.Clip(3.7f, tomato, "idle", 0.2f);
         stage.Sound(3.4f, "plants/tomato_throw");
-        stage.Throw(set, "things/projectiles#tomato", 3.4f, 4.3f, new Vector3(-3.0f, -0.6f, -0.1f), new Vector3(2.5f, 0.3f, -0.1f), 1.8f, 0.8f, 720f);
+        stage.Throw(set, "things/projectiles#tomato", 3.4f, 4.3f, new Vector3(-3.0f, -0.6f, -0.1f), new Vector3(2.5f, 0.3f, -0.1f), 1.8f, 1.25f, 720f);
         stage.Clip(3.0f, sunflower, "at", 0.1f);
         for (int i = 0; i < 4; i++)
         {
@@ -128,6 +141,14 @@ public static class FinalCut
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);
+
+        // The pepper's firebomb bursts on his robe.
+        stage.Clip(4.6f, pepper, "at", 0.1f);
+        stage.Sound(4.7f, "plants/pepper_throw");
+        stage.Throw(set, "things/projectiles#pepper", 4.7f, 5.35f, new Vector3(-5.0f, -0.9f, -0.1f), new Vector3(1.7f, -0.9f, -0.1f), 1.6f, 1.1f, 540f);
+        stage.Boom(set, 5.35f, "boom_fire", new Vector3(1.7f, -0.8f, -0.3f), 1.2f, 0.6f);
+        stage.Sound(5.35f, "fx/pepper_fire");
+        stage.Clip(5.3f, pepper, "idle", 0.2f);
 
         stage.Clip(5.3f, peas, "at", 0.1f);
         stage.Sound(5.4f, "plants/peas_volley");
@@ -151,6 +172,21 @@ public static class FinalCut
         // He wobbles, and goes over; the crown rolls away.
         stage.Clip(7.2f, king, "death_start", 0.1f);
         stage.Sound(7.2f, "bosses/king_death_start");
+        // As he reels, the pumpkin leaps on him and comes down with all his weight, and over the King goes; the
+        // pumpkin bounces back to his place, seeing stars.
+        stage.Clip(7.1f, pumpkin, "at_start", 0.05f);
+        stage.Clip(7.25f, pumpkin, "aim_loop", 0f, 0.1f / 0.55f);
+        stage.Sound(7.25f, "plants/pumpkin_jump");
+        stage.Clip(7.8f, pumpkin, "at", 0f);
+        stage.Sound(7.8f, "plants/pumpkin_land");
+        stage.Clip(7.95f, pumpkin, "at_end", 0f);
+        stage.Word(set, 7.85f, "pow", new Vector3(1.0f, 0.5f, -0.4f), 0.75f, 0.6f, -8f);
+        stage.Clip(8.2f, pumpkin, "aim_loop", 0f, 0.1f / 0.3f);
+        stage.Clip(8.5f, pumpkin, "rel_start", 0f);
+        stage.Clip(8.8f, pumpkin, "idle", 0.2f);
+        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(1.6f, -0.9f, -0.1f), 1.1f)
+            .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
+            .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
         // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
         // back keeps him his size.
@@ -167,15 +203,26 @@ public static class FinalCut
         // His guards run for it, and the soldiers cheer.
         foreach (var (w, i) in guards.Select((w, i) => (w, i)))
         {
-            float x = 5.2f + 1.2f * i;
-            stage.Grow(w, new Keys(0f, 1f, 1f).Hold(8.9f + 0.2f * i).To(9.0f + 0.2f * i, -1f, 1f, ease: Ease.Linear));
-            stage.Clip(8.9f + 0.2f * i, w, "mov", 0.1f, 4.5f);
-            stage.Path(w, new Keys(0f, x, FLOOR, 0.25f + 0.1f * i).Hold(9.0f + 0.2f * i).To(11.8f, x + 5.5f, FLOOR, 0.25f + 0.1f * i, Ease.In));
+            float x = GUARDS + 1.2f * i;
+            // A jump of fright as their King hits the floor, then they turn tail and run at full pelt.
+            float z = 0.25f + 0.1f * i, start = 8.85f + 0.15f * i;
+            stage.Grow(w, new Keys(0f, 1f, 1f).Hold(start).To(start + 0.1f, -1f, 1f, ease: Ease.Linear));
+            stage.Clip(start, w, "mov", 0.1f, 3.0f);
+            stage.Path(w, new Keys(0f, x, FLOOR, z).Hold(8.55f).To(8.7f, x, FLOOR + 0.35f, z, Ease.Out).To(8.85f, x, FLOOR, z, Ease.In)
+                .Hold(start).To(start + 2.2f, x + 6f, FLOOR, z, Ease.Linear));
         }
         stage.Sound(9.2f, "enemies/ambient_howl", 0.7f);
-        foreach (var (plant, i) in new[] { peas, tomato, sunflower, corn }.Select((p, i) => (p, i)))
+        foreach (var (plant, i) in new[] { pepper, peas, tomato, sunflower, corn, pumpkin }.Select((p, i) => (p, i)))
+        {
             stage.Clip(9.4f + 0.12f * i, plant, "victory", 0.15f);
+            // Then they march on past his body, the way home; the march strides 1.44 of a figure's units a second.
+            stage.Clip(ONWARD, plant, "march", 0.15f, PACE / (1.44f * 0.8f));
+            if (plant == pumpkin) continue;
+            var at = plant.LocalPosition;
+            stage.Path(plant, new Keys(0f, at).Hold(ONWARD).To(11.8f, at.X + PACE * (11.8f - ONWARD), at.Y, at.Z, Ease.Linear));
+        }
         stage.Sound(9.5f, "plants/freed");
+        stage.Sound(ONWARD + 0.1f, "map/walk", 0.7f);
     }
 
     static void Home(CutStage stage, Entity set)
@@ -184,7 +231,7 @@ public static class FinalCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the homecoming's camera mostly sees it.
         const float LOOK = -0.3f, DISTANCE = 3.4f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-7.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
@@ -212,28 +259,19 @@ public static class FinalCut
         stage.Sound(14.4f, "fx/sack_heal");
         stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
 
-        // The army: two on each side of the sacks, far enough apart that no leaf crosses a neighbour, then the rest
-        // come marching in and everyone cheers.
+        // The army, the six of the last stand: three on each side of the sacks, far enough apart that no leaf
+        // crosses a neighbour or the seedlings, cheering from the middle outwards.
         var cheer = new (string Figure, float X, float Z, bool Mirrored)[]
         {
-            ("tomato", -1.75f, 0f, false), ("sunflower", 1.75f, 0.05f, true), ("peas", -2.95f, 0.1f, false), ("corn", 2.95f, 0.1f, true),
+            ("tomato", -1.95f, 0f, false), ("sunflower", 1.95f, 0.05f, true), ("peas", -3.15f, 0.1f, false), ("corn", 3.15f, 0.1f, true),
+            ("pumpkin", -4.35f, -0.05f, false), ("pepper", 4.35f, -0.05f, true),
         };
-        var army = new List<Entity>();
-        foreach (var (figure, x, z, mirrored) in cheer)
-            army.Add(stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, mirrored, "idle"));
-        var late = new (string Figure, float X, float Z)[] { ("pumpkin", -4.1f, -0.05f), ("pepper", 4.1f, -0.05f) };
-        foreach (var (figure, x, z) in late)
+        foreach (var ((figure, x, z, mirrored), i) in cheer.Select((c, i) => (c, i)))
         {
-            bool right = x > 0f;
-            var e = stage.Figure(set, figure, new Vector3(x * 2.2f, FLOOR, z), 0.8f, right, "march");
-            e.Get<CutPose>()!.speed = 1.9f;
-            stage.Path(e, new Keys(0f, x * 2.2f, FLOOR, z).Hold(15.6f).To(17.2f, x, FLOOR, z, Ease.Linear));
-            stage.Clip(17.2f, e, "victory", 0.15f);
-            army.Add(e);
+            var e = stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, mirrored, "idle");
+            stage.Clip(15.0f + 0.15f * i, e, "victory", 0.15f);
         }
         stage.Sound(15.7f, "plants/drop_in", 0.6f);
-        foreach (var (e, i) in army.Take(4).Select((e, i) => (e, i)))
-            stage.Clip(15.0f + 0.15f * i, e, "victory", 0.15f);
         stage.Sound(15.1f, "plants/freed");
         stage.Sound(17.3f, "ui/star_3", 0.8f);
         // "Mighty!" is the King's own boast; the road's end has its card instead, over the morning sky.

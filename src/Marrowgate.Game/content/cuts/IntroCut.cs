@@ -25,7 +25,7 @@ public static class IntroCut
     public static IReadOnlyList<string> Art() =>
     [
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
-        "things/projectiles#heavy_bomb",
+        "things/projectiles#heavy_bomb", "things/status_slowed",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
     ];
@@ -44,9 +44,10 @@ public static class IntroCut
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
         stage.Cut(16.4f, garden, orchard);
-        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -3.7f), ("crooked_sign", 3.6f)));
+        // Each land's first landmark stands behind where the troop sets out, so none peeks over a soldier's helmet.
+        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -5.1f), ("crooked_sign", 3.6f)));
         stage.Cut(18.1f, orchard, fields);
-        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -3.4f), ("milestone", 2.8f)));
+        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -5.0f), ("milestone", 2.8f)));
         stage.Cut(19.8f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
@@ -112,7 +113,7 @@ public static class IntroCut
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(1.9f, 0.55f, -0.3f), 0.9f, 1.3f, -8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(2.75f, 1.1f, -0.3f), 0.8f, 1.3f, -8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -123,7 +124,7 @@ public static class IntroCut
         stage.Clip(6.25f, king, "attack_end2", 0.1f);
         stage.Sound(6.5f, "bosses/king_throw");
         stage.Sound(6.7f, "fx/bomb_whistle", 0.7f);
-        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.1f, 540f);
+        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.4f, 540f);
         stage.Clip(7.05f, king, "idle", 0.2f);
         stage.Boom(set, 7.6f, "boom_fire", new Vector3(-2.4f, -1.0f, -0.4f), 2.4f, 0.8f);
         stage.Boom(set, 7.7f, "boom_dust", new Vector3(-3.6f, -1.6f, -0.3f), 1.8f, 0.8f);
@@ -131,18 +132,20 @@ public static class IntroCut
         stage.Shake(7.6f, 0.7f, 0.22f);
         stage.Word(set, 7.7f, "kaboom", new Vector3(-2.0f, 1.2f, -0.5f), 1.2f, 1.2f, 5f);
 
-        // Everyone on the plants' side goes up and away to the left, turning over as they fly.
-        Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 4.5f, 720f);
-        Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 5.5f, -360f);
-        Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 3.9f, 720f);
-        Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 3.6f, 360f);
-        Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 4.8f, -360f);
+        // Everyone on the plants' side goes up and away to the left, turning over as they fly, low enough that the
+        // camera keeps all five until they leave it by its left edge.
+        Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 2.4f, 720f);
+        Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 2.9f, -360f);
+        Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 1.9f, 720f);
+        Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 1.5f, 360f);
+        Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 2.2f, -360f);
 
         // The King has the court and hops for joy; his horde cackles along.
         stage.Clip(8.6f, king, "idle3", 0.2f);
         stage.Sound(8.6f, "enemies/ambient_cackle");
         stage.Sound(9.1f, "bosses/king_cry", 0.8f);
-        stage.Word(set, 9.0f, "godlike", new Vector3(1.9f, 2.2f, 0f), 0.85f, 1.2f, 6f);
+        // The boast bursts from his own open mouth as he hops.
+        stage.Word(set, 9.0f, "godlike", new Vector3(2.45f, 1.15f, -0.3f), 0.8f, 1.2f, 6f);
         stage.Clip(9.8f, king, "idle", 0.2f);
     }
 
@@ -165,20 +168,24 @@ public static class IntroCut
         // In front of the ground, so well clear of the road the troop marches off along.
         stage.Picture(set, "locations/0/deco_watering_can", new Vector3(-2.75f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
 
+        // Same z for the three, a hair apart: set farther forward, a soldier's boots would sink below his neighbours'.
         var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(-0.9f, 8f, 0.25f), 1.2f);
         var tomato = stage.Figure(set, "tomato", new Vector3(0f, 8f, 0f), 0.8f, clip: "idle");
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.1f), 0.8f, clip: "idle");
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.1f), 0.8f, clip: "idle");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.03f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.03f), 0.8f, clip: "idle");
         stage.Skin(10.5f, tomato, BRUISED);
-        Drop(stage, sackA, -1.7f, 0.2f, 10.9f, 360f, "fx/sack_hit");
-        Drop(stage, sackB, -0.9f, 0.25f, 11.15f, -360f, "fx/sack_hit");
-        Drop(stage, tomato, 0f, 0f, 11.45f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
-        Drop(stage, sunflower, 1.2f, 0.1f, 11.7f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
-        Drop(stage, pumpkin, 2.45f, -0.1f, 11.95f, 720f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
-        stage.Word(set, 11.5f, "pow", new Vector3(0.2f, 0.6f, -0.3f), 0.75f, 0.8f, -8f);
-        // Over the reeling soldiers themselves, so the word reads as theirs.
-        stage.Word(set, 12.2f, "stun", new Vector3(1.4f, 0.5f, -0.3f), 0.7f, 1.0f, 7f);
+        Drop(stage, set, sackA, -1.7f, 0.2f, 11.2f, 360f, "fx/sack_hit");
+        Drop(stage, set, sackB, -0.9f, 0.25f, 11.4f, -360f, "fx/sack_hit");
+        Drop(stage, set, tomato, 0f, 0f, 11.75f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
+        Drop(stage, set, sunflower, 1.2f, 0.03f, 12.0f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
+        Drop(stage, set, pumpkin, 2.45f, -0.03f, 12.25f, 720f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
+        // The first soldier down hits the turf head first, and the word bursts from the dust at his side.
+        stage.Word(set, 11.75f, "pow", new Vector3(-0.55f, -0.5f, -0.3f), 0.7f, 0.55f, -8f);
+        // Each lands in a daze, stars wheeling round his head until he finds his feet; the word rises over the three.
+        foreach (var (e, t) in new[] { (tomato, 11.75f), (sunflower, 12.0f), (pumpkin, 12.25f) })
+            stage.Daze(e, t + 0.05f, t + 1.45f);
+        stage.Word(set, 12.35f, "stun", new Vector3(1.3f, 0.15f, -0.3f), 0.7f, 1.0f, 7f);
 
         // Bruised but whole, and both sacks with them: they square up to the road and cheer.
         stage.Clip(13.3f, tomato, "at_start", 0.1f);
@@ -187,7 +194,8 @@ public static class IntroCut
         stage.Clip(13.95f, sunflower, "victory", 0.15f);
         stage.Clip(14.0f, pumpkin, "victory", 0.15f);
         stage.Sound(13.95f, "plants/freed");
-        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 1.1f, -0.3f), 0.9f, 1.1f, 4f);
+        // The cry is theirs: it bursts just over the three heads, not up in the sky.
+        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 0.0f, -0.3f), 0.85f, 1.1f, 4f);
 
         // The sacks stay at home, safe: the three march off down the road without them, and the camera stays with
         // the sacks until they are gone.
@@ -208,13 +216,20 @@ public static class IntroCut
     /// <summary>When the troop sets off from the garden, the cut to the road, and its pace in units a second.</summary>
     const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
 
-    static void Drop(CutStage stage, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false, float leave = 0f)
+    /// <summary>How long a body is in the garden's sky, and how far right of where it lands it comes in.</summary>
+    const float FLIGHT = 1.1f, FROM_RIGHT = 6.5f, FROM_HIGH = 6.2f;
+
+    /// <summary>
+    /// One body blown home: in from the right, the way the blast sent it off, tumbling down a long arc out of the
+    /// sky and onto the turf, where the landing squashes it and throws up dust.
+    /// </summary>
+    static void Drop(CutStage stage, Entity set, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false, float leave = 0f)
     {
-        var fall = new Keys(0f, x, 8f, z).Hold(t - 0.7f).To(t, x, FLOOR, z, Ease.In);
+        var fall = new Keys(0f, x + FROM_RIGHT, FROM_HIGH, z).Hold(t - FLIGHT).ArcTo(t, new Vector3(x, FLOOR, z), 0.8f);
         // A soldier that sets off marches out along the garden's floor until the cut.
         if (leave > 0f) fall = fall.Hold(leave).To(ROAD, x + MARCH * (ROAD - leave), FLOOR, z, Ease.Linear);
         stage.Path(e, fall);
-        var turn = new Keys(0f, 0f, 0f).Hold(t - 0.7f).To(t, spin, 0f, ease: Ease.Linear);
+        var turn = new Keys(0f, 0f, 0f).Hold(t - FLIGHT).To(t, spin, 0f, ease: Ease.Linear);
         // A soldier that lands on his head reels a while before he finds his feet.
         if (dizzy)
             turn = turn.Hold(t + 0.35f).To(t + 0.6f, spin + 10f, 0f).To(t + 0.9f, spin - 8f, 0f)
@@ -222,6 +237,8 @@ public static class IntroCut
         stage.Turn(e, turn);
         // The landing squashes, and springs back up.
         stage.Grow(e, new Keys(0f, 1f, 1f).Hold(t).To(t + 0.08f, 1.25f, 0.7f, ease: Ease.Out).To(t + 0.35f, 1f, 1f, ease: Ease.Back));
+        stage.Boom(set, t, "boom_dust", new Vector3(x, FLOOR + 0.2f, z - 0.05f), dizzy ? 0.8f : 0.6f, 0.6f);
+        if (dizzy) stage.Shake(t, 0.25f, 0.06f);
         stage.Sound(t, sound);
     }
 

@@ -28,6 +28,24 @@ public sealed class Keys
     /// <summary>Stays at the last value until then.</summary>
     public Keys Hold(float t) => To(t, _keys[^1].V, Ease.Linear);
 
+    /// <summary>
+    /// On from the last key along a thrown body's curve: straight across at an even pace, with the height of the
+    /// arc over the line between the two points at its middle. A few short straight steps draw the curve.
+    /// </summary>
+    public Keys ArcTo(float t, Vector3 v, float height)
+    {
+        const int STEPS = 8;
+        var (t0, v0, _) = _keys[^1];
+        for (int i = 1; i <= STEPS; i++)
+        {
+            float u = i / (float)STEPS;
+            var p = Vector3.Lerp(v0, v, u);
+            p.Y += 4f * height * u * (1f - u);
+            To(t0 + (t - t0) * u, p, Ease.Linear);
+        }
+        return this;
+    }
+
     public float Start => _keys[0].T;
     public float End => _keys[^1].T;
 
