@@ -112,7 +112,6 @@ public sealed partial class ChiefTemplates : IBattleArea
             };
             wire(root, boss);
             root.Add(boss);
-            root.Add(new BossLayer());
             return root;
         });
 
