@@ -66,6 +66,8 @@ public sealed class FallenWalkerTests
     [InlineData("jackson", "death")]
     [InlineData("kamikaze", "death")]
     [InlineData("pyrotechnist", "death")]
+    [InlineData("carrot", "death")]
+    [InlineData("carrot_box", "death")]
     [InlineData("gorilla", "death2")]
     [InlineData("gorilla_big", "death2")]
     public void A_walker_falling_dead_sinks_no_part_into_the_shelf_on_the_way_down(string figure, string clipName)

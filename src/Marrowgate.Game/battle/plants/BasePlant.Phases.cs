@@ -63,6 +63,14 @@ public partial class BasePlant
             upgrade[i].GetAllInChildren(includeInactive: true, _kitParts);
             foreach (var part in _kitParts) part.Visible = shown;
         }
+        if (fieldKit is not null)
+        {
+            // The rank's headgear takes the place of the field kit: a soldier never wears the two at once.
+            bool plain = upgrade.Length == 0 || _upgradeHidden[0];
+            _kitParts.Clear();
+            fieldKit.GetAllInChildren(includeInactive: true, _kitParts);
+            foreach (var part in _kitParts) part.Visible = plain;
+        }
         if (Get<Rig>() is { } rig && rig.Model.SkinIndex(Skin) >= 0) rig.SetSkin(Skin);
         LateLook();
     }

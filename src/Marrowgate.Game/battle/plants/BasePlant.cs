@@ -14,6 +14,8 @@ public partial class BasePlant : Behaviour
 {
     /// <summary>Body parts shown only at the higher ranks.</summary>
     public Entity[] upgrade = [];
+    /// <summary>The plain field kit of the lowest rank, put away once the rank's own headgear is worn.</summary>
+    public Entity? fieldKit;
     public static readonly string[] _animName =
         ["idle", "at_start", "aim_loop", "at", "at_loop", "at_end", "rel_start", "rel_loop", "rel_end", "victory"];
     public PlantParameter param = new();

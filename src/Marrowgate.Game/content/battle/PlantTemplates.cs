@@ -125,6 +125,7 @@ public sealed partial class PlantTemplates : IBattleArea
                 mouth = rig.Bone("mouth"),
                 head_ = rig.Bone("head"),
                 upgrade = new[] { rig.Bone("upgrade_1"), rig.Bone("upgrade_2") }.OfType<Entity>().ToArray(),
+                fieldKit = rig.Bone("field_kit"),
                 relSound = reload is null ? null : Sound(assets, "plants/" + reload + "_reload"),
                 shotSound = shot is null ? null : Sound(assets, shot),
                 gadgets = [Glow(assets, 1), Glow(assets, 2), Glow(assets, 3)],

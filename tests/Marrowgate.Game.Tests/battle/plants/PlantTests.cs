@@ -211,6 +211,27 @@ public class PlantTests
         Assert.Single(plant.Entity.Children, c => c.Name == "glow_3");
     }
 
+    // The field kit is the lowest rank's: the rank's own headgear takes its place, and the two never show at once.
+    [Theory]
+    [InlineData(PLANT_TYPE.TOMATO, UPGRADE_ENTITY.TOMATO, 0, true)]
+    [InlineData(PLANT_TYPE.TOMATO, UPGRADE_ENTITY.TOMATO, 1, false)]
+    [InlineData(PLANT_TYPE.PUMPKIN, UPGRADE_ENTITY.PUMPKIN, 2, false)]
+    public void The_field_kit_is_worn_only_until_the_rank_headgear_goes_on(PLANT_TYPE type, UPGRADE_ENTITY entity, int rank, bool plain)
+    {
+        using var w = new SoldierWorld();
+        w.Start(type);
+        Upgrade.SetValue(entity, rank);
+        w.Restart();
+        var plant = w.Plant(0);
+        w.Frames(2);
+        var kit = plant.fieldKit?.Get<Marrowgate.Engine.Drawing.SpriteRenderer>();
+        var headgear = plant.upgrade[0].Get<Marrowgate.Engine.Drawing.SpriteRenderer>();
+        Assert.NotNull(kit);
+        Assert.NotNull(headgear);
+        Assert.Equal(plain, kit.Visible);
+        Assert.Equal(!plain, headgear.Visible);
+    }
+
     // The third cob of a top-rank corn is super, and the count starts over after it.
     [Theory]
     [InlineData(2, new[] { false, false, true, false, false, true })]
