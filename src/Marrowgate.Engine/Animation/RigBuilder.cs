@@ -27,26 +27,56 @@ public static partial class RigBuilder
     {
         var root = new Entity(model.Name);
         float unit = 1f / art.PixelsPerUnit;
-        var bones = new Entity[model.Bones.Count];
-        var renderers = new SpriteRenderer?[model.Bones.Count];
+        int count = model.Bones.Count;
+        var bones = new Entity?[count];
+        var renderers = new SpriteRenderer?[count];
         var sprites = SpritesOf(art, model, unit);
-        for (int i = 0; i < bones.Length; i++)
+        var tips = Tips(model);
+        // Each bone object is made with room for its own part and the parts of the tips below it.
+        Span<int> held = count <= 64 ? stackalloc int[count] : new int[count];
+        held.Clear();
+        for (int i = 0; i < count; i++)
+        {
+            if (model.Bones[i].Part is null) continue;
+            if (!tips[i]) held[i]++;
+            else if (model.Bones[i].Parent >= 0) held[model.Bones[i].Parent]++;
+        }
+        for (int i = 0; i < count; i++)
         {
             var bone = model.Bones[i];
-            var e = new Entity(bone.Name)
+            var position = new Vector3(bone.RestPosition * unit, 0f);
+            var euler = new Vector3(0, 0, bone.RestAngle);
+            var parent = bone.Parent < 0 ? root : bones[bone.Parent]!;
+            if (tips[i] && bone.Part is not null && bone.Parent >= 0)
             {
-                LocalPosition = new Vector3(bone.RestPosition * unit, 0f),
-                LocalEuler = new Vector3(0, 0, bone.RestAngle),
-            };
-            (bone.Parent < 0 ? root : bones[bone.Parent]).AddChild(e);
+                var part = new TipPart { Sprite = sprites[i], DepthBias = -bone.Part.Order * DEPTH_STEP, Visible = bone.RestVisible };
+                part.Pose(position, euler, Vector3.One);
+                renderers[i] = parent.Add(part);
+                continue;
+            }
+            var e = new Entity(bone.Name) { LocalPosition = position, LocalEuler = euler };
+            e.ReserveBehaviours(held[i]);
+            parent.AddChild(e);
             bones[i] = e;
-            if (bone.Part is { } part)
-                renderers[i] = e.Add(new SpriteRenderer { Sprite = sprites[i], DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
+            if (bone.Part is { } own)
+                renderers[i] = e.Add(new SpriteRenderer { Sprite = sprites[i], DepthBias = -own.Order * DEPTH_STEP, Visible = bone.RestVisible });
         }
         root.Add(new Rig()).Bind(model, unit, bones, renderers);
         root.Add(new ClipPlayer { Build = model.Build });
         return root;
     }
+
+    // The bones with no bones below them, by model: their parts are drawn from their parents' objects.
+    static readonly ConditionalWeakTable<RigModel, bool[]> _tips = [];
+
+    static bool[] Tips(RigModel model) => _tips.GetValue(model, static m =>
+    {
+        var tips = new bool[m.Bones.Count];
+        Array.Fill(tips, true);
+        foreach (var b in m.Bones)
+            if (b.Parent >= 0) tips[b.Parent] = false;
+        return tips;
+    });
 
     static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit)
     {
