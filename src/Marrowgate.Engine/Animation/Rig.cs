@@ -13,7 +13,8 @@ public sealed class Rig : Behaviour
 {
     Entity?[] _bones = [];
     SpriteRenderer?[] _renderers = [];
-    int[] _shownCell = [];
+    // Made when a clip first shows a cell: most figures only ever wear their skin.
+    int[]? _shownCell;
 
     public RigModel Model { get; private set; } = null!;
     /// <summary>World units per figure pixel.</summary>
@@ -33,8 +34,6 @@ public sealed class Rig : Behaviour
         UnitsPerPixel = unitsPerPixel;
         _bones = bones;
         _renderers = renderers;
-        _shownCell = new int[bones.Length];
-        Array.Fill(_shownCell, -1);
         ApplyCells();
     }
 
@@ -101,7 +100,12 @@ public sealed class Rig : Behaviour
     /// <summary>Shows one cell on one part for a clip; -1 gives the part back to the skin.</summary>
     internal void ShowCell(int bone, int cell)
     {
-        if (_shownCell[bone] == cell) return;
+        if ((_shownCell?[bone] ?? -1) == cell) return;
+        if (_shownCell is null)
+        {
+            _shownCell = new int[_bones.Length];
+            Array.Fill(_shownCell, -1);
+        }
         _shownCell[bone] = cell;
         Apply(bone);
     }
@@ -117,7 +121,8 @@ public sealed class Rig : Behaviour
     void Apply(int bone)
     {
         if (_renderers[bone] is not { } r || Model.Bones[bone].Part is not { } part) return;
-        var look = part.Look(_shownCell[bone] >= 0 ? _shownCell[bone] : SkinIndex);
+        int shown = _shownCell?[bone] ?? -1;
+        var look = part.Look(shown >= 0 ? shown : SkinIndex);
         if (!r.OwnsMaterial) { r.SharedMaterial = look; return; }
         var m = r.Material;
         m.TextureScale = look.TextureScale;

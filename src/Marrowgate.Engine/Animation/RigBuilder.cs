@@ -26,6 +26,8 @@ public static partial class RigBuilder
     public static Entity Build(ArtLibrary art, RigModel model)
     {
         var root = new Entity(model.Name);
+        // The rig, its clip player and, on nearly every figure, the one behaviour that plays it.
+        root.ReserveBehaviours(3);
         float unit = 1f / art.PixelsPerUnit;
         int count = model.Bones.Count;
         var bones = new Entity?[count];
