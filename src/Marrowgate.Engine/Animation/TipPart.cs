@@ -10,28 +10,31 @@ namespace Marrowgate.Engine.Animation;
 /// </summary>
 public sealed class TipPart : SpriteRenderer
 {
-    Vector3 _position, _euler, _scale = Vector3.One;
+    // A bone's pose is flat: a place in the figure's plane, a turn in it and a scale along its two axes. Kept as just
+    // those five numbers, since a battle spawns hundreds of figures.
+    Vector2 _position, _scale = Vector2.One;
+    float _angle;
     bool _onOwnBone;
 
     internal void Pose(Vector3 position, Vector3 euler, Vector3 scale)
     {
-        _position = position;
-        _euler = euler;
-        _scale = scale;
+        _position = new Vector2(position.X, position.Y);
+        _angle = euler.Z;
+        _scale = new Vector2(scale.X, scale.Y);
     }
 
     /// <summary>Whether the part has moved onto an object of its bone's own.</summary>
     internal bool OnOwnBone => _onOwnBone;
-    internal Vector3 LocalPosition => _position;
-    internal Vector3 LocalEuler => _euler;
-    internal Vector3 LocalScale => _scale;
+    internal Vector3 LocalPosition => new(_position, 0f);
+    internal Vector3 LocalEuler => new(0f, 0f, _angle);
+    internal Vector3 LocalScale => new(_scale, 1f);
 
     /// <summary>The bone's pose on its parent's object.</summary>
-    internal Matrix4x4 LocalMatrix => _onOwnBone ? Matrix4x4.Identity : Entity.MatrixOf(_position, _euler, _scale);
+    internal Matrix4x4 LocalMatrix => _onOwnBone ? Matrix4x4.Identity : Entity.MatrixOf(LocalPosition, LocalEuler, LocalScale);
 
     /// <summary>The bone's pose laid on its parent's place, as the bone's own object would have it.</summary>
     public override Matrix4x4 WorldMatrix =>
-        _onOwnBone ? Entity.WorldMatrix : Entity.MatrixOf(_position, _euler, _scale) * Entity.WorldMatrix;
+        _onOwnBone ? Entity.WorldMatrix : LocalMatrix * Entity.WorldMatrix;
 
     protected internal override float SortDepth => WorldMatrix.Translation.Z + DepthBias;
 
