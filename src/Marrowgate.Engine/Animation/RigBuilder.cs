@@ -33,31 +33,22 @@ public static partial class RigBuilder
         var bones = new Entity?[count];
         var renderers = new SpriteRenderer?[count];
         var sprites = SpritesOf(art, model, unit);
-        var tips = Tips(model);
-        // Each bone object is made with room for its own part and the parts of the tips below it.
-        Span<int> held = count <= 64 ? stackalloc int[count] : new int[count];
-        held.Clear();
-        for (int i = 0; i < count; i++)
-        {
-            if (model.Bones[i].Part is null) continue;
-            if (!tips[i]) held[i]++;
-            else if (model.Bones[i].Parent >= 0) held[model.Bones[i].Parent]++;
-        }
+        var shape = ShapeOf(model);
         for (int i = 0; i < count; i++)
         {
             var bone = model.Bones[i];
             var position = new Vector3(bone.RestPosition * unit, 0f);
             var euler = new Vector3(0, 0, bone.RestAngle);
             var parent = bone.Parent < 0 ? root : bones[bone.Parent]!;
-            if (tips[i] && bone.Part is not null && bone.Parent >= 0)
+            if (shape.Tip[i])
             {
-                var part = new TipPart { Sprite = sprites[i], DepthBias = -bone.Part.Order * DEPTH_STEP, Visible = bone.RestVisible };
+                var part = new TipPart { Sprite = sprites[i], DepthBias = -bone.Part!.Order * DEPTH_STEP, Visible = bone.RestVisible };
                 part.Pose(position, euler, Vector3.One);
                 renderers[i] = parent.Add(part);
                 continue;
             }
             var e = new Entity(bone.Name) { LocalPosition = position, LocalEuler = euler };
-            e.ReserveBehaviours(held[i]);
+            e.ReserveBehaviours(shape.Parts[i]);
             parent.AddChild(e);
             bones[i] = e;
             if (bone.Part is { } own)
@@ -68,16 +59,25 @@ public static partial class RigBuilder
         return root;
     }
 
-    // The bones with no bones below them, by model: their parts are drawn from their parents' objects.
-    static readonly ConditionalWeakTable<RigModel, bool[]> _tips = [];
+    /// <summary>
+    /// Which bones are tips drawn from their parent's object (a part, a parent bone and no bones below), and how many
+    /// parts each bone's object carries, its own and its tips'.
+    /// </summary>
+    sealed record Shape(bool[] Tip, int[] Parts);
 
-    static bool[] Tips(RigModel model) => _tips.GetValue(model, static m =>
+    static readonly ConditionalWeakTable<RigModel, Shape> _shapes = [];
+
+    static Shape ShapeOf(RigModel model) => _shapes.GetValue(model, static m =>
     {
-        var tips = new bool[m.Bones.Count];
-        Array.Fill(tips, true);
-        foreach (var b in m.Bones)
-            if (b.Parent >= 0) tips[b.Parent] = false;
-        return tips;
+        var bones = m.Bones;
+        var tip = new bool[bones.Count];
+        var parts = new int[bones.Count];
+        for (int i = 0; i < bones.Count; i++) tip[i] = bones[i].Part is not null && bones[i].Parent >= 0;
+        foreach (var b in bones)
+            if (b.Parent >= 0) tip[b.Parent] = false;
+        for (int i = 0; i < bones.Count; i++)
+            if (bones[i].Part is not null) parts[tip[i] ? bones[i].Parent : i]++;
+        return new Shape(tip, parts);
     });
 
     static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit)
