@@ -58,15 +58,15 @@ public sealed partial class ClipPlayer
         _rigBound = true;
         _rig = Get<Rig>();
         if (_rig is null) return;
-        _rigBones = _rig.Bones.Count;
+        _rigBones = _rig.BoneCount;
         for (int i = 0; i < _rigBones; i++)
         {
-            var r = _rig.BoneAt(i).Get<Renderer>();
+            var r = _rig.DrawnBy(i);
             if (ReferenceEquals(r, _rig.RendererAt(i)) && (r is null || r.Visible == _rig.Model.Bones[i].RestVisible)) continue;
             _boneRest = new (Renderer?, bool)[_rigBones];
             for (int b = 0; b < _rigBones; b++)
             {
-                var own = _rig.BoneAt(b).Get<Renderer>();
+                var own = _rig.DrawnBy(b);
                 _boneRest[b] = (own, own?.Visible ?? true);
             }
             return;
@@ -133,13 +133,20 @@ public sealed partial class ClipPlayer
         var bones = rig.Model.Bones;
         for (int i = 0; i < _rigBones; i++)
         {
-            var e = rig.BoneAt(i);
             ref var p = ref sums[i];
-            if (e.IsDead) continue;
             var bone = bones[i];
-            e.LocalPosition = rig.RestPosition(i) + new Vector3(p.X * unit, p.Y * unit, 0f);
-            e.LocalEuler = new Vector3(0f, 0f, bone.RestAngle) + new Vector3(0f, 0f, p.Angle);
-            e.LocalScale = new Vector3(1f + p.SX, 1f + p.SY, 1f);
+            var position = rig.RestPosition(i) + new Vector3(p.X * unit, p.Y * unit, 0f);
+            var euler = new Vector3(0f, 0f, bone.RestAngle) + new Vector3(0f, 0f, p.Angle);
+            var scale = new Vector3(1f + p.SX, 1f + p.SY, 1f);
+            if (rig.BoneAt(i) is { } e)
+            {
+                if (e.IsDead) continue;
+                e.LocalPosition = position;
+                e.LocalEuler = euler;
+                e.LocalScale = scale;
+            }
+            else if (rig.RendererAt(i) is TipPart { IsDead: false } tip) tip.Pose(position, euler, scale);
+            else continue;
             var (r, restVisible) = _boneRest is { } own ? own[i] : (rig.RendererAt(i), bone.RestVisible);
             if (r is not null) r.Visible = p.VisibleWeight > 0f ? p.Visible >= 0.5f : restVisible;
             rig.ShowCell(i, p.CellWeight > 0f ? (int)MathF.Round(p.Cell) : -1);

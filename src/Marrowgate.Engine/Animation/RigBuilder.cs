@@ -26,27 +26,59 @@ public static partial class RigBuilder
     public static Entity Build(ArtLibrary art, RigModel model)
     {
         var root = new Entity(model.Name);
+        // The rig, its clip player and, on nearly every figure, the one behaviour that plays it.
+        root.ReserveBehaviours(3);
         float unit = 1f / art.PixelsPerUnit;
-        var bones = new Entity[model.Bones.Count];
-        var renderers = new SpriteRenderer?[model.Bones.Count];
+        int count = model.Bones.Count;
+        var bones = new Entity?[count];
+        var renderers = new SpriteRenderer?[count];
         var sprites = SpritesOf(art, model, unit);
-        for (int i = 0; i < bones.Length; i++)
+        var shape = ShapeOf(model);
+        for (int i = 0; i < count; i++)
         {
             var bone = model.Bones[i];
-            var e = new Entity(bone.Name)
+            var position = new Vector3(bone.RestPosition * unit, 0f);
+            var euler = new Vector3(0, 0, bone.RestAngle);
+            var parent = bone.Parent < 0 ? root : bones[bone.Parent]!;
+            if (shape.Tip[i])
             {
-                LocalPosition = new Vector3(bone.RestPosition * unit, 0f),
-                LocalEuler = new Vector3(0, 0, bone.RestAngle),
-            };
-            (bone.Parent < 0 ? root : bones[bone.Parent]).AddChild(e);
+                var part = new TipPart { Sprite = sprites[i], DepthBias = -bone.Part!.Order * DEPTH_STEP, Visible = bone.RestVisible };
+                part.Pose(position, euler, Vector3.One);
+                renderers[i] = parent.Add(part);
+                continue;
+            }
+            var e = new Entity(bone.Name) { LocalPosition = position, LocalEuler = euler };
+            e.ReserveBehaviours(shape.Parts[i]);
+            parent.AddChild(e);
             bones[i] = e;
-            if (bone.Part is { } part)
-                renderers[i] = e.Add(new SpriteRenderer { Sprite = sprites[i], DepthBias = -part.Order * DEPTH_STEP, Visible = bone.RestVisible });
+            if (bone.Part is { } own)
+                renderers[i] = e.Add(new SpriteRenderer { Sprite = sprites[i], DepthBias = -own.Order * DEPTH_STEP, Visible = bone.RestVisible });
         }
         root.Add(new Rig()).Bind(model, unit, bones, renderers);
         root.Add(new ClipPlayer { Build = model.Build });
         return root;
     }
+
+    /// <summary>
+    /// Which bones are tips drawn from their parent's object (a part, a parent bone and no bones below), and how many
+    /// parts each bone's object carries, its own and its tips'.
+    /// </summary>
+    sealed record Shape(bool[] Tip, int[] Parts);
+
+    static readonly ConditionalWeakTable<RigModel, Shape> _shapes = [];
+
+    static Shape ShapeOf(RigModel model) => _shapes.GetValue(model, static m =>
+    {
+        var bones = m.Bones;
+        var tip = new bool[bones.Count];
+        var parts = new int[bones.Count];
+        for (int i = 0; i < bones.Count; i++) tip[i] = bones[i].Part is not null && bones[i].Parent >= 0;
+        foreach (var b in bones)
+            if (b.Parent >= 0) tip[b.Parent] = false;
+        for (int i = 0; i < bones.Count; i++)
+            if (bones[i].Part is not null) parts[tip[i] ? bones[i].Parent : i]++;
+        return new Shape(tip, parts);
+    });
 
     static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit)
     {

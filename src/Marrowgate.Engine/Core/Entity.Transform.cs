@@ -37,27 +37,27 @@ public sealed partial class Entity
         set { _localScale = value; MarkDirty(); }
     }
 
-    public Matrix4x4 LocalMatrix
+    public Matrix4x4 LocalMatrix => MatrixOf(_localPosition, _localEuler, _localScale);
+
+    /// <summary>The matrix of a place, a turn and a scale, as an object's local matrix is made from them.</summary>
+    internal static Matrix4x4 MatrixOf(Vector3 position, Vector3 euler, Vector3 scale)
     {
-        get
+        const float rad = MathF.PI / 180f;
+        var m = Matrix4x4.CreateScale(scale);
+        if (euler.X == 0f && euler.Y == 0f && euler.Z != 0f)
         {
-            const float rad = MathF.PI / 180f;
-            var m = Matrix4x4.CreateScale(_localScale);
-            if (_localEuler.X == 0f && _localEuler.Y == 0f && _localEuler.Z != 0f)
-            {
-                // Nearly every object turns only in the screen plane: the scale times that one turn, written out,
-                // gives the very numbers of the three products below at a fraction of their cost.
-                var turn = Matrix4x4.CreateRotationZ(_localEuler.Z * rad);
-                m.M11 = _localScale.X * turn.M11;
-                m.M12 = _localScale.X * turn.M12;
-                m.M21 = _localScale.Y * turn.M21;
-                m.M22 = _localScale.Y * turn.M22;
-            }
-            else if (_localEuler != Vector3.Zero)
-                m *= Matrix4x4.CreateRotationZ(_localEuler.Z * rad) * Matrix4x4.CreateRotationX(_localEuler.X * rad) * Matrix4x4.CreateRotationY(_localEuler.Y * rad);
-            m.Translation = _localPosition;
-            return m;
+            // Nearly every object turns only in the screen plane: the scale times that one turn, written out,
+            // gives the very numbers of the three products below at a fraction of their cost.
+            var turn = Matrix4x4.CreateRotationZ(euler.Z * rad);
+            m.M11 = scale.X * turn.M11;
+            m.M12 = scale.X * turn.M12;
+            m.M21 = scale.Y * turn.M21;
+            m.M22 = scale.Y * turn.M22;
         }
+        else if (euler != Vector3.Zero)
+            m *= Matrix4x4.CreateRotationZ(euler.Z * rad) * Matrix4x4.CreateRotationX(euler.X * rad) * Matrix4x4.CreateRotationY(euler.Y * rad);
+        m.Translation = position;
+        return m;
     }
 
     public Matrix4x4 WorldMatrix

@@ -176,6 +176,21 @@ public sealed partial class Entity : EngineObject
         return null;
     }
 
+    /// <summary>Makes room for this many behaviours in all, so an object built knowing its count grows no list.</summary>
+    internal void ReserveBehaviours(int count)
+    {
+        if (count > _behaviours.Length) Array.Resize(ref _behaviours, count);
+    }
+
+    /// <summary>Moves a behaviour onto another object of the same tree, keeping its hooks, its place and its registrations.</summary>
+    internal void MoveBehaviour(Behaviour b, Entity to)
+    {
+        RemoveBehaviour(b);
+        if (to._behaviourCount == to._behaviours.Length) Array.Resize(ref to._behaviours, Math.Max(1, to._behaviourCount * 2));
+        to._behaviours[to._behaviourCount++] = b;
+        b.Entity = to;
+    }
+
     internal void RemoveBehaviour(Behaviour b)
     {
         int at = Array.IndexOf(_behaviours, b, 0, _behaviourCount);

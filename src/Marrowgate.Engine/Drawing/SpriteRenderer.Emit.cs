@@ -1,6 +1,6 @@
 namespace Marrowgate.Engine.Drawing;
 
-public sealed partial class SpriteRenderer
+public partial class SpriteRenderer
 {
     protected internal override void Emit(DrawContext ctx)
     {
@@ -8,7 +8,7 @@ public sealed partial class SpriteRenderer
         var sprite = Sprite ?? material?.Texture;
         if (sprite is null) return;
         var color = DrawContext.Premultiply(material is null ? Color : Color * material.Color);
-        ctx.AddSprite(sprite, Entity.WorldMatrix, color, material?.Blend ?? BlendMode.Alpha, FlipX, FlipY,
+        ctx.AddSprite(sprite, WorldMatrix, color, material?.Blend ?? BlendMode.Alpha, FlipX, FlipY,
             material?.TextureScale, material?.TextureOffset ?? default);
     }
 }

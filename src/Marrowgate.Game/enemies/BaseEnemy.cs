@@ -206,21 +206,24 @@ public partial class BaseEnemy : Behaviour
         _colliderReady = true;
     }
 
-    readonly List<ParticleEmitter> _held = [];
+    // Made at the first pause: most enemies of a battle never see one.
+    List<ParticleEmitter>? _held;
 
     // Ice, fumes, sparks and flames stand still with the rest of the board while the level is paused.
     void HoldEffects()
     {
-        _held.Clear();
+        var held = _held ??= [];
+        held.Clear();
         foreach (var e in Entity.GetAllInChildren<ParticleEmitter>())
-            if (e.IsAlive && !e.IsPaused) { e.Pause(); _held.Add(e); }
+            if (e.IsAlive && !e.IsPaused) { e.Pause(); held.Add(e); }
     }
 
     void ReleaseEffects()
     {
-        foreach (var e in _held)
+        if (_held is not { } held) return;
+        foreach (var e in held)
             if (e) e.Play();
-        _held.Clear();
+        held.Clear();
     }
 
     /// <summary>The kind's movement and phase logic, every late step of play.</summary>

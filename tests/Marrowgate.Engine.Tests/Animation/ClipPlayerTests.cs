@@ -159,7 +159,7 @@ public sealed class ClipPlayerTests
     {
         var cheer = Fixtures.Clip("length 1\nloop\ngrin.visible 0 1\n", "cheer");
         var (host, run, figure) = Fixtures.Figure(cheer, Nod);
-        var grin = figure.Find("grin")!.Get<global::Marrowgate.Engine.Drawing.SpriteRenderer>()!;
+        var grin = Fixtures.Part(figure, "grin");
         Assert.False(grin.Visible);
         var player = figure.Get<ClipPlayer>()!;
         player.Play("cheer");
@@ -196,6 +196,6 @@ public sealed class ClipPlayerTests
             state.Weight = 0.5f;
         }
         host.Run(run, 1, FRAME);
-        Assert.True(other.Find("grin")!.Get<global::Marrowgate.Engine.Drawing.SpriteRenderer>()!.Visible);
+        Assert.True(Fixtures.Part(other, "grin").Visible);
     }
 }

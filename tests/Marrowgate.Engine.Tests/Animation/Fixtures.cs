@@ -46,4 +46,21 @@ static class Fixtures
         scene.Add(figure);
         return (host, run, figure);
     }
+
+    /// <summary>The part a bone draws, read without asking the figure for the bone's object.</summary>
+    public static global::Marrowgate.Engine.Drawing.SpriteRenderer Part(Entity figure, string bone)
+    {
+        var rig = figure.Get<Rig>()!;
+        return rig.RendererAt(rig.Model.IndexOf(bone))!;
+    }
+
+    /// <summary>A bone's pose on its parent, whether it has an object of its own or is a tip drawn from its parent's.</summary>
+    public static (System.Numerics.Vector3 Position, float Angle) Pose(Entity figure, string bone)
+    {
+        var rig = figure.Get<Rig>()!;
+        int i = rig.Model.IndexOf(bone);
+        if (rig.BoneAt(i) is { } e) return (e.LocalPosition, e.LocalAngle);
+        var tip = (TipPart)rig.RendererAt(i)!;
+        return (tip.LocalPosition, tip.LocalEuler.Z);
+    }
 }

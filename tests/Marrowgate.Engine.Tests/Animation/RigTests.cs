@@ -17,7 +17,7 @@ public sealed class RigTests
         // Joints in figure pixels, y up, a hundred to the world unit; the head's transform lifts its joint by 10.
         Assert.Equal(new Vector3(0f, 0.10f, 0f), body.LocalPosition, new Vec3Near());
         Assert.Equal(new Vector3(0f, 1.10f, 0f), head.LocalPosition, new Vec3Near());
-        float Depth(string bone) => figure.Find(bone)!.Get<SpriteRenderer>()!.DepthBias;
+        float Depth(string bone) => Fixtures.Part(figure, bone).DepthBias;
         // Smaller is nearer: the arm lies behind the body, the head and the feet in front.
         Assert.True(Depth("arm") > Depth("body"));
         Assert.True(Depth("body") > Depth("head"));
@@ -43,7 +43,7 @@ public sealed class RigTests
         var figure = scene.Add(RigBuilder.Build(run.Service<global::Marrowgate.Engine.Art.ArtLibrary>(), RigModel.Parse(svg, "arm.svg")));
         // Clockwise on the page is a negative turn in the world, whose y points up.
         Assert.Equal(-90f, figure.Find("arm")!.LocalAngle, 3);
-        Assert.Equal(new Vector3(0.1f, -0.1f, 0f), figure.Find("hand")!.Position, new Vec3Near());
+        Assert.Equal(new Vector3(0.1f, -0.1f, 0f), Fixtures.Part(figure, "hand").WorldMatrix.Translation, new Vec3Near());
     }
 
     [Fact]

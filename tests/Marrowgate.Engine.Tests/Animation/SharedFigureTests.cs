@@ -56,10 +56,10 @@ public sealed class SharedFigureTests
         a.Get<ClipPlayer>()!.Play("wave");
         host.Run(run, 30);
 
-        Assert.InRange(a.Find("arm")!.LocalAngle, 30f, 60f);
+        Assert.InRange(Fixtures.Pose(a, "arm").Angle, 30f, 60f);
         Assert.True(a.Find("head")!.LocalPosition.X > headAtRest.X + 0.3f);
         // The idle figure's sums start from nothing each frame: nothing of the waving one's leaks into it.
-        Assert.Equal(0f, b.Find("arm")!.LocalAngle, 3);
+        Assert.Equal(0f, Fixtures.Pose(b, "arm").Angle, 3);
         Assert.Equal(headAtRest, b.Find("head")!.LocalPosition);
     }
 }

@@ -204,8 +204,8 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(0f, walker.anim!["mov"]!.Speed);
         Assert.False(walker.CanCollide());
         var parts = walker.rig!.Entity.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>().Where(r => r.Visible).ToList();
-        var feet = parts.MinBy(r => r.Entity.Position.Y)!;
-        var head = parts.MaxBy(r => r.Entity.Position.Y)!;
+        var feet = parts.MinBy(r => r.WorldMatrix.Translation.Y)!;
+        var head = parts.MaxBy(r => r.WorldMatrix.Translation.Y)!;
         Assert.True(feet.Color.A < 0.1f, "the feet are ash");
         Assert.True(head.Color.A > 0.9f, "the head still shows");
         Assert.True(_world.Until(() => !walker, 0.6f));
@@ -235,8 +235,8 @@ public sealed class WalkerTests : IDisposable
         _world.Seconds(0.5f);
         foreach (var p in parts)
         {
-            Assert.True(p.MinBy(r => r.Entity.Position.Y)!.Color.A < 0.1f, "each one's feet are ash");
-            Assert.True(p.MaxBy(r => r.Entity.Position.Y)!.Color.A > 0.9f, "and each one's head still shows");
+            Assert.True(p.MinBy(r => r.WorldMatrix.Translation.Y)!.Color.A < 0.1f, "each one's feet are ash");
+            Assert.True(p.MaxBy(r => r.WorldMatrix.Translation.Y)!.Color.A > 0.9f, "and each one's head still shows");
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class RigImage : UiElement
             var tint = Color * StateTint * part.Color;
             float a = tint.A * ctx.Alpha;
             if (a <= 0f) continue;
-            var pose = InFigure(part.Entity);
+            var pose = InFigure(part);
             var material = part.SharedMaterial;
             var scale = material?.TextureScale ?? Vector2.One;
             var offset = material?.TextureOffset ?? Vector2.Zero;
@@ -70,10 +70,10 @@ public sealed class RigImage : UiElement
     }
 
     // The part's place in the figure, from its bones alone: the menus above may stand at scale 0 while they pop in.
-    Matrix4x4 InFigure(Entity part)
+    Matrix4x4 InFigure(SpriteRenderer part)
     {
-        var m = Matrix4x4.Identity;
-        for (var e = part; e is not null && !ReferenceEquals(e, Figure); e = e.Parent) m *= e.LocalMatrix;
+        var m = part is Animation.TipPart tip ? tip.LocalMatrix : Matrix4x4.Identity;
+        for (var e = part.Entity; e is not null && !ReferenceEquals(e, Figure); e = e.Parent) m *= e.LocalMatrix;
         return m;
     }
 }

@@ -112,7 +112,7 @@ public partial class JumpEnemy
             float band = 0.35f * CONST.CELL_RADIUS;
             foreach (var part in _burnParts)
             {
-                float above = (part.Entity.Position.Y - line.Y) / band;
+                float above = (part.WorldMatrix.Translation.Y - line.Y) / band;
                 float shown = Math.Clamp(above + 0.5f, 0f, 1f);
                 float sound = Math.Clamp(above, 0f, 1f);
                 part.Color = new Color(0.25f + 0.75f * sound, 0.2f + 0.8f * sound, 0.2f + 0.8f * sound, shown);
