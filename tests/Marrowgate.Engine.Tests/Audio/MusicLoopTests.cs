@@ -111,4 +111,31 @@ public sealed class MusicLoopTests
         Assert.True(first > 0.3f, $"the first note is heard ({first})");
         Assert.Equal(1f, first / last, 0.02f);
     }
+
+    [Fact]
+    public void A_long_note_and_its_echo_run_on_smoothly_however_the_tune_is_mixed()
+    {
+        // One sine held for seconds, echoing all the while: a tune is mixed a little at a time, and a note or echo
+        // lost or doubled where two stretches meet would jump far more than a 440 Hz sine ever steps.
+        var clip = Render("""
+            tempo 60
+            mono
+            instrument tone
+            wave sine
+            adsr 0.05 0.1 0.8 0.3
+            echo 0.13 0.4 0.3
+            pattern p A4 - - - - - - - - - - - . . . .
+            track tone p
+            """);
+        Assert.True(clip.Length > 3.9);
+        float largest = 0f;
+        int at = 0;
+        for (int i = 1; i < clip.Frames; i++)
+        {
+            float step = MathF.Abs(clip.Samples[i] - clip.Samples[i - 1]);
+            if (step > largest) (largest, at) = (step, i);
+        }
+        float sine = 2f * MathF.PI * 440f / SoundClip.SAMPLE_RATE;
+        Assert.True(largest < sine * 1.2f, $"the tune steps {largest} at frame {at}, a sine at full scale at most {sine}");
+    }
 }

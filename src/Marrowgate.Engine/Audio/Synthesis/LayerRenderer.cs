@@ -16,7 +16,7 @@ public static class LayerRenderer
     {
         if (at >= mono.Length) return;
         float hold = layer.Hold ?? gate;
-        int frames = Math.Min((int)MathF.Ceiling(Envelopes.DryEnd(layer, hold) * SampleRate) + 1, mono.Length - at);
+        int frames = Math.Min(VoiceFrames(layer, gate), mono.Length - at);
         if (frames <= 0) return;
         Voice(layer, layer.Pitch ?? (noteHz > 0f ? noteHz : NO_NOTE_HZ), hold, level, mono.Slice(at, frames), seed);
     }
@@ -81,18 +81,9 @@ public static class LayerRenderer
     }
 
     /// <summary>A feedback delay over the whole of a layer's voices.</summary>
-    public static void Echo(LayerRecipe layer, Span<float> buffer)
-    {
-        if (layer.EchoDelay <= 0f || layer.EchoMix <= 0f) return;
-        int delay = Math.Max(1, (int)(layer.EchoDelay * SampleRate));
-        var line = new float[delay];
-        int pos = 0;
-        for (int i = 0; i < buffer.Length; i++)
-        {
-            float wet = line[pos];
-            line[pos] = buffer[i] + wet * layer.EchoFeedback;
-            pos = pos + 1 == delay ? 0 : pos + 1;
-            buffer[i] += wet * layer.EchoMix;
-        }
-    }
+    public static void Echo(LayerRecipe layer, Span<float> buffer) => EchoLine.For(layer)?.Run(buffer);
+
+    /// <summary>How many frames from its start a voice held for <paramref name="gate"/> seconds writes.</summary>
+    public static int VoiceFrames(LayerRecipe layer, float gate) =>
+        (int)MathF.Ceiling(Envelopes.DryEnd(layer, layer.Hold ?? gate) * SampleRate) + 1;
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Marrowgate.Engine.Audio.Recipes;
 
 namespace Marrowgate.Engine.Audio.Synthesis;
@@ -9,15 +8,18 @@ namespace Marrowgate.Engine.Audio.Synthesis;
 /// </summary>
 public static class MusicRenderer
 {
-    /// <summary>Notes let go a little before the next step, so repeated notes are heard as separate.</summary>
-    const float ARTICULATION = 0.9f;
     const float SILENCE = 1e-3f;
     /// <summary>
-    /// Layers rendered at once; each holds a whole tune's worth of samples while it waits its turn. The battle's tune
-    /// is rendered while its pictures are drawn on the other workers, so two layers at a time finish it about as soon
-    /// as four, with two fewer tune-long buffers at the busiest moment of loading.
+    /// Layers rendered at once. The battle's tune is rendered while its pictures are drawn on the other workers, so
+    /// two layers at a time finish it about as soon as four.
     /// </summary>
     const int MAX_LAYERS_AT_ONCE = 2;
+    /// <summary>
+    /// How much of the tune every layer renders before all are summed. Each layer holds a piece and the ring of its
+    /// longest note, a few seconds, where a whole tune's worth of samples per layer came to tens of megabytes at the
+    /// busiest moment of loading a battle.
+    /// </summary>
+    const int PIECE_FRAMES = SoundClip.SAMPLE_RATE / 2;
 
     public static SoundClip Render(MusicRecipe music)
     {
@@ -29,49 +31,45 @@ public static class MusicRenderer
         using var mixed = new NativeBuffer<float>(frames * channels);
         var buffer = mixed.Span;
         buffer.Clear();
+        Mix(music, buffer, channels, frames);
+        if (!music.Loop)
+        {
+            var rung = buffer[..(Rung(buffer, channels, loopFrames) * channels)];
+            SoundRenderer.Finish(rung, channels, SoundRenderer.EDGE_FADE, SoundRenderer.EDGE_FADE, SoundRenderer.HOUSE_PEAK * music.Gain);
+            return new SoundClip(music.Name, rung, channels);
+        }
+        // The ringing folds onto the start in place, and needs no second buffer as long as the tune.
+        var loop = buffer[..(loopFrames * channels)];
+        for (int i = loop.Length; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
+        SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain, loops: true);
+        return new SoundClip(music.Name, loop, channels, loops: true);
+    }
+
+    /// <summary>
+    /// Each layer of each track gathers its notes dry and gets its echo, a piece of the tune at a time. The layers of
+    /// a piece render side by side and are summed strictly in order, so a tune renders the same every time; their
+    /// samples are given back before the clip is made.
+    /// </summary>
+    static void Mix(MusicRecipe music, Span<float> buffer, int channels, int frames)
+    {
         uint seed = SoundRenderer.Seed(music.Name);
-        var parts = new List<(Track Track, LayerRecipe Layer, uint Seed)>();
-        foreach (var track in music.Tracks)
-            foreach (var layer in track.Instrument.Layers) parts.Add((track, layer, seed += 0x2545F49u));
-        // Each layer of each track gathers its notes dry, then gets its echo once. A few layers render side by
-        // side, and are summed strictly in order, so a tune renders the same every time. A layer's samples are a
-        // whole tune long, and each goes back to be written over by a later layer once summed, so a tune holds only
-        // as many as render at once.
-        int window = Math.Clamp(Environment.ProcessorCount, 1, MAX_LAYERS_AT_ONCE);
-        var made = new ConcurrentBag<NativeBuffer<float>>();
-        var spare = new ConcurrentBag<NativeBuffer<float>>();
-        var pending = new Queue<Task<NativeBuffer<float>>>();
-        int next = 0;
+        var layers = new List<TuneLayer>();
         try
         {
-            foreach (var part in parts)
+            foreach (var track in music.Tracks)
+                foreach (var layer in track.Instrument.Layers) layers.Add(new TuneLayer(music, track, layer, seed += 0x2545F49u, frames, PIECE_FRAMES));
+            var workers = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 1, MAX_LAYERS_AT_ONCE) };
+            for (int from = 0; from < frames; from += PIECE_FRAMES)
             {
-                while (next < parts.Count && pending.Count < window)
-                {
-                    var started = parts[next++];
-                    pending.Enqueue(Task.Run(() => Voices(music, started.Track, started.Layer, Blank(spare, made, frames), started.Seed)));
-                }
-                var layer = pending.Dequeue().GetAwaiter().GetResult();
-                Sum(layer.Span, part.Layer, buffer, channels);
-                spare.Add(layer);
+                int to = Math.Min(frames, from + PIECE_FRAMES);
+                Parallel.For(0, layers.Count, workers, i => layers[i].Render(from, to));
+                var piece = buffer.Slice(from * channels, (to - from) * channels);
+                foreach (var layer in layers) Sum(layer.Piece, layer.Layer, piece, channels);
             }
-            if (!music.Loop)
-            {
-                var rung = buffer[..(Rung(buffer, channels, loopFrames) * channels)];
-                SoundRenderer.Finish(rung, channels, SoundRenderer.EDGE_FADE, SoundRenderer.EDGE_FADE, SoundRenderer.HOUSE_PEAK * music.Gain);
-                return new SoundClip(music.Name, rung, channels);
-            }
-            // The ringing folds onto the start in place, and needs no second buffer as long as the tune.
-            var loop = buffer[..(loopFrames * channels)];
-            for (int i = loop.Length; i < buffer.Length; i++) loop[i % loop.Length] += buffer[i];
-            SoundRenderer.Finish(loop, channels, 0f, 0f, SoundRenderer.HOUSE_PEAK * music.Gain, loops: true);
-            return new SoundClip(music.Name, loop, channels, loops: true);
         }
         finally
         {
-            // A layer still rendering writes into its samples until it ends.
-            foreach (var task in pending) ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
-            foreach (var layer in made) layer.Dispose();
+            foreach (var layer in layers) layer.Dispose();
         }
     }
 
@@ -88,39 +86,6 @@ public static class MusicRenderer
             buffer[i * 2] += mono[i] * left;
             buffer[i * 2 + 1] += mono[i] * right;
         }
-    }
-
-    static NativeBuffer<float> Blank(ConcurrentBag<NativeBuffer<float>> spare, ConcurrentBag<NativeBuffer<float>> made, int frames)
-    {
-        if (!spare.TryTake(out var mono))
-        {
-            mono = new NativeBuffer<float>(frames);
-            made.Add(mono);
-        }
-        mono.Span.Clear();
-        return mono;
-    }
-
-    static NativeBuffer<float> Voices(MusicRecipe music, Track track, LayerRecipe layer, NativeBuffer<float> samples, uint seed)
-    {
-        var mono = samples.Span;
-        float step = music.StepSeconds;
-        int offset = 0;
-        foreach (var pattern in track.Patterns)
-        {
-            foreach (var note in pattern.Notes)
-            {
-                float start = (offset + note.Step) * step + layer.Start;
-                float gate = note.Steps * step * ARTICULATION;
-                // A chord is as loud as a single note, not three times louder.
-                float level = track.Gain * note.Velocity / MathF.Sqrt(note.Pitches.Length);
-                int at = (int)MathF.Round(start * SoundClip.SAMPLE_RATE);
-                foreach (float hz in note.Pitches) LayerRenderer.AddVoice(layer, hz, gate, level, mono, at, seed += 0x9E3779B9u);
-            }
-            offset += pattern.Steps;
-        }
-        LayerRenderer.Echo(layer, mono);
-        return samples;
     }
 
     /// <summary>The longest any note can ring past its step: held envelopes, releases and echoes.</summary>

@@ -8,6 +8,7 @@ using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.board;
 using Marrowgate.Game.battle.bonuses;
 using Marrowgate.Game.battle.effects;
+using Marrowgate.Game.battle.level;
 using Marrowgate.Game.battle.plants;
 using Marrowgate.Game.content.levels;
 using Marrowgate.Game.enemies;
@@ -33,22 +34,40 @@ public static class BattleScene
         [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates(), new SkyTemplates(), new ChiefTemplates()];
 
     /// <summary>
-    /// The battle's art. Asking for it also starts rendering the battle's sounds, so whoever readies a battle ahead
-    /// (a scene load, a briefing being read) readies both.
+    /// The battle's art. Asking for it also starts rendering the sounds of the level about to be played, so whoever
+    /// readies a battle ahead (a scene load, a briefing being read) readies both.
     /// </summary>
-    public static IReadOnlyList<string> Art()
+    public static IReadOnlyList<string> Art(LevelSource levels)
     {
-        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds(Areas()));
+        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds(Areas(), levels));
         var art = new List<string>(BoardArt.Art());
         foreach (var area in Areas()) art.AddRange(area.Art);
         return art;
     }
 
-    static IEnumerable<string> Sounds(IBattleArea[] areas)
+    static IEnumerable<string> Sounds(IBattleArea[] areas, LevelSource levels)
     {
         var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
         foreach (var area in areas) sounds.AddRange(area.Sounds);
+        foreach (var boss in Bosses(levels)) sounds.AddRange(ChiefTemplates.BossSounds(boss));
         return sounds.Distinct();
+    }
+
+    /// <summary>
+    /// The boss of the level about to be played, from its text. A text that cannot be read sends the player back
+    /// before anyone fights; until then it is given every boss, so nothing it could ask for is missing.
+    /// </summary>
+    static IEnumerable<BOSS_TYPE> Bosses(LevelSource levels)
+    {
+        if (levels.Text(GameLogic.levelLocationNumber) is not { } text) return [];
+        try
+        {
+            return [GameLevel.Parse(text).bossType];
+        }
+        catch (FormatException)
+        {
+            return Enum.GetValues<BOSS_TYPE>();
+        }
     }
 
     public static void Build(Scene scene, LevelSource levels)
@@ -58,7 +77,7 @@ public static class BattleScene
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
         var areas = Areas();
-        var rendering = assets.Sounds.Prepare(Sounds(areas));
+        var rendering = assets.Sounds.Prepare(Sounds(areas, levels));
 
         scene.Add(Camera());
         var registry = new Entity("Templates");

@@ -38,17 +38,30 @@ public sealed partial class ChiefTemplates : IBattleArea
         "things/parachute#crate", "things/particles#spark", "things/particles#star", "things/particles#smoke_puff", "things/particles#ember",
     ];
 
-    public IReadOnlyList<string> Sounds =>
-    [
-        .. new[]
-        {
-            "boss_death", "cage_break", "cage_crack", "cannon_boom", "cannon_short", "captain_hurt", "captain_plane", "captain_show",
-            "dracula_escape", "dracula_hurt", "dracula_show1", "dracula_show2", "dracula_show3", "dyson_attack", "dyson_death", "dyson_land",
-            "dyson_special", "king_cry", "king_death_end", "king_death_start", "king_fall", "king_jump", "king_miss", "king_quake",
-            "king_throw", "king_wound", "orb_hit", "zombopoleon_show1", "zombopoleon_show2",
-        }.Select(s => B + s),
-        E + "carrot_bomb", E + "carrot_box", E + "carrot_death", E + "carrot_reach",
-    ];
+    /// <summary>The carrots, which any level may send; a boss's own sounds come with the levels he fights in.</summary>
+    public IReadOnlyList<string> Sounds => [E + "carrot_bomb", E + "carrot_box", E + "carrot_death", E + "carrot_reach"];
+
+    /// <summary>
+    /// What a boss can be heard saying: the sounds his template and his bullets ask for. A battle holds only its own
+    /// boss's, some eight megabytes fewer when all of them were held in every level.
+    /// </summary>
+    public static IReadOnlyList<string> BossSounds(BOSS_TYPE boss) => [.. BossNames(boss).Select(s => B + s)];
+
+    static string[] BossNames(BOSS_TYPE boss) => boss switch
+    {
+        BOSS_TYPE.NONE or BOSS_TYPE.SECRET => [],
+        BOSS_TYPE.DEFAULT => ["boss_death", "captain_plane", "captain_show", "captain_hurt"],
+        BOSS_TYPE.ZOMBOPOLEON => ["boss_death", "zombopoleon_show1", "cannon_short", "zombopoleon_show2", "cannon_boom", "orb_hit"],
+        BOSS_TYPE.KING =>
+        [
+            "king_cry", "king_jump", "king_wound", "king_throw", "king_miss", "king_quake", "king_death_start", "king_death_end",
+            "king_fall", "orb_hit",
+        ],
+        BOSS_TYPE.DYSON => ["dyson_death", "dyson_attack", "dyson_land", "dyson_special"],
+        BOSS_TYPE.DRACULA => ["dracula_escape", "dracula_show1", "dracula_show2", "dracula_hurt", "dracula_show3"],
+        // The plant bosses stand in the cage.
+        _ => ["cage_break", "cage_crack"],
+    };
 
     public void Fill(Templates templates, BattleAssets assets)
     {
