@@ -51,8 +51,10 @@ sealed class BenchBattle
         text.AppendLine("PLANTS").AppendLine("PEAS CORN PEPPER");
         text.AppendLine("BONUS_CHANCES").AppendLine("1 2 2 1 1 2 1 11 18 0 8 3 1 0");
         text.AppendLine("SHELF_POSITIONS").AppendLine("4 5 2").AppendLine("6 3 2").AppendLine("8 5 2");
-        // The bench brings the crowd on itself; the level's own list only keeps the level from ending.
-        text.AppendLine("ENEMY_APPEARANCE").AppendLine("INFANTRY 900");
+        // The bench brings the crowd on itself; the level's own list only keeps the level from ending, and names
+        // the kinds of the crowd, so the battle draws their figures before it starts as it does for any level.
+        text.AppendLine("ENEMY_APPEARANCE");
+        foreach (var kind in CROWD) text.Append(kind.ToString()).AppendLine(" 900");
         text.AppendLine("FOG").AppendLine("2");
         return text.ToString();
     }

@@ -29,7 +29,7 @@ public static class SceneCatalog
             list.Add(BackgroundScene.Name(l), scene => BackgroundScene.Build(scene, l), () => BackgroundScene.Art(l));
         }
         var game = menus.ServiceObject.Everywhere(list
-            .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), BattleScene.Art)
+            .Add(BattleScene.NAME, scene => BattleScene.Build(scene, levels), () => BattleScene.Art(levels))
             .Add(INTRO_CUT, IntroCut.Build, IntroCut.Art)
             .Add(FINAL_CUT, FinalCut.Build, FinalCut.Art));
         return developer ? menus.DeveloperPanel.Everywhere(game) : game;
