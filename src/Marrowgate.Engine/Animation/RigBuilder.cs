@@ -84,12 +84,15 @@ public static partial class RigBuilder
                 // Drawing a figure's pixels in the middle of play holds the frame up: the scene should have prepared it.
                 if (inPlay && art.Rasterises && Runtime.CurrentOrNull is { Time.Frame: > 0, IsBuildingScene: false })
                     art.Log?.Warning($"art: figure '{model.Name}' was not prepared and is rasterised during play");
-                sprites = new Lazy<Sprite?[]>(() => Draw(art, model, unit));
+                sprites = Drawing(art, model, unit);
                 figures.Add(model, sprites);
             }
         }
         return sprites.Value;
     }
+
+    // Apart from its caller, so building one more of a known figure makes no closure.
+    static Lazy<Sprite?[]> Drawing(ArtLibrary art, RigModel model, float unit) => new(() => Draw(art, model, unit));
 
     /// <summary>
     /// One sprite per part, its skins side by side; shared by every rig of the figure in this library. All parts of a
