@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Text;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Art;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
+using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
 using Marrowgate.Game.content.menus;
 using Marrowgate.Game.enemies;
@@ -51,10 +54,8 @@ sealed class BenchBattle
         text.AppendLine("PLANTS").AppendLine("PEAS CORN PEPPER");
         text.AppendLine("BONUS_CHANCES").AppendLine("1 2 2 1 1 2 1 11 18 0 8 3 1 0");
         text.AppendLine("SHELF_POSITIONS").AppendLine("4 5 2").AppendLine("6 3 2").AppendLine("8 5 2");
-        // The bench brings the crowd on itself; the level's own list only keeps the level from ending, and names
-        // the kinds of the crowd, so the battle draws their figures before it starts as it does for any level.
-        text.AppendLine("ENEMY_APPEARANCE");
-        foreach (var kind in CROWD) text.Append(kind.ToString()).AppendLine(" 900");
+        // The bench brings the crowd on itself; the level's own list only keeps the level from ending.
+        text.AppendLine("ENEMY_APPEARANCE").AppendLine("INFANTRY 900");
         text.AppendLine("FOG").AppendLine("2");
         return text.ToString();
     }
@@ -68,6 +69,9 @@ sealed class BenchBattle
         var map = run.AllRoots().Select(r => r.GetInChildren<LevelSelectMenu>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (map?.briefingMenu is not { } briefing) return false;
         map.PlayLevel(LEVEL);
+        // The crowd's kinds are the bench's, not the level's: their figures are drawn with the level's, as a level
+        // that sent them would have its own drawn.
+        RigBuilder.Prepare(run.Service<ArtLibrary>(), CROWD.SelectMany(BattleFigures.Of));
         var reading = System.Diagnostics.Stopwatch.StartNew();
         while (reading.Elapsed.TotalSeconds < BRIEFING_SECONDS)
         {

@@ -24,8 +24,8 @@ public static class BattleFigures
         [PLANT_TYPE.EGGPLANT] = "eggplant",
     };
 
-    // A plane drops infantry or heavy infantry, as its chance falls; a carrot bomber drops a carrot with a box.
-    static string[] Enemy(ENEMY_TYPE type) => type switch
+    /// <summary>The figures one kind of entry shows: a plane drops infantry or heavy infantry, as its chance falls, and a carrot bomber a carrot with a box.</summary>
+    public static IReadOnlyList<string> Of(ENEMY_TYPE type) => type switch
     {
         ENEMY_TYPE.INFANTRY => ["infantry"],
         ENEMY_TYPE.HEAVY_INFANTRY => ["heavy_infantry"],
@@ -71,7 +71,7 @@ public static class BattleFigures
         var figures = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var plant in level.plants)
             if (PLANTS.TryGetValue(plant, out var name)) figures.Add(name);
-        foreach (var entry in level.enemyAppearances.Concat(level.enemyLoopAppearances)) figures.UnionWith(Enemy(entry.enemyType));
+        foreach (var entry in level.enemyAppearances.Concat(level.enemyLoopAppearances)) figures.UnionWith(Of(entry.enemyType));
         figures.UnionWith(Boss(level.bossType));
         if (level.goodPilotParameter is { pilotMaxTime: > 0f }) figures.Add("good_plane");
         if (level.goodPilotParameter is { baronMaxTime: > 0f }) figures.Add("good_baron");
