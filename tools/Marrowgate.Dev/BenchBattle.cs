@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Text;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Art;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
+using Marrowgate.Game.content.battle;
 using Marrowgate.Game.content.levels;
 using Marrowgate.Game.content.menus;
 using Marrowgate.Game.enemies;
@@ -66,6 +69,9 @@ sealed class BenchBattle
         var map = run.AllRoots().Select(r => r.GetInChildren<LevelSelectMenu>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (map?.briefingMenu is not { } briefing) return false;
         map.PlayLevel(LEVEL);
+        // The crowd's kinds are the bench's, not the level's: their figures are drawn with the level's, as a level
+        // that sent them would have its own drawn.
+        RigBuilder.Prepare(run.Service<ArtLibrary>(), CROWD.SelectMany(BattleFigures.Of));
         var reading = System.Diagnostics.Stopwatch.StartNew();
         while (reading.Elapsed.TotalSeconds < BRIEFING_SECONDS)
         {

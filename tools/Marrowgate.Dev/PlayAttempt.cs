@@ -46,13 +46,18 @@ public static class PlayAttempt
 {
     public const double FRAME = 1.0 / 60, LIMIT = 15 * 60, SHOT_EVERY = 10;
 
-    public static PlayResult Play(LevelSource levels, int index, int seed, PlayerKind kind, int width, int height, string? shots, double limit = LIMIT)
+    /// <summary>
+    /// Plays one attempt. One that draws its art (as the real window does, or for its pictures) also counts the art's
+    /// warnings among its errors: a picture or figure drawn in the middle of play was not prepared for the level.
+    /// </summary>
+    public static PlayResult Play(LevelSource levels, int index, int seed, PlayerKind kind, int width, int height, string? shots, double limit = LIMIT, bool drawsArt = false)
     {
         var errors = new List<string>();
         var log = Log.Quiet();
+        drawsArt |= shots is not null;
         log.Line += (level, line) =>
         {
-            if (level == LogLevel.Error) errors.Add(line);
+            if (level == LogLevel.Error || drawsArt && level == LogLevel.Warning && line.StartsWith("art: ", StringComparison.Ordinal)) errors.Add(line);
         };
         using var pictures = shots is null ? null : ShotRunner.Open(width, height, log, out _);
         // Played for its results, an attempt draws no world unless it is taking pictures.
@@ -66,11 +71,11 @@ public static class PlayAttempt
             Device = new FakeDevice(),
             Clock = clock,
             Log = log,
-            Preparer = pictures is null ? null : new RunArtPreparer(),
+            Preparer = drawsArt ? new RunArtPreparer() : null,
         };
         using var run = new Runtime(host, SceneCatalog.Build(levels), seed);
         run.Service<Prefs>();
-        if (pictures is not null)
+        if (drawsArt)
         {
             run.Service<ArtLibrary>().Rasterises = true;
             run.Service<DrawSystem>();
@@ -96,7 +101,7 @@ public static class PlayAttempt
                 {
                     if (started) break;
                     // Pictures are drawn on workers before the battle comes in; waiting for them is no game time.
-                    if (pictures is not null) Thread.Sleep(1);
+                    if (drawsArt) Thread.Sleep(1);
                     if (run.Time.Now > limit) break;
                     continue;
                 }

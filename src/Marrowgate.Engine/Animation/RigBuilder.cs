@@ -12,16 +12,41 @@ public static partial class RigBuilder
     public const float DEPTH_STEP = 0.0005f;
 
     static readonly ConditionalWeakTable<ArtLibrary, Dictionary<string, Sprite>> _sprites = [];
-    // Each figure's sprites by bone, so building one more of a figure looks nothing up by name.
-    static readonly ConditionalWeakTable<ArtLibrary, ConditionalWeakTable<RigModel, Sprite?[]>> _byBone = [];
+    // Each figure's sprites by bone, so building one more of a figure looks nothing up by name. A figure's parts are
+    // drawn once, by whoever comes first, and others asking for the same figure meanwhile wait for those pixels.
+    static readonly ConditionalWeakTable<ArtLibrary, ConditionalWeakTable<RigModel, Lazy<Sprite?[]>>> _byBone = [];
 
     // The models by assets folder and figure name, so a walker spawned mid-battle makes no path to find its own.
     static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Root, string Figure), RigModel> _figures = new();
 
+    static RigModel Model(string figure) => _figures.GetOrAdd((ArtLibrary.AssetsRoot, figure),
+        static key => RigModel.Load(Path.Combine(key.Root, "art", "figures", key.Figure + ".svg")));
+
     /// <summary>The figure art/figures/NAME.svg with a rig and a clip player of its build on the root.</summary>
-    public static Entity Build(ArtLibrary art, string figure) =>
-        Build(art, _figures.GetOrAdd((ArtLibrary.AssetsRoot, figure),
-            static key => RigModel.Load(Path.Combine(key.Root, "art", "figures", key.Figure + ".svg"))));
+    public static Entity Build(ArtLibrary art, string figure) => Build(art, Model(figure));
+
+    /// <summary>
+    /// Draws the parts of the named figures (art/figures/NAME.svg) on worker threads, so a scene that builds them
+    /// later finds their pixels ready; completes when all are drawn. A figure that cannot be read is reported and
+    /// left to whoever builds it. Nothing is drawn where pictures get no pixels.
+    /// </summary>
+    public static Task Prepare(ArtLibrary art, IEnumerable<string> figures)
+    {
+        if (!art.Rasterises) return Task.CompletedTask;
+        var names = figures.Distinct(StringComparer.Ordinal).ToArray();
+        if (names.Length == 0) return Task.CompletedTask;
+        return Task.Run(() => Parallel.ForEach(names, figure =>
+        {
+            try
+            {
+                SpritesOf(art, Model(figure), 1f / art.PixelsPerUnit, inPlay: false);
+            }
+            catch (Exception e) when (e is IOException or FormatException or InvalidOperationException or UnauthorizedAccessException)
+            {
+                art.Log?.Error($"art: figure '{figure}' could not be prepared: {e.Message}");
+            }
+        }));
+    }
 
     public static Entity Build(ArtLibrary art, RigModel model)
     {
@@ -32,7 +57,7 @@ public static partial class RigBuilder
         int count = model.Bones.Count;
         var bones = new Entity?[count];
         var renderers = new SpriteRenderer?[count];
-        var sprites = SpritesOf(art, model, unit);
+        var sprites = SpritesOf(art, model, unit, inPlay: true);
         var shape = ShapeOf(model);
         for (int i = 0; i < count; i++)
         {
@@ -80,36 +105,47 @@ public static partial class RigBuilder
         return new Shape(tip, parts);
     });
 
-    static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit)
+    static Sprite?[] SpritesOf(ArtLibrary art, RigModel model, float unit, bool inPlay)
     {
         var figures = _byBone.GetOrCreateValue(art);
+        Lazy<Sprite?[]> sprites;
         lock (figures)
         {
-            if (figures.TryGetValue(model, out var known)) return known;
-            var sprites = new Sprite?[model.Bones.Count];
-            for (int i = 0; i < sprites.Length; i++)
-                if (model.Bones[i].Part is not null) sprites[i] = SpriteOf(art, model, model.Bones[i], unit);
-            figures.Add(model, sprites);
-            return sprites;
+            if (!figures.TryGetValue(model, out sprites!))
+            {
+                // Drawing a figure's pixels in the middle of play holds the frame up: the scene should have prepared it.
+                if (inPlay && art.Rasterises && Runtime.CurrentOrNull is { Time.Frame: > 0, IsBuildingScene: false })
+                    art.Log?.Warning($"art: figure '{model.Name}' was not prepared and is rasterised during play");
+                sprites = Drawing(art, model, unit);
+                figures.Add(model, sprites);
+            }
         }
+        return sprites.Value;
     }
+
+    // Apart from its caller, so building one more of a known figure makes no closure.
+    static Lazy<Sprite?[]> Drawing(ArtLibrary art, RigModel model, float unit) => new(() => Draw(art, model, unit));
 
     /// <summary>
     /// One sprite per part, its skins side by side; shared by every rig of the figure in this library. All parts of a
     /// figure are made at once, so they share an atlas page and a figure is drawn in one call.
     /// </summary>
-    static Sprite SpriteOf(ArtLibrary art, RigModel model, RigBone bone, float unit)
+    static Sprite?[] Draw(ArtLibrary art, RigModel model, float unit)
     {
         var cache = _sprites.GetOrCreateValue(art);
+        var parts = new List<RigBone>();
+        lock (cache)
+            foreach (var bone in model.Bones)
+                if (bone.Part is not null && !cache.ContainsKey(Name(model, bone))) parts.Add(bone);
+        var made = parts.Count == 0 ? [] : art.AddGroup([.. parts.Select(b => Picture(model, b, unit))]);
+        var sprites = new Sprite?[model.Bones.Count];
         lock (cache)
         {
-            if (cache.TryGetValue(Name(model, bone), out var s)) return s;
-            var parts = model.Bones.Where(b => b.Part is not null && !cache.ContainsKey(Name(model, b))).ToList();
-            var pictures = parts.Select(b => Picture(model, b, unit)).ToList();
-            var sprites = art.AddGroup(pictures);
-            for (int i = 0; i < parts.Count; i++) cache[Name(model, parts[i])] = sprites[i];
-            return cache[Name(model, bone)];
+            for (int i = 0; i < parts.Count; i++) cache.TryAdd(Name(model, parts[i]), made[i]);
+            for (int i = 0; i < sprites.Length; i++)
+                if (model.Bones[i].Part is not null) sprites[i] = cache[Name(model, model.Bones[i])];
         }
+        return sprites;
     }
 
     static string Name(RigModel model, RigBone bone) => $"figures/{model.Name}#{bone.Name}@skins";

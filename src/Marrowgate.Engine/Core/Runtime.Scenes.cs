@@ -61,16 +61,27 @@ public sealed partial class Runtime
             foreach (var s in _scenes.ToArray()) UnloadScene(s);
         var scene = new Scene(this, load.Name, load.Index);
         _scenes.Add(scene);
-        load.Entry.Build(scene);
-        scene.IsLoaded = true;
-        foreach (var root in scene.Roots.ToArray())
+        IsBuildingScene = true;
+        try
         {
-            if (root.KeptAcrossLoads) { KeptScene.Add(root); continue; }
-            if (!root.IsBorn) Birth(root);
+            load.Entry.Build(scene);
+            scene.IsLoaded = true;
+            foreach (var root in scene.Roots.ToArray())
+            {
+                if (root.KeptAcrossLoads) { KeptScene.Add(root); continue; }
+                if (!root.IsBorn) Birth(root);
+            }
+        }
+        finally
+        {
+            IsBuildingScene = false;
         }
         load.Complete(scene);
         return scene;
     }
+
+    /// <summary>Whether a scene is being built and born: a loading moment, not a frame of play.</summary>
+    public bool IsBuildingScene { get; private set; }
 
     /// <summary>Puts an object in the scene that survives loads, born at once.</summary>
     public Entity Keep(Entity root)

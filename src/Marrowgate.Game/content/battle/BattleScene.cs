@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marrowgate.Engine;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
 using Marrowgate.Engine.Audio;
 using Marrowgate.Engine.Drawing;
@@ -34,16 +35,24 @@ public static class BattleScene
         [new EffectTemplates(), new PlantTemplates(), new EnemyTemplates(), new HudTemplates(), new SkyTemplates(), new ChiefTemplates()];
 
     /// <summary>
-    /// The battle's art. Asking for it also starts rendering the sounds of the level about to be played, so whoever
-    /// readies a battle ahead (a scene load, a briefing being read) readies both.
+    /// The battle's art. Asking for it also starts rendering the battle's sounds and drawing the figures of the level
+    /// about to be played, so whoever readies a battle ahead (a scene load, a briefing being read) readies them all.
     /// </summary>
     public static IReadOnlyList<string> Art(LevelSource levels)
     {
-        Runtime.CurrentOrNull?.Service<SoundLibrary>().Prepare(Sounds(Areas(), levels));
+        if (Runtime.CurrentOrNull is { } run)
+        {
+            run.Service<SoundLibrary>().Prepare(Sounds(Areas(), levels));
+            RigBuilder.Prepare(run.Service<ArtLibrary>(), Figures(levels));
+        }
         var art = new List<string>(BoardArt.Art());
         foreach (var area in Areas()) art.AddRange(area.Art);
         return art;
     }
+
+    /// <summary>The figures of the level the battle is about to play.</summary>
+    public static IReadOnlyList<string> Figures(LevelSource levels) =>
+        BattleFigures.Of(levels, GameLogic._levelLocationNumber < 0 ? LevelSource.INTRO : GameLogic._levelLocationNumber);
 
     static IEnumerable<string> Sounds(IBattleArea[] areas, LevelSource levels)
     {
@@ -78,6 +87,8 @@ public static class BattleScene
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
         var areas = Areas();
         var rendering = assets.Sounds.Prepare(Sounds(areas, levels));
+        // Figures not yet drawn are drawn now, so none of them is drawn in the middle of play.
+        RigBuilder.Prepare(assets.Art, Figures(levels)).Wait();
 
         scene.Add(Camera());
         var registry = new Entity("Templates");
