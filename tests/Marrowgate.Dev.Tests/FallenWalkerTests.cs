@@ -85,6 +85,37 @@ public sealed class FallenWalkerTests
         Assert.True(sunk.Count == 0, $"{figure} {clipName} sinks {string.Join(", ", sunk)}");
     }
 
+    [Theory]
+    [InlineData("infantry", "death", "hat")]
+    [InlineData("heavy_infantry", "death", "hat")]
+    [InlineData("gravedigger", "death", "hat")]
+    [InlineData("gravedigger", "death2", "hat")]
+    [InlineData("senior_gravedigger", "death", "hat")]
+    [InlineData("senior_gravedigger", "death2", "hat")]
+    [InlineData("pyrotechnist", "death", "hat")]
+    [InlineData("kamikaze", "death", "bomb")]
+    [InlineData("dyson", "death", "helmet")]
+    [InlineData("dyson", "death2", "helmet")]
+    public void What_a_falling_walker_loses_comes_down_with_him_and_stays_down(string figure, string clipName, string lost)
+    {
+        var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
+        var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        // A hat knocked high into the air hangs there for frames while its owner falls away under it; one that
+        // has landed and then rises again rides the bounce of a body it no longer sits on.
+        const float HOP = 24f;
+        float worn = LowestPoint(model, clip, 0f, name => name == lost);
+        bool landed = false;
+        for (int f = 0; f <= 24; f++)
+        {
+            float t = clip.Length * f / 24;
+            float low = LowestPoint(model, clip, t, name => name == lost);
+            Assert.True(low >= worn - HOP, $"{figure} {clipName} at {t:0.00} s: its {lost} flies {worn - low:0} px above where it sat");
+            if (landed) Assert.True(low > -3f, $"{figure} {clipName} at {t:0.00} s: its {lost} lifts {-low:0} px off the shelf it landed on");
+            landed |= low > -3f;
+        }
+        Assert.True(landed, $"{figure} {clipName}: its {lost} never reaches the shelf");
+    }
+
     static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal);
 
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.

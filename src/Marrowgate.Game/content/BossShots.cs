@@ -11,12 +11,13 @@ public static class BossShots
     /// <summary>
     /// Index = level + 30 x location. The frames are chosen where the picture reads: Zombopoleon's is taken once the
     /// big gorilla of his first wave has struck and gone, since earlier it is on its hop off the bottom of the board,
-    /// passing through the lowest shelf.
+    /// passing through the lowest shelf; Dyson's once his slow walk in has brought his face onto the board, since
+    /// earlier he is still more than half beyond the right edge.
     /// </summary>
     static readonly (string Name, int Index, int Frames)[] BOSSES =
     [
         ("boss-captain", 29, 240), ("boss-dracula", 59, 240), ("boss-zombopoleon", 89, 480), ("boss-king", 119, 520),
-        ("boss-dyson", 74, 1200), ("boss-cage-tomato", 1, 120), ("boss-cage-frog", 64, 120),
+        ("boss-dyson", 74, 1800), ("boss-cage-tomato", 1, 120), ("boss-cage-frog", 64, 120),
     ];
 
     const float WEAR = 0.35f;

@@ -219,24 +219,25 @@ public sealed class BossFigureTests
 
     // A boss's home is three quarters into the last column and the camera never moves, so on a 16:9 screen, the
     // widest the board is laid out for, the right edge lies 67.5 px of a figure drawn at full size right of his
-    // foot (measured with a ruler drawn into each figure and shot at 1280x720; a 4:3 screen shows more). What he
-    // holds there must be all in view: his standing loop, where he spends the fight, and the pose he lies in once
-    // beaten. The cage stands there through the whole level, so every clip of it counts.
+    // foot (measured with a ruler drawn into each figure and shot at 1280x720; a 4:3 screen shows more). Whatever he
+    // does there must be all in view: his standing loop, every tantrum, stamp, throw and wince he plays between, his
+    // fall with the pose he lies in once beaten, and the dust he vanishes in when he retires; only the vampire's bat,
+    // flying off as he escapes, may leave it.
+    // The cage stands there through the whole level, so every clip of it counts.
     const float SCREEN_EDGE = 67.5f;
 
     [Theory]
-    [InlineData("captain", 0.85f, "idle", "death")]
-    [InlineData("dracula", 0.85f, "idle", "death")]
-    [InlineData("king", 0.85f, "idle", "death_end")]
-    [InlineData("zombopoleon", 0.85f, "idle_loop", "death")]
-    [InlineData("cage", 1f, "", "")]
-    public void What_a_boss_holds_at_home_stays_inside_the_right_edge_of_a_wide_screen(string figure, float scale, string stand, string fall)
+    [InlineData("captain", 0.85f)]
+    [InlineData("dracula", 0.85f)]
+    [InlineData("king", 0.85f)]
+    [InlineData("zombopoleon", 0.85f)]
+    [InlineData("cage", 1f)]
+    public void What_a_boss_holds_at_home_stays_inside_the_right_edge_of_a_wide_screen(string figure, float scale)
     {
         var model = Figure(figure);
         var clips = ClipsOf(model);
-        var poses = figure == "cage"
-            ? clips.SelectMany(c => Enumerable.Range(0, 25).Select(f => (c.Key, c.Value, c.Value.Length * f / 24)))
-            : Enumerable.Range(0, 25).Select(f => (stand, clips[stand], clips[stand].Length * f / 24)).Append((fall, clips[fall], clips[fall].Length));
+        var poses = clips.Where(c => c.Key != "escape")
+            .SelectMany(c => Enumerable.Range(0, 25).Select(f => (c.Key, c.Value, c.Value.Length * f / 24)));
         foreach (var (name, clip, t) in poses)
         {
             var (world, visible) = Pose(model, clip, t);
