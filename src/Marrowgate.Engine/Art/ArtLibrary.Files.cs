@@ -98,13 +98,28 @@ public sealed partial class ArtLibrary
         foreach (var art in gone) art.Dispose();
     }
 
-    static string FileOf(string file) => Path.Combine(AssetsRoot, "art", file[..^SkinOf(file).Length] + ".svg");
+    static string FileOf(string file)
+    {
+        file = file[..^ViewOf(file).Length];
+        return Path.Combine(AssetsRoot, "art", file[..^SkinOf(file).Length] + ".svg");
+    }
 
     /// <summary>The skin a file's name asks for, with its tilde ("~super"), or nothing.</summary>
     static string SkinOf(string file)
     {
+        file = file[..^ViewOf(file).Length];
         int tilde = file.IndexOf('~', StringComparison.Ordinal);
         return tilde < 0 ? "" : file[tilde..];
+    }
+
+    /// <summary>
+    /// The view a file's name asks for, with its at sign ("@cut"), or nothing: the same picture shown at another size
+    /// on another screen is a sprite of its own, rasterised for that screen.
+    /// </summary>
+    static string ViewOf(string file)
+    {
+        int at = file.IndexOf('@', StringComparison.Ordinal);
+        return at < 0 ? "" : file[at..];
     }
 
     static (string File, string? Group) Split(string name)

@@ -11,8 +11,7 @@ public sealed partial class ArtLibrary
     {
         var screen = _run?.Host.Screen ?? Runtime.CurrentOrNull?.Host.Screen;
         float k = (screen?.PixelScale ?? 1f) * RasterScale;
-        int hash = name.IndexOf('#', StringComparison.Ordinal);
-        float drawnFor = DrawnForHeight?.Invoke(hash < 0 ? name : name[..hash]) ?? 0f;
+        float drawnFor = DrawnForHeight?.Invoke(name) ?? 0f;
         return drawnFor > 0f && screen is { Height: > 0 } ? k * screen.Height / drawnFor : k;
     }
 
@@ -26,7 +25,7 @@ public sealed partial class ArtLibrary
             var part = Part(file, group);
             if (part is null) return;
             var b = part.Bounds;
-            float k = RasterPixelsPerSvgPixel(file);
+            float k = RasterPixelsPerSvgPixel(name);
             int width = Math.Max(1, (int)MathF.Ceiling(b.Width * k - 0.01f));
             int height = Math.Max(1, (int)MathF.Ceiling(b.Height * k - 0.01f));
             // The crop fills whole pixels exactly, so the quad's size stays what was measured.

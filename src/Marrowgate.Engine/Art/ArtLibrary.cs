@@ -9,7 +9,8 @@ namespace Marrowgate.Engine.Art;
 /// <summary>
 /// The game's pictures: SVG files under the assets' art folder, rasterised for the display's pixel size into
 /// atlas pages off the frame loop. A name is a file ("figures/tomato" for art/figures/tomato.svg) or one group
-/// of it ("figures/tomato#head").
+/// of it ("figures/tomato#head"); a view after the file ("locations/0/background@cut#scenery") is the same picture
+/// kept apart for a screen that shows it at another size.
 /// </summary>
 public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, IDisposable
 {
@@ -46,9 +47,9 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     public float RasterScale { get; set; } = 1f;
 
     /// <summary>
-    /// The screen height, in SVG pixels, that a group's art was drawn for ("menus/title" for a screen 1280 pixels
-    /// high), from the group's name: its pictures are then rasterised for the screen the run really has, as large as
-    /// they are shown and no larger. Zero or unset, one SVG pixel is one screen pixel.
+    /// The screen height, in SVG pixels, that a picture was drawn for ("menus/title#logo" for a screen 1280 pixels
+    /// high), from its whole name with its view: it is then rasterised for the screen the run really has, as large as
+    /// it is shown and no larger. Zero or unset, one SVG pixel is one screen pixel.
     /// </summary>
     public Func<string, float>? DrawnForHeight { get; set; }
 

@@ -157,7 +157,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
     {
         var (_, _, art) = World();
         art.Rasterises = true;
-        art.DrawnForHeight = group => group == "figures/sack" ? drawnFor : 0f;
+        art.DrawnForHeight = name => name.StartsWith("figures/sack#", StringComparison.Ordinal) ? drawnFor : 0f;
         await art.Prepare(["figures/sack#block"]);
         var block = art.Get("figures/sack#block");
         var page = Assert.IsType<Texture>(block.Texture);
@@ -165,6 +165,26 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Equal(new Vector2(0.3f, 0.2f), block.Size);
     }
 
+
+    [Fact]
+    public async Task A_picture_in_another_view_is_a_sprite_of_its_own_rasterised_for_that_view()
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        // The battle shows the block at half its drawn size; the close-up view keeps it whole.
+        art.DrawnForHeight = name => name.StartsWith("figures/sack#", StringComparison.Ordinal) ? 1440f : 0f;
+        await art.Prepare(["figures/sack#block", "figures/sack@close#block"]);
+        var far = art.Get("figures/sack#block");
+        var near = art.Get("figures/sack@close#block");
+        Assert.NotSame(far, near);
+        var page = Assert.IsType<Texture>(near.Texture);
+        Assert.Equal((15, 10), ((int)MathF.Round(far.Uv.Width * page.Width), (int)MathF.Round(far.Uv.Height * page.Height)));
+        Assert.Equal((30, 20), ((int)MathF.Round(near.Uv.Width * page.Width), (int)MathF.Round(near.Uv.Height * page.Height)));
+        Assert.Equal(far.Size, near.Size);
+        int x = (int)MathF.Round((near.Uv.X + near.Uv.Width / 2) * page.Width), y = (int)MathF.Round((near.Uv.Y + near.Uv.Height / 2) * page.Height);
+        Assert.Equal(new byte[] { 0x2a, 0x8f, 0x3c, 255 }, page.Pixels.AsSpan((y * page.Width + x) * 4, 4).ToArray());
+        Assert.Empty(_log);
+    }
     [Fact]
     public async Task Prepared_art_is_padded_with_its_own_edge_so_no_transparent_halo_surrounds_it()
     {

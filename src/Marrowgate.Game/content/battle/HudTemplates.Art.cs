@@ -36,12 +36,15 @@ public sealed partial class HudTemplates
     [
         ICONS + "enemy_infantryman", ICONS + "boss_zombopoleon", ICONS + "mechanics_release_cucumber",
         ICONS + "mechanics_release_pumpkin", ICONS + "mechanics_release_pepper", ICONS + "mechanics_release_frog",
-        ICONS + "boss_king", "things/parachute#crate", ICONS + "boss_dyson", ICONS + "boss_drakula",
+        ICONS + "boss_king", CRATE_ICON, ICONS + "boss_dyson", ICONS + "boss_drakula",
         ICONS + "mechanics_release_eggplan", ICONS + "mechanics_release_corn", ICONS + "mechanics_release_tomatos",
         ICONS + "enemy_infantryman", ICONS + "boss_captain", "figures/heavy_infantry#pose", ICONS + "mechanics_release_peas",
     ];
 
     const string ICONS = "briefing/icons#";
+
+    // The battle's own pictures that the screens over it show as icons, larger than the battle draws them.
+    const string CRATE_ICON = "things/parachute" + ArtSizes.SCREEN + "#crate", BOMB_ICON = "things/projectiles" + ArtSizes.SCREEN + "#heavy_bomb";
 
     /// <summary>
     /// What each hint card's picture is drawn from: its own picture of the move on the hint sheet, named as the

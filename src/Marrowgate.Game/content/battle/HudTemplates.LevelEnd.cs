@@ -21,7 +21,7 @@ public sealed partial class HudTemplates
 {
     static IEnumerable<string> LevelEndArt =>
         [.. DIALOG_ART, .. RESULT_ART, .. PACK_PICTURES, .. PROPOSAL_PLANTS, .. ACHIEVEMENT_MEDALS, SLOT_CARD, "ui/panels#plate",
-            "ui/icons#sound", "ui/icons#sound_off", "ui/icons#advert", "ui/icons#back", "things/projectiles#heavy_bomb"];
+            "ui/icons#sound", "ui/icons#sound_off", "ui/icons#advert", "ui/icons#back", BOMB_ICON];
 
     static IEnumerable<string> LevelEndSounds => RESULT_SOUNDS;
 

@@ -33,7 +33,7 @@ public sealed partial class HudTemplates
         < 14 => PROPOSAL_PLANTS[item / 2],
         < 20 => PACK_PICTURES[item - 14],
         (int)SHOP_ITEM.PACK => "ui/powerups#annihilation_x3",
-        (int)SHOP_ITEM.ADD_DAMAGE => "things/projectiles#heavy_bomb",
+        (int)SHOP_ITEM.ADD_DAMAGE => BOMB_ICON,
         _ => "figures/sunflower",
     };
 

@@ -61,25 +61,31 @@ public sealed class CutStage
     /// <summary>How much larger a thing at this depth is drawn, so it shows at its size on the action's plane.</summary>
     public static float Depth(float z) => (EYE + z) / EYE;
 
+    /// <summary>The name the stories ask for a picture by: the battle's art in their own view, which shows it larger.</summary>
+    public static string Own(string name) => ArtSizes.InView(name, ArtSizes.CUT);
+
+    /// <summary>A story's pictures by the names it asks for them.</summary>
+    public static IReadOnlyList<string> Own(IEnumerable<string> names) => [.. names.Select(Own)];
+
     /// <summary>A location's scenery far behind the action, wide enough for the camera's travel.</summary>
     public Entity Backdrop(Entity set, int location, float z = 8f, float room = 1.35f, float x = 0f, float y = 0f)
     {
-        var sprite = _art.Get($"locations/{location}/background#scenery");
+        var sprite = _art.Get(Own($"locations/{location}/background#scenery"));
         float height = 6.4f * Depth(z) * room, width = height * _aspect;
         float k = MathF.Max(height / MathF.Max(sprite.Size.Y, 0.01f), width / MathF.Max(sprite.Size.X, 0.01f));
         return Sprite(set, "Backdrop " + location.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, new Vector3(x, y, z), k);
     }
 
     /// <summary>A prepared picture of the story, by name.</summary>
-    public Sprite Art(string name) => _art.Get(name);
+    public Sprite Art(string name) => _art.Get(Own(name));
 
     /// <summary>A picture's size at a scale of one, in world units.</summary>
-    public Vector2 Size(string name) => _art.Get(name).Size;
+    public Vector2 Size(string name) => _art.Get(Own(name)).Size;
 
     /// <summary>A picture on the stage at its drawn size times a scale, corrected for its depth.</summary>
     public Entity Picture(Entity set, string name, Vector3 at, float scale = 1f)
     {
-        var sprite = _art.Get(name);
+        var sprite = _art.Get(Own(name));
         // Things and decorations are drawn for the battle's screen: 100 SVG pixels are 0.5926 units there.
         return Sprite(set, name, sprite, at, 0.5926f * scale * Depth(at.Z));
     }
@@ -204,7 +210,7 @@ public sealed class CutStage
     /// <summary>One play of an explosion sheet (four by four frames) at a spot.</summary>
     public void Boom(Entity set, float t, string sheet, Vector3 at, float scale = 1f, float seconds = 0.7f)
     {
-        var sprite = _art.Get("things/" + sheet);
+        var sprite = _art.Get(Own("things/" + sheet));
         var e = new Entity(sheet) { LocalPosition = at };
         float k = 0.25f * 0.5926f * scale * Depth(at.Z);
         e.LocalScale = new Vector3(k, k, 1f);
@@ -232,7 +238,7 @@ public sealed class CutStage
         // The ring's cell is a quarter of its sheet; the figure's own scale is taken back out, so every head gets the same ring.
         float k = 0.5f * 0.5926f * scale * 0.8f / MathF.Max(0.01f, MathF.Abs(figure.LocalScale.Y));
         var ring = new Entity("Dazed") { LocalPosition = new Vector3(box.X + box.Width / 2f, MathF.Max(box.Top, box.Bottom) + 0.1f, -0.02f), LocalScale = new Vector3(k, k, 1f) };
-        var stars = ring.Add(new SpriteRenderer { Sprite = _art.Get("things/status_slowed"), DepthBias = -0.02f });
+        var stars = ring.Add(new SpriteRenderer { Sprite = _art.Get(Own("things/status_slowed")), DepthBias = -0.02f });
         ring.Add(new enemies.StatusFlipBook { sprite = stars });
         ring.SetActive(false);
         figure.AddChild(ring);

@@ -29,13 +29,13 @@ public static class FinalCut
         "plants/drop_in", "ui/star_3", "plants/pepper_throw", "fx/pepper_fire", "plants/pumpkin_jump", "plants/pumpkin_land", "map/walk",
     ];
 
-    public static IReadOnlyList<string> Art() =>
+    public static IReadOnlyList<string> Art() => CutStage.Own(
     [
         .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#pepper", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
-    ];
+    ]);
 
     const string SPROUT = "cuts/ground#sprout", BLOOM = "cuts/ground#bloom";
 

@@ -22,13 +22,13 @@ public static class IntroCut
         "plants/pumpkin_land", "plants/drop_in", "plants/freed", "enemies/ambient_cackle", "enemies/ambient_groan", "map/walk",
     ];
 
-    public static IReadOnlyList<string> Art() =>
+    public static IReadOnlyList<string> Art() => CutStage.Own(
     [
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
         "things/projectiles#heavy_bomb", "things/status_slowed",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
-    ];
+    ]);
 
     public static void Build(Scene scene)
     {

@@ -147,6 +147,30 @@ public sealed class CutSceneTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_story_shows_the_battles_scenery_and_things_in_its_own_copies_and_prepares_every_picture_it_shows(bool intro)
+    {
+        var (w, _) = Play(intro);
+        using var _w = w;
+        var prepared = (intro ? IntroCut.Art() : FinalCut.Art()).ToHashSet(StringComparer.Ordinal);
+        var shown = w.Run.ActiveScene!.Roots
+            .SelectMany(root => root.GetAllInChildren<Engine.Drawing.SpriteRenderer>(includeInactive: true))
+            .Select(look => look.Sprite?.Name).OfType<string>()
+            .Where(name => name.StartsWith("locations/", StringComparison.Ordinal) || name.StartsWith("things/", StringComparison.Ordinal))
+            .Distinct().ToList();
+        Assert.Contains(shown, name => name.StartsWith("locations/", StringComparison.Ordinal));
+        foreach (var name in shown)
+        {
+            Assert.Contains(name, prepared);
+            // The battle's copy is drawn for the battle's smaller showing; the story's keeps a pixel to a pixel.
+            Assert.Equal(0f, ArtSizes.DrawnForHeight(name));
+        }
+        Assert.Contains("locations/0/background@cut#scenery", shown);
+        Assert.Equal(1080f, ArtSizes.DrawnForHeight("locations/0/background#scenery"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void The_kings_defeat_closes_on_its_end_card_under_the_fade_and_the_raid_has_none(bool intro)
     {
         var (w, camera) = Play(intro);
