@@ -3,6 +3,7 @@ using System.Text;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Engine.Art;
+using Marrowgate.Engine.Audio;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.content;
 using Marrowgate.Game.content.back;
@@ -69,9 +70,11 @@ sealed class BenchBattle
         var map = run.AllRoots().Select(r => r.GetInChildren<LevelSelectMenu>(includeInactive: true)).FirstOrDefault(m => m is not null);
         if (map?.briefingMenu is not { } briefing) return false;
         map.PlayLevel(LEVEL);
-        // The crowd's kinds are the bench's, not the level's: their figures are drawn with the level's, as a level
-        // that sent them would have its own drawn.
-        RigBuilder.Prepare(run.Service<ArtLibrary>(), CROWD.SelectMany(BattleFigures.Of));
+        // The crowd's kinds are the bench's, not the level's: their figures are drawn and their voices rendered with
+        // the level's, as a level that sent them would have its own.
+        var figures = CROWD.SelectMany(BattleFigures.Of).ToArray();
+        RigBuilder.Prepare(run.Service<ArtLibrary>(), figures);
+        run.Service<SoundLibrary>().Prepare(BattleSounds.Of(figures));
         var reading = System.Diagnostics.Stopwatch.StartNew();
         while (reading.Elapsed.TotalSeconds < BRIEFING_SECONDS)
         {

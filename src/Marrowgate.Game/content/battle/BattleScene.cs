@@ -59,6 +59,7 @@ public static class BattleScene
         var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
         foreach (var area in areas) sounds.AddRange(area.Sounds);
         foreach (var boss in Bosses(levels)) sounds.AddRange(ChiefTemplates.BossSounds(boss));
+        sounds.AddRange(BattleSounds.Of(Figures(levels)));
         return sounds.Distinct();
     }
 

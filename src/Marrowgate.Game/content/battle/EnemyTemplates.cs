@@ -43,16 +43,8 @@ public sealed partial class EnemyTemplates : IBattleArea
         "things/wave_banner",
     ];
 
-    public IReadOnlyList<string> Sounds =>
-    [
-        .. AMBIENT, UNTOUCHABLE, WAVE,
-        "enemies/infantry_attack", "enemies/infantry_death", "enemies/heavy_attack", "enemies/heavy_death",
-        "enemies/kamikaze_fuse", "enemies/kamikaze_attack", "enemies/kamikaze_death",
-        "enemies/gravedigger_attack", "enemies/gravedigger_death", "enemies/senior_attack", "enemies/senior_death",
-        "enemies/tombstone_land", "enemies/tombstone_break", "enemies/jackson_special", "enemies/jackson_attack", "enemies/jackson_death",
-        "enemies/pyro_fuse", "enemies/pyro_boom", "enemies/pyro_plant", "enemies/pyro_attack", "enemies/pyro_death",
-        "enemies/rocket_launch", "enemies/rocket_hit",
-    ];
+    /// <summary>The spawner's own; each kind's voices come with its figure.</summary>
+    public IReadOnlyList<string> Sounds => [.. AMBIENT, UNTOUCHABLE, WAVE];
 
     public void Fill(Templates templates, BattleAssets assets)
     {

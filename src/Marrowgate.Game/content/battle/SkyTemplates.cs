@@ -36,13 +36,8 @@ public sealed partial class SkyTemplates : IBattleArea
         "things/status_slowed", "things/status_frozen", "things/status_poisoned",
     ];
 
-    public IReadOnlyList<string> Sounds =>
-    [
-        "enemies/bird_dive", "enemies/bird_death", "enemies/bird_show", "enemies/plane_death", "enemies/baron_death",
-        "enemies/paratrooper", "enemies/carrot_box", "enemies/box_hit", "enemies/gorilla_land",
-        "enemies/gorilla_roar", "enemies/gorilla_attack", "enemies/gorilla_death",
-        "plants/frog_jump", "plants/frog_tongue", "plants/frog_chew", "plants/frog_spit",
-    ];
+    /// <summary>The plant box's, which any level may drop; each flier's voices come with its figure.</summary>
+    public IReadOnlyList<string> Sounds => ["enemies/box_hit"];
 
     public void Fill(Templates templates, BattleAssets assets)
     {
