@@ -16,10 +16,16 @@ public static class FinalCut
     const float FLOOR = -2.05f;
 
     /// <summary>
-    /// Where the fallen King's feet come to rest, measured on the picture: lying, his lowest point is his cape, and
-    /// this lays it on the court's floor as the closing camera sees it.
+    /// How far back the fallen King lies: behind every soldier, but in front of the court's floor, so that his boots
+    /// and the crown that tumbles off him lie on it in sight.
     /// </summary>
-    const float KING_DOWN = FLOOR - 0.25f;
+    const float KING_Z = 0.3f;
+
+    /// <summary>
+    /// Where the pumpkin's blow knocks him back to: far enough from the soldiers that his crown, which comes to rest
+    /// beyond his boots, lies on the open floor in front of the pumpkin instead of behind him.
+    /// </summary>
+    const float KING_X = 3.9f;
 
     public static readonly string[] SOUNDS =
     [
@@ -89,7 +95,7 @@ public static class FinalCut
         stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(4.0f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
-        stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.7f, FLOOR + 0.05f, 1.2f), 1.0f);
+        stage.Picture(set, "locations/3/deco_brazier", new Vector3(KING_X - 0.6f, FLOOR + 0.05f, 1.2f), 1.0f);
 
         var king = stage.Figure(set, "king", new Vector3(2.0f, FLOOR, 0.1f), 1.3f, clip: "idle");
         stage.Skin(0f, king, "battered");
@@ -188,14 +194,13 @@ public static class FinalCut
             .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
             .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
-        // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
-        // back keeps him his size.
-        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, 2.1f, KING_DOWN, 0.7f, Ease.In));
-        float farther = CutStage.Depth(0.7f) / CutStage.Depth(0.1f);
+        // He goes over backwards, knocked away from the soldiers; growing as he goes back keeps him his size.
+        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR, KING_Z, Ease.In));
+        float farther = CutStage.Depth(KING_Z) / CutStage.Depth(0.1f);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
-        stage.Boom(set, 8.55f, "boom_dust", new Vector3(3.3f, -1.6f, -0.3f), 2.2f, 0.8f);
+        stage.Boom(set, 8.55f, "boom_dust", new Vector3(KING_X + 1.2f, -1.6f, -0.3f), 2.2f, 0.8f);
         stage.Sound(8.9f, "bosses/king_death_end");
         // Nothing blows up here: the word is the thud of a heavy king hitting his own floor.
         stage.Word(set, 8.6f, "smashed", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
