@@ -82,6 +82,9 @@ public static class FinalCut
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
     const float GUARDS = 5.6f, PUMPKIN = -0.6f;
 
+    /// <summary>Where the pumpkin's boots come down on the reeling King: on top of his crown.</summary>
+    static readonly Vector2 HEAD = new(1.9f, 1.5f);
+
     /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
     const float ONWARD = 10.6f, PACE = 1.5f;
 
@@ -168,8 +171,10 @@ public static class FinalCut
         stage.Sound(5.9f, "plants/corn_shot");
         // Each word sits on what it names: the peas slam into his belly, then the cob rings off his crown.
         stage.Word(set, 5.95f, "smashed", new Vector3(2.3f, -0.1f, -0.5f), 0.85f, 0.6f, -5f);
-        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 0.7f, 0f);
+        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
+        // The cob bounces off the crown and drops behind him, so the ring has a cause a player sees.
+        stage.Throw(set, "things/corn_cob#cob", 6.6f, 7.4f, new Vector3(1.8f, 1.45f, -0.1f), new Vector3(0.5f, FLOOR + 0.15f, -0.1f), 1.1f, 1.4f, -540f);
         stage.Boom(set, 6.6f, "boom_fire", new Vector3(1.8f, 1.45f, -0.3f), 1.1f, 0.6f);
         stage.Sound(6.6f, "fx/explosion");
         stage.Word(set, 6.65f, "clink", new Vector3(2.5f, 2.05f, -0.4f), 0.8f, 0.9f, 7f);
@@ -186,11 +191,11 @@ public static class FinalCut
         stage.Clip(7.8f, pumpkin, "at", 0f);
         stage.Sound(7.8f, "plants/pumpkin_land");
         stage.Clip(7.95f, pumpkin, "at_end", 0f);
-        stage.Word(set, 7.85f, "pow", new Vector3(1.0f, 0.5f, -0.4f), 0.75f, 0.6f, -8f);
+        stage.Word(set, 7.85f, "pow", new Vector3(0.6f, 2.0f, -0.4f), 0.75f, 0.6f, -8f);
         stage.Clip(8.2f, pumpkin, "aim_loop", 0f, 0.1f / 0.3f);
         stage.Clip(8.5f, pumpkin, "rel_start", 0f);
         stage.Clip(8.8f, pumpkin, "idle", 0.2f);
-        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(1.6f, -0.9f, -0.1f), 1.1f)
+        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(HEAD.X, HEAD.Y, -0.1f), 0.9f)
             .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
             .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
