@@ -71,9 +71,9 @@ public static class FinalCut
             .Hold(9.2f)
             .To(10.6f, 0.9f, 0.3f, 5.0f)
             .To(11.8f, 0.9f, 0.4f, 5.2f)
-            // Home: close on the sacks first, then back to take in everyone, and up into the morning sky.
-            .To(11.8f, -0.1f, -0.9f, 2.6f, Ease.Linear)
-            .To(15.0f, 0f, -0.5f, 3.2f)
+            // Home: the sacks with all six of the squad round them from the first frame, then up into the morning sky.
+            .To(11.8f, -0.1f, -0.7f, 3.4f, Ease.Linear)
+            .To(15.0f, 0f, -0.5f, 3.6f)
             .Hold(16.4f)
             .To(18.6f, 0f, 0.2f, 4.4f)
             .To(21f, 0f, 1.0f, 4.8f));
