@@ -113,7 +113,7 @@ public static class IntroCut
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(2.75f, 1.1f, -0.3f), 0.8f, 1.3f, -8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(1.85f, 1.3f, -0.3f), 0.8f, 1.3f, -8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
