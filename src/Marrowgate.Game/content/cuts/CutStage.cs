@@ -247,9 +247,12 @@ public sealed class CutStage
     }
 
     /// <summary>A thing thrown on an arc between two points, turning as it flies, gone when it lands.</summary>
-    public Entity Throw(Entity set, string sprite, float t0, float t1, Vector3 from, Vector3 to, float height, float scale = 1f, float spin = 360f)
+    public Entity Throw(Entity set, string sprite, float t0, float t1, Vector3 from, Vector3 to, float height, float scale = 1f, float spin = 360f) =>
+        Toss(Picture(set, sprite, from, scale), t0, t1, from, to, height, spin);
+
+    /// <summary>Something already on the stage, a figure too, sent on an arc between two points and gone when it lands.</summary>
+    public Entity Toss(Entity e, float t0, float t1, Vector3 from, Vector3 to, float height, float spin = 0f)
     {
-        var e = Picture(set, sprite, from, scale);
         e.SetActive(false);
         Director.At(t0, () => e.SetActive(true));
         Director.At(t1, () => e.SetActive(false));

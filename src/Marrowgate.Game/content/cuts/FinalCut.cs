@@ -16,10 +16,16 @@ public static class FinalCut
     const float FLOOR = -2.05f;
 
     /// <summary>
-    /// Where the fallen King's feet come to rest, measured on the picture: lying, his lowest point is his cape, and
-    /// this lays it on the court's floor as the closing camera sees it.
+    /// How far back the fallen King lies: behind every soldier, but in front of the court's floor, so that his boots
+    /// and the crown that tumbles off him lie on it in sight.
     /// </summary>
-    const float KING_DOWN = FLOOR - 0.25f;
+    const float KING_Z = 0.3f;
+
+    /// <summary>
+    /// Where the pumpkin's blow knocks him back to: far enough from the soldiers that his crown, which comes to rest
+    /// beyond his boots, lies on the open floor in front of the pumpkin instead of behind him.
+    /// </summary>
+    const float KING_X = 3.9f;
 
     public static readonly string[] SOUNDS =
     [
@@ -65,9 +71,9 @@ public static class FinalCut
             .Hold(9.2f)
             .To(10.6f, 0.9f, 0.3f, 5.0f)
             .To(11.8f, 0.9f, 0.4f, 5.2f)
-            // Home: close on the sacks first, then back to take in everyone, and up into the morning sky.
-            .To(11.8f, -0.1f, -0.9f, 2.6f, Ease.Linear)
-            .To(15.0f, 0f, -0.5f, 3.2f)
+            // Home: the sacks with all six of the squad round them from the first frame, then up into the morning sky.
+            .To(11.8f, -0.1f, -0.7f, 3.4f, Ease.Linear)
+            .To(15.0f, 0f, -0.5f, 3.6f)
             .Hold(16.4f)
             .To(18.6f, 0f, 0.2f, 4.4f)
             .To(21f, 0f, 1.0f, 4.8f));
@@ -75,6 +81,9 @@ public static class FinalCut
 
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
     const float GUARDS = 5.6f, PUMPKIN = -0.6f;
+
+    /// <summary>Where the pumpkin's boots come down on the reeling King: on top of his crown.</summary>
+    static readonly Vector2 HEAD = new(1.9f, 1.5f);
 
     /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
     const float ONWARD = 10.6f, PACE = 1.5f;
@@ -89,7 +98,7 @@ public static class FinalCut
         stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(4.0f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
-        stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.7f, FLOOR + 0.05f, 1.2f), 1.0f);
+        stage.Picture(set, "locations/3/deco_brazier", new Vector3(KING_X - 0.6f, FLOOR + 0.05f, 1.2f), 1.0f);
 
         var king = stage.Figure(set, "king", new Vector3(2.0f, FLOOR, 0.1f), 1.3f, clip: "idle");
         stage.Skin(0f, king, "battered");
@@ -162,8 +171,10 @@ public static class FinalCut
         stage.Sound(5.9f, "plants/corn_shot");
         // Each word sits on what it names: the peas slam into his belly, then the cob rings off his crown.
         stage.Word(set, 5.95f, "smashed", new Vector3(2.3f, -0.1f, -0.5f), 0.85f, 0.6f, -5f);
-        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 0.7f, 0f);
+        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
+        // The cob bounces off the crown and drops behind him, so the ring has a cause a player sees.
+        stage.Throw(set, "things/corn_cob#cob", 6.6f, 7.4f, new Vector3(1.8f, 1.45f, -0.1f), new Vector3(0.5f, FLOOR + 0.15f, -0.1f), 1.1f, 1.4f, -540f);
         stage.Boom(set, 6.6f, "boom_fire", new Vector3(1.8f, 1.45f, -0.3f), 1.1f, 0.6f);
         stage.Sound(6.6f, "fx/explosion");
         stage.Word(set, 6.65f, "clink", new Vector3(2.5f, 2.05f, -0.4f), 0.8f, 0.9f, 7f);
@@ -180,22 +191,21 @@ public static class FinalCut
         stage.Clip(7.8f, pumpkin, "at", 0f);
         stage.Sound(7.8f, "plants/pumpkin_land");
         stage.Clip(7.95f, pumpkin, "at_end", 0f);
-        stage.Word(set, 7.85f, "pow", new Vector3(1.0f, 0.5f, -0.4f), 0.75f, 0.6f, -8f);
+        stage.Word(set, 7.85f, "pow", new Vector3(0.6f, 2.0f, -0.4f), 0.75f, 0.6f, -8f);
         stage.Clip(8.2f, pumpkin, "aim_loop", 0f, 0.1f / 0.3f);
         stage.Clip(8.5f, pumpkin, "rel_start", 0f);
         stage.Clip(8.8f, pumpkin, "idle", 0.2f);
-        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(1.6f, -0.9f, -0.1f), 1.1f)
+        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(HEAD.X, HEAD.Y, -0.1f), 0.9f)
             .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
             .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
-        // He goes over backwards onto the far side of the court's floor, which hides his cape; growing as he goes
-        // back keeps him his size.
-        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, 2.1f, KING_DOWN, 0.7f, Ease.In));
-        float farther = CutStage.Depth(0.7f) / CutStage.Depth(0.1f);
+        // He goes over backwards, knocked away from the soldiers; growing as he goes back keeps him his size.
+        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR, KING_Z, Ease.In));
+        float farther = CutStage.Depth(KING_Z) / CutStage.Depth(0.1f);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
-        stage.Boom(set, 8.55f, "boom_dust", new Vector3(3.3f, -1.6f, -0.3f), 2.2f, 0.8f);
+        stage.Boom(set, 8.55f, "boom_dust", new Vector3(KING_X + 1.2f, -1.6f, -0.3f), 2.2f, 0.8f);
         stage.Sound(8.9f, "bosses/king_death_end");
         // Nothing blows up here: the word is the thud of a heavy king hitting his own floor.
         stage.Word(set, 8.6f, "smashed", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);

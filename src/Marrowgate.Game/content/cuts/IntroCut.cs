@@ -25,7 +25,7 @@ public static class IntroCut
     public static IReadOnlyList<string> Art() => CutStage.Own(
     [
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
-        "things/projectiles#heavy_bomb", "things/status_slowed",
+        "things/status_slowed",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
     ]);
@@ -113,7 +113,7 @@ public static class IntroCut
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(2.75f, 1.1f, -0.3f), 0.8f, 1.3f, -8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(1.85f, 1.3f, -0.3f), 0.8f, 1.3f, -8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -121,10 +121,13 @@ public static class IntroCut
         // The throw: wind-up, the bomb's long arc over the horde, and the blast among the plants.
         stage.Clip(5.3f, king, "attack_start", 0.15f);
         stage.Clip(5.75f, king, "attack_loop", 0.1f);
-        stage.Clip(6.25f, king, "attack_end2", 0.1f);
+        // The arm whips forward and lets go of the very teapot bomb he held up, as he throws it in battle.
+        stage.Clip(6.25f, king, "attack_end1a", 0.05f);
+        stage.Clip(6.55f, king, "attack_end1b", 0f);
         stage.Sound(6.5f, "bosses/king_throw");
         stage.Sound(6.7f, "fx/bomb_whistle", 0.7f);
-        stage.Throw(set, "things/projectiles#heavy_bomb", 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f, 1.4f, 540f);
+        var bomb = stage.Figure(set, "king_bullet", new Vector3(3.4f, 0.4f, -0.2f), 1.25f, clip: "spin");
+        stage.Toss(bomb, 6.55f, 7.6f, new Vector3(3.4f, 0.4f, -0.2f), new Vector3(-2.4f, -1.5f, -0.2f), 2.2f);
         stage.Clip(7.05f, king, "idle", 0.2f);
         stage.Boom(set, 7.6f, "boom_fire", new Vector3(-2.4f, -1.0f, -0.4f), 2.4f, 0.8f);
         stage.Boom(set, 7.7f, "boom_dust", new Vector3(-3.6f, -1.6f, -0.3f), 1.8f, 0.8f);

@@ -211,4 +211,25 @@ public sealed class CutSceneTests
             Assert.Equal("damaged", troop[0].Skin);
         }
     }
+
+    [Fact]
+    public void The_fallen_kings_crown_lies_on_the_floor_in_front_of_it_and_clear_of_the_soldiers()
+    {
+        var (w, _) = Play(intro: false);
+        using var _w = w;
+        // After the fall and before the soldiers march on past him.
+        w.Seconds(10.2);
+        var scene = w.Run.ActiveScene!;
+        var rigs = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
+        var king = rigs.Single(r => r.Entity.Name == "king");
+        var crown = king.Bone("crown")!;
+        Assert.True(crown.ActiveInHierarchy);
+        var floor = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .Single(s => s.Entity.Name == "cuts/ground#court").Entity;
+        // Drawn before the floor's picture, nothing of it would show; up in the air, it would hang there.
+        Assert.True(crown.Position.Z < floor.Position.Z);
+        Assert.InRange(crown.Position.Y, -2.05f - 0.3f, -2.05f + 0.5f);
+        foreach (var soldier in rigs.Where(r => r != king && r.Entity.Name is not ("infantry" or "gravedigger")))
+            Assert.True(crown.Position.X > soldier.Entity.Position.X + 0.55f, soldier.Entity.Name);
+    }
 }
