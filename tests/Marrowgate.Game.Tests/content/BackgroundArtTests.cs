@@ -1,4 +1,5 @@
 using Marrowgate.Engine.Art;
+using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.content;
 
@@ -16,9 +17,7 @@ public class BackgroundArtTests
     [InlineData(3)]
     public void Each_locations_scenery_keeps_inside_its_frame(int location)
     {
-        var root = AppContext.BaseDirectory;
-        while (root is not null && !Directory.Exists(Path.Combine(root, "assets", "art"))) root = Path.GetDirectoryName(root);
-        ArtLibrary.AssetsRoot = Path.Combine(root ?? throw new DirectoryNotFoundException("assets"), "assets");
+        BattleWorld.UseRepoAssets();
         using var art = new ArtLibrary();
         var size = art.Get($"locations/{location}/background#scenery").Size;
         Assert.Equal(2400f / 1080f, size.X / size.Y, 2);
