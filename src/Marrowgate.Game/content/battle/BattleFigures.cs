@@ -79,17 +79,17 @@ public static class BattleFigures
         return [.. figures];
     }
 
-    /// <summary>The figures of the level the player is about to play, or none when its text cannot be read.</summary>
-    public static IReadOnlyList<string> Of(LevelSource levels, int index)
+    /// <summary>The level at an index, or null when its text is missing or cannot be read.</summary>
+    public static GameLevel? Level(LevelSource levels, int index)
     {
         try
         {
-            return levels.Text(index) is { Length: > 0 } text ? Of(GameLevel.Parse(text)) : [];
+            return levels.Text(index) is { Length: > 0 } text ? GameLevel.Parse(text) : null;
         }
         catch (Exception e) when (e is LevelFormatException or IOException or UnauthorizedAccessException)
         {
-            // The battle itself turns the player back with the reason; there is nothing to draw for it.
-            return [];
+            // The battle itself turns the player back with the reason; there is nothing to prepare for it.
+            return null;
         }
     }
 }

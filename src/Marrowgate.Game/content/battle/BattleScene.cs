@@ -42,42 +42,31 @@ public static class BattleScene
     {
         if (Runtime.CurrentOrNull is { } run)
         {
-            run.Service<SoundLibrary>().Prepare(Sounds(Areas(), levels));
-            RigBuilder.Prepare(run.Service<ArtLibrary>(), Figures(levels));
+            var level = Level(levels);
+            run.Service<SoundLibrary>().Prepare(Sounds(Areas(), level));
+            RigBuilder.Prepare(run.Service<ArtLibrary>(), Figures(level));
         }
         var art = new List<string>(BoardArt.Art());
         foreach (var area in Areas()) art.AddRange(area.Art);
         return art;
     }
 
-    /// <summary>The figures of the level the battle is about to play.</summary>
-    public static IReadOnlyList<string> Figures(LevelSource levels) =>
-        BattleFigures.Of(levels, GameLogic._levelLocationNumber < 0 ? LevelSource.INTRO : GameLogic._levelLocationNumber);
+    /// <summary>
+    /// The level the battle is about to play, read once for its figures and its boss's and kinds' sounds; null when
+    /// its text cannot be read, and then the battle turns the player back before anyone fights.
+    /// </summary>
+    static GameLevel? Level(LevelSource levels) =>
+        BattleFigures.Level(levels, GameLogic._levelLocationNumber < 0 ? LevelSource.INTRO : GameLogic._levelLocationNumber);
 
-    static IEnumerable<string> Sounds(IBattleArea[] areas, LevelSource levels)
+    static IReadOnlyList<string> Figures(GameLevel? level) => level is null ? [] : BattleFigures.Of(level);
+
+    static IEnumerable<string> Sounds(IBattleArea[] areas, GameLevel? level)
     {
         var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
         foreach (var area in areas) sounds.AddRange(area.Sounds);
-        foreach (var boss in Bosses(levels)) sounds.AddRange(ChiefTemplates.BossSounds(boss));
-        sounds.AddRange(BattleSounds.Of(Figures(levels)));
+        if (level is not null) sounds.AddRange(ChiefTemplates.BossSounds(level.bossType));
+        sounds.AddRange(BattleSounds.Of(Figures(level)));
         return sounds.Distinct();
-    }
-
-    /// <summary>
-    /// The boss of the level about to be played, from its text. A text that cannot be read sends the player back
-    /// before anyone fights; until then it is given every boss, so nothing it could ask for is missing.
-    /// </summary>
-    static IEnumerable<BOSS_TYPE> Bosses(LevelSource levels)
-    {
-        if (levels.Text(GameLogic.levelLocationNumber) is not { } text) return [];
-        try
-        {
-            return [GameLevel.Parse(text).bossType];
-        }
-        catch (FormatException)
-        {
-            return Enum.GetValues<BOSS_TYPE>();
-        }
     }
 
     public static void Build(Scene scene, LevelSource levels)
@@ -87,9 +76,10 @@ public static class BattleScene
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
         var areas = Areas();
-        var rendering = assets.Sounds.Prepare(Sounds(areas, levels));
+        var level = Level(levels);
+        var rendering = assets.Sounds.Prepare(Sounds(areas, level));
         // Figures not yet drawn are drawn now, so none of them is drawn in the middle of play.
-        RigBuilder.Prepare(assets.Art, Figures(levels)).Wait();
+        RigBuilder.Prepare(assets.Art, Figures(level)).Wait();
 
         scene.Add(Camera());
         var registry = new Entity("Templates");
