@@ -72,7 +72,7 @@ public static partial class MenuScene
         block.SetActive(false);
         menu.lockInput = block;
         var hole = Stretch(e, "Hole");
-        menu.hole = hole.Add(new HoleReveal { Color = Color.Hex("#0d0a08"), RaycastTarget = true });
+        menu.hole = hole.Add(new HoleReveal { RaycastTarget = true });
         hole.SetActive(false);
         menu.Entity.SetActive(false);
         return menu;

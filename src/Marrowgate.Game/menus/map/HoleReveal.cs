@@ -10,7 +10,15 @@ public sealed class HoleReveal : UiElement
     const int SEGMENTS = 72;
     /// <summary>How wide the soft rim is, as a share of the rectangle's diagonal.</summary>
     const float FEATHER = 0.05f;
+    /// <summary>How far past the rim the dusk fades into the full dark, as a share of the diagonal.</summary>
+    const float DUSK = 0.3f;
     float _cutoff;
+
+    /// <summary>
+    /// The dark far from the hole, and the dusk at its rim that deepens outward into it. They are the vertices' own
+    /// colours, which the element's tint (white, unless faded) multiplies once.
+    /// </summary>
+    public Color dark = Color.Hex("#0d0a08"), rim = Color.Hex("#3b2716");
 
     /// <summary>0 shows no map at all, 1 the whole of it.</summary>
     public float cutoff { get => _cutoff; set { if (_cutoff != value) { _cutoff = value; MarkMeshDirty(); } } }
@@ -30,15 +38,20 @@ public sealed class HoleReveal : UiElement
         // The hole's edge is a soft rim that darkens over a short way, so the map seems to come out of the dark
         // rather than through a hard cut. The rim widens with the hole, so a cutoff of 0 still shows nothing.
         float soft = inner + FEATHER * cutoff * size.Length();
-        var colour = Color;
-        var clear = colour with { A = 0f };
+        // Past the rim the dark is lit a little, like dusk around a lantern, so the iris is not cut in a flat sheet;
+        // the dusk grows in with the hole, so at first there is only the dark.
+        float dusk = soft + DUSK * MathF.Min(1f, cutoff * 4f) * size.Length();
+        var colour = dark;
+        var lit = rim;
+        var clear = rim with { A = 0f };
         for (int i = 0; i < SEGMENTS; i++)
         {
             float a0 = i * MathF.Tau / SEGMENTS, a1 = (i + 1) * MathF.Tau / SEGMENTS;
             var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0));
             var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
-            Band(mesh, c, d0, d1, inner, soft, clear, colour);
-            Band(mesh, c, d0, d1, soft, outer, colour, colour);
+            Band(mesh, c, d0, d1, inner, soft, clear, lit);
+            Band(mesh, c, d0, d1, soft, dusk, lit, colour);
+            Band(mesh, c, d0, d1, dusk, outer, colour, colour);
         }
     }
 
