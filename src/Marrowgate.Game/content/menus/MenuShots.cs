@@ -40,7 +40,9 @@ public static class MenuShots
         yield return ("exit", run => { Menu(run, 0, 0); MenuController.GetMenu<MainMenu>()!.ExitPrompt(); }, 40);
         yield return ("map-level-error", run =>
         {
-            Game.battle.GameLogic.levelError = new Game.battle.level.LevelFormatException(14, "enemies: 'walkr' is no enemy").Message;
+            // The notice shows what the level reader really says of a broken line, not a made-up reason.
+            try { Game.battle.level.GameLevel.Parse("PLANTS\nTOMATO\nFROG\n1 2 x"); }
+            catch (Game.battle.level.LevelFormatException e) { Game.battle.GameLogic.levelError = e.Message; }
             Menu(run, 2, 12);
         }, 40);
         yield return ("credits", run => Menu(run, 1, 119), 30);
