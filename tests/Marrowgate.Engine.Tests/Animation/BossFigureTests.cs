@@ -254,13 +254,14 @@ public sealed class BossFigureTests
     [Fact]
     public void The_captive_stands_on_the_cage_floor_where_the_game_seats_it()
     {
-        // The game seats a captive at 0.45 units above the cage's foot; at a hundred pixels a unit that is the floor.
+        // The game seats a soldier 0.45 units above the cage's foot and its figure hangs half a cell below its seat,
+        // so its feet come 22 px up: that is the floor.
         var model = Figure("cage");
         var prisoner = model.Bone("prisoner")!;
         var cage = model.Bone("cage")!;
         Assert.Equal(model.IndexOf("cage"), prisoner.Parent);
         Assert.Equal(System.Numerics.Vector2.Zero, cage.RestPosition);
-        Assert.Equal(new System.Numerics.Vector2(0, 45), prisoner.RestPosition);
+        Assert.Equal(new System.Numerics.Vector2(0, 22), prisoner.RestPosition);
     }
 
     [Fact]
