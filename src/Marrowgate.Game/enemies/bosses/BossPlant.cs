@@ -104,6 +104,10 @@ public partial class BossPlant : DefaultBoss
             BOSS_TYPE.FROGGY => (new Vector3(-0.01f, 0.2f, 0.3f), new Vector3(0.75f, 0.75f, 1f)),
             _ => (new Vector3(-0.01f, 0.45f, 0f), new Vector3(-0.5f, 0.5f, 1f)),
         };
+        // A soldier's figure hangs under its cell's centre, down to the shelf, and the seats above allow for that.
+        // The eggplant's seat, low behind the cage's base, and the spot it steps to once free are its feet
+        // themselves: hung the same way it sank through the cage floor and, set free, into the shelf.
+        if (type == BOSS_TYPE.EGGPLANT && _prisoner.FindChild("Body") is { } body) body.LocalPosition = Vector3.Zero;
         if (_plant is BasePlant { glow: { } glow } soldier)
         {
             Runtime.Destroy(glow);

@@ -65,6 +65,27 @@ public sealed class PlantBossTests
         Assert.Empty(world.Errors);
     }
 
+    // The cage is drawn with its floor 22 px above its foot, its base from there down to the shelf. A captive's
+    // feet stand on that floor, or lower behind the base, never under the shelf; freed, it stands on the shelf.
+    [Theory]
+    [InlineData("TOMATO", 22f, 8.3f)]
+    [InlineData("CUCUMBER", 29f, 15.3f)]
+    [InlineData("EGGPLANT", 20f, 0f)]
+    [InlineData("FROGGY", 20f, 0f)]
+    public void A_captive_stands_on_the_cage_floor_and_once_free_on_the_shelf(string type, float caged, float free)
+    {
+        using var world = new ChiefWorld(ChiefWorld.BossLevel(type));
+        world.Frames(2);
+        var cage = Assert.IsType<BossPlant>(ChiefWorld.Spawner.boss);
+        // Heights in the cage figure's pixels above its foot, which is on the shelf.
+        float shelf = cage.Entity.Position.Y, pixel = cage.Entity.LocalScale.Y * 0.01f;
+        float Feet() => ((cage.prisoner!.FindChild("Body") ?? cage.prisoner!).Position.Y - shelf) / pixel;
+        Assert.Equal(caged, Feet(), 0.5f);
+        Blast(cage, cage.health + 1f);
+        world.Frames(2);
+        Assert.Equal(free, Feet(), 0.5f);
+    }
+
     [Fact]
     public void Tomatoes_lobbed_at_the_cage_by_touch_break_it_and_win()
     {
