@@ -92,6 +92,39 @@ public sealed class FallenWalkerTests
     [InlineData("gravedigger", "death2", "hat")]
     [InlineData("senior_gravedigger", "death", "hat")]
     [InlineData("senior_gravedigger", "death2", "hat")]
+    [InlineData("jackson", "death", null)]
+    [InlineData("kamikaze", "death", "bomb")]
+    [InlineData("pyrotechnist", "death", "hat")]
+    [InlineData("infantry", "jump_end", null)]
+    [InlineData("gravedigger", "jump_end2", null)]
+    [InlineData("senior_gravedigger", "jump_end2", null)]
+    [InlineData("kamikaze", "jump_end", null)]
+    [InlineData("jackson", "jump_end", null)]
+    public void A_walker_going_over_or_landing_keeps_a_boot_or_his_back_on_the_shelf(string figure, string clipName, string? lost)
+    {
+        var model = RigModel.Load(Path.Combine(Assets(), "art", "figures", figure + ".svg"));
+        var clip = ClipParser.Load(Path.Combine(Assets(), "clips", model.Build, clipName + ".clip"));
+        // Tipping over his boots or squashing into a landing, he rests on the shelf at every moment: a body that
+        // hangs tilted over it, held up by nothing, reads as a cut-out lifted off the board. Once a dead walker's
+        // back is down, in the last part of the clip, he may bounce.
+        float until = clipName.StartsWith("death", StringComparison.Ordinal) ? 0.8f : 1f;
+        var hovering = new List<string>();
+        for (int f = 0; f <= 24 * until; f++)
+        {
+            float t = clip.Length * f / 24;
+            float low = LowestPoint(model, clip, t, name => name != lost);
+            if (low < -3f) hovering.Add($"{-low:0} px at {t:0.000} s");
+        }
+        Assert.True(hovering.Count == 0, $"{figure} {clipName} hangs over the shelf: {string.Join(", ", hovering)}");
+    }
+
+    [Theory]
+    [InlineData("infantry", "death", "hat")]
+    [InlineData("heavy_infantry", "death", "hat")]
+    [InlineData("gravedigger", "death", "hat")]
+    [InlineData("gravedigger", "death2", "hat")]
+    [InlineData("senior_gravedigger", "death", "hat")]
+    [InlineData("senior_gravedigger", "death2", "hat")]
     [InlineData("pyrotechnist", "death", "hat")]
     [InlineData("kamikaze", "death", "bomb")]
     [InlineData("dyson", "death", "helmet")]

@@ -141,6 +141,14 @@ public class WalkerFigureTests
                 if (foot.Y > 0.5f) { planted.Remove(leg); continue; }
                 plantedSamples++;
                 if (planted.TryGetValue(leg, out float at)) Assert.True(MathF.Abs(groundX - at) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - at} px");
+                // A boot of its own lies flat while it bears the walker, so neither its toe nor its heel digs into the shelf.
+                int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
+                if (boot >= 0)
+                {
+                    var world = WorldOf(model, clip, boot, t);
+                    float tilt = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
+                    Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clipName} at {t}: the planted {leg} stands {tilt:0} degrees off the shelf");
+                }
                 else planted[leg] = groundX;
             }
         }
