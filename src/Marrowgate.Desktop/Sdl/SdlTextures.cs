@@ -16,7 +16,7 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     // their colour were straight, and every batch then goes the same way on every renderer.
     readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { Smooth = false };
 
-    const long FORGET_AFTER_FRAMES = 600, RETIRED_EVERY_FRAMES = 30;
+    const long FORGET_AFTER_FRAMES = 600;
 
     struct Copy
     {
@@ -37,9 +37,10 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     public void Prepare(DrawList list)
     {
         _frame++;
+        // A page let go is freed before any new one is made: a battle's pages go as the next scene's come.
+        ForgetStale();
         Keep(_white);
         foreach (var texture in list.Textures) Keep(texture);
-        if (_frame % RETIRED_EVERY_FRAMES == 0) ForgetStale();
     }
 
     void Keep(Texture texture)
