@@ -40,6 +40,7 @@ sealed unsafe partial class GameWindow : IDisposable
             Clock = TimeProvider.System,
             Log = log,
             Preparer = new RunArtPreparer(),
+            TidiesAfterLoads = true,
         };
         Run = GameRun.Start(Host, scenes, Environment.TickCount);
         _dataDir = dataDir;

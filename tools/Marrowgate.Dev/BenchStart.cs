@@ -172,6 +172,7 @@ static class BenchStart
         Clock = TimeProvider.System,
         Log = log,
         Preparer = new Engine.Art.RunArtPreparer(),
+        TidiesAfterLoads = true,
     };
 
     /// <summary>Counts the frames that drew a picture before it was prepared: each one waited for its art.</summary>

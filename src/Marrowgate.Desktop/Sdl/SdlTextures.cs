@@ -16,7 +16,7 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     // their colour were straight, and every batch then goes the same way on every renderer.
     readonly Texture _white = new(1, 1, [255, 255, 255, 255]) { Smooth = false };
 
-    const long FORGET_AFTER_FRAMES = 600, RETIRED_EVERY_FRAMES = 30;
+    const long FORGET_AFTER_FRAMES = 600, SPARE_FRAMES = 120;
 
     struct Copy
     {
@@ -28,6 +28,10 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
 
     readonly Dictionary<int, Copy> _copies = [];
     readonly List<int> _stale = [];
+    // The copies of pages let go, kept for the next page of their size: a battle's world page goes as the next
+    // scene's comes, and the renderer gives a texture's memory back only some time after it is destroyed, so
+    // making the new one before then would hold both.
+    readonly List<(IntPtr Handle, int Width, int Height, long Since)> _spare = [];
     long _frame;
 
     public int Count => _copies.Count;
@@ -37,9 +41,10 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
     public void Prepare(DrawList list)
     {
         _frame++;
+        // A page let go is freed before any new one is made: a battle's pages go as the next scene's come.
+        ForgetStale();
         Keep(_white);
         foreach (var texture in list.Textures) Keep(texture);
-        if (_frame % RETIRED_EVERY_FRAMES == 0) ForgetStale();
     }
 
     void Keep(Texture texture)
@@ -62,7 +67,8 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
             // An atlas page's first copy is made from its pictures alone: the rest of it is never sampled.
             if (!texture.HasContent) return;
             if (copy.Handle != null) SDL_DestroyTexture(copy.Handle);
-            copy.Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            copy.Handle = texture.HandsOver ? Spare(texture.Width, texture.Height) : null;
+            if (copy.Handle == null) copy.Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
             if (copy.Handle == null) return;
             copy.Width = texture.Width;
             copy.Height = texture.Height;
@@ -92,13 +98,38 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
             if (copy.Texture.Retired || (sweep && _frame - copy.LastUsed >= FORGET_AFTER_FRAMES && !copy.Texture.HandedOver)) _stale.Add(id);
         foreach (var id in _stale)
         {
-            if (_copies.Remove(id, out var copy) && copy.Handle != null) SDL_DestroyTexture(copy.Handle);
+            if (!_copies.Remove(id, out var copy) || copy.Handle == null) continue;
+            if (copy.Texture.HandsOver) _spare.Add(((IntPtr)copy.Handle, copy.Width, copy.Height, _frame));
+            else SDL_DestroyTexture(copy.Handle);
         }
+        // A spare no page of its size has come for is not kept waiting.
+        for (int i = _spare.Count - 1; i >= 0; i--)
+            if (_frame - _spare[i].Since >= SPARE_FRAMES)
+            {
+                SDL_DestroyTexture((SDL_Texture*)_spare[i].Handle);
+                _spare.RemoveAt(i);
+            }
+    }
+
+    // A page's first copy over a spare of its size: only the page's pictures are ever sampled from it, so what the
+    // spare held elsewhere does no harm.
+    SDL_Texture* Spare(int width, int height)
+    {
+        for (int i = 0; i < _spare.Count; i++)
+        {
+            if (_spare[i].Width != width || _spare[i].Height != height) continue;
+            var handle = (SDL_Texture*)_spare[i].Handle;
+            _spare.RemoveAt(i);
+            return handle;
+        }
+        return null;
     }
 
     public void Dispose()
     {
         foreach (var copy in _copies.Values) if (copy.Handle != null) SDL_DestroyTexture(copy.Handle);
         _copies.Clear();
+        foreach (var spare in _spare) SDL_DestroyTexture((SDL_Texture*)spare.Handle);
+        _spare.Clear();
     }
 }

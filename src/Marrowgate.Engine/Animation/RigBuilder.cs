@@ -111,6 +111,12 @@ public static partial class RigBuilder
         Lazy<Sprite?[]> sprites;
         lock (figures)
         {
+            // A figure whose pictures the library has let go (a battle's figures once it is over) is drawn again.
+            if (figures.TryGetValue(model, out sprites!) && sprites.IsValueCreated && art.Rasterises && Released(sprites.Value))
+            {
+                figures.Remove(model);
+                Forget(art, model);
+            }
             if (!figures.TryGetValue(model, out sprites!))
             {
                 // Drawing a figure's pixels in the middle of play holds the frame up: the scene should have prepared it.
@@ -121,6 +127,21 @@ public static partial class RigBuilder
             }
         }
         return sprites.Value;
+    }
+
+    static bool Released(Sprite?[] sprites)
+    {
+        foreach (var sprite in sprites)
+            if (sprite is not null && !ArtLibrary.HasPixels(sprite)) return true;
+        return false;
+    }
+
+    static void Forget(ArtLibrary art, RigModel model)
+    {
+        var cache = _sprites.GetOrCreateValue(art);
+        lock (cache)
+            foreach (var bone in model.Bones)
+                if (bone.Part is not null) cache.Remove(Name(model, bone));
     }
 
     // Apart from its caller, so building one more of a known figure makes no closure.

@@ -20,7 +20,7 @@ public sealed partial class ArtLibrary
         // One thread draws a sprite; another asking for it at the same time waits for those pixels.
         lock (sprite)
         {
-            if (sprite.Texture is not null) return;
+            if (HasPixels(sprite)) return;
             var (file, group) = Split(name);
             var part = Part(file, group);
             if (part is null) return;

@@ -80,16 +80,40 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     // the pages with pictures waiting, shown or not, so a picture is let go the frame after it is rasterised.
     public void Draw(DrawList list) => _atlas.AddWaiting(list.Textures);
 
+    /// <summary>
+    /// Lets go of every picture on the pages of a family: the pages are freed, a picture of a file gets its pixels
+    /// again when next prepared or asked for, and one drawn in code is forgotten, for whoever drew it to draw again
+    /// (<see cref="HasPixels"/>). A scene that leaves a family's pictures behind (a battle's location and figures,
+    /// which the next battle mostly does not show) frees them so they do not pile up from scene to scene.
+    /// </summary>
+    public void Release(string family)
+    {
+        var gone = _atlas.Release(family);
+        foreach (var (name, sprite) in _sprites)
+        {
+            if (sprite.Texture is not { } page || !gone.Contains(page)) continue;
+            if (_drawnInCode.ContainsKey(name)) _sprites.TryRemove(name, out _);
+            else sprite.Texture = null;
+        }
+        foreach (var name in _drawnInCode.Keys)
+            if (!_sprites.ContainsKey(name)) _drawnInCode.TryRemove(name, out _);
+    }
+
+    /// <summary>Whether a sprite has pixels to draw: it was rasterised and its page has not been let go.</summary>
+    public static bool HasPixels(Sprite sprite) => sprite.Texture is { Retired: false };
+
+    readonly ConcurrentDictionary<string, bool> _drawnInCode = new(StringComparer.Ordinal);
+
     /// <summary>The sprite of a file or of one group; its size and pivot are known without rasterising.</summary>
     public Sprite Get(string name)
     {
-        if (_sprites.TryGetValue(name, out var known) && (known.Texture is not null || known.Size.X <= 0 || !Rasterises)) return known;
+        if (_sprites.TryGetValue(name, out var known) && (HasPixels(known) || known.Size.X <= 0 || !Rasterises)) return known;
         var file = Split(name).File;
         if (!BeginDrawing(file)) return known ?? new Sprite { Name = name, Size = Vector2.Zero };
         try
         {
             var sprite = _sprites.GetOrAdd(name, _measure);
-            if (Rasterises && sprite.Texture is null && sprite.Size.X > 0)
+            if (Rasterises && !HasPixels(sprite) && sprite.Size.X > 0)
             {
                 if (_run is { Time.Frame: > 0 }) Report(Logging.LogLevel.Warning, $"art: '{name}' was not prepared and is rasterised during play");
                 Rasterise(name, sprite);
@@ -131,7 +155,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
                     try
                     {
                         var sprite = _sprites.GetOrAdd(name, _measure);
-                        if (sprite.Texture is null && sprite.Size.X > 0) Rasterise(name, sprite);
+                        if (!HasPixels(sprite) && sprite.Size.X > 0) Rasterise(name, sprite);
                     }
                     catch (Exception e)
                     {
@@ -166,6 +190,7 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
         {
             var p = pictures[i];
             sprites[i] = _sprites[p.Name] = new Sprite { Name = p.Name, Size = p.WorldSize, Pivot = p.Pivot };
+            _drawnInCode[p.Name] = true;
         }
         var drawn = pictures.Where(p => p.PixelWidth > 0 && p.PixelHeight > 0).ToArray();
         var shown = sprites.Where((_, i) => pictures[i].PixelWidth > 0 && pictures[i].PixelHeight > 0).ToArray();

@@ -3,8 +3,9 @@ using Marrowgate.Engine.Drawing;
 namespace Marrowgate.Engine.Art;
 
 /// <summary>
-/// The atlas pages: premultiplied RGBA8 textures, 4096 pixels square, filled by a skyline packer. A picture too
-/// large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
+/// The atlas pages: premultiplied RGBA8 textures 4096 pixels wide, filled by a skyline packer. A family's first page
+/// is square, the pages that take its overflow only as tall as they need, and a picture too large for a page gets a
+/// page of its own size. Pictures of one group (the parts of one figure, the cells of one
 /// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
 /// Pages belong to a family, and a picture only goes onto a page of its own family, so whatever is drawn together
 /// (the battle's world) is not scattered among pages filled with pictures of other screens.
@@ -12,6 +13,8 @@ namespace Marrowgate.Engine.Art;
 internal sealed class AtlasBook
 {
     public const int PAGE_SIZE = 4096;
+    /// <summary>An overflow page's height is a whole number of these rows.</summary>
+    const int OVERFLOW_ROWS = 256;
 
     readonly List<(Texture Page, Skyline? Packer, string Family)> _pages = [];
     readonly Dictionary<string, int> _groupPage = new(StringComparer.Ordinal);
@@ -82,20 +85,30 @@ internal sealed class AtlasBook
             _groupPage[group] = i;
             return page;
         }
-        var fresh = new Texture(PAGE_SIZE, PAGE_SIZE, null) { HandsOver = true };
         var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
-        if (!TryAll(skyline, pictures, fresh, places)) return null;
+        if (!TryAll(skyline, pictures, null, places)) return null;
+        // A family's first page is whole, since most of what it will hold is still to come. One more, for what
+        // overflows it (a boss too big for the room left), is only as tall as its pictures: most of a second page
+        // would lie empty, and a page is as large as a screen many times over.
+        int height = PAGE_SIZE;
+        if (_pages.Exists(p => p.Family == family && p.Packer is not null))
+        {
+            height = Math.Min(PAGE_SIZE, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS);
+            skyline = skyline.Cut(height);
+        }
+        var fresh = new Texture(PAGE_SIZE, height, null) { HandsOver = true };
+        for (int i = 0; i < places.Length; i++) places[i] = (fresh, places[i].Item2, places[i].Item3);
         _pages.Add((fresh, skyline, family));
         _groupPage[group] = _pages.Count - 1;
         return fresh;
     }
 
-    static bool TryAll(Skyline packer, IReadOnlyList<PictureBuffer> pictures, Texture page, (Texture, int, int)[] places)
+    static bool TryAll(Skyline packer, IReadOnlyList<PictureBuffer> pictures, Texture? page, (Texture, int, int)[] places)
     {
         for (int i = 0; i < pictures.Count; i++)
         {
             if (!packer.TryPlace(pictures[i].Width, pictures[i].Height, out int x, out int y)) return false;
-            places[i] = (page, x, y);
+            places[i] = (page!, x, y);
         }
         return true;
     }
@@ -108,6 +121,28 @@ internal sealed class AtlasBook
         lock (_gate)
             foreach (var (page, _, _) in _pages)
                 if (page.Waiting && !textures.Contains(page)) textures.Add(page);
+    }
+
+    /// <summary>
+    /// Takes the pages of a family out of the book and tells the host to free them; answers them, so whoever placed
+    /// pictures on them knows which pictures have lost their pixels.
+    /// </summary>
+    public HashSet<Texture> Release(string family)
+    {
+        lock (_gate)
+        {
+            var gone = new HashSet<Texture>();
+            for (int i = _pages.Count - 1; i >= 0; i--)
+            {
+                if (_pages[i].Family != family) continue;
+                _pages[i].Page.Retired = true;
+                gone.Add(_pages[i].Page);
+                _pages.RemoveAt(i);
+            }
+            // A group's home is a place in the list, and the list has closed up.
+            _groupPage.Clear();
+            return gone;
+        }
     }
 
     /// <summary>Tells the host that no page will be drawn again, so it frees its copies.</summary>

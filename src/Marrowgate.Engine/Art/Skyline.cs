@@ -20,6 +20,26 @@ internal sealed class Skyline(int width, int height)
         return copy;
     }
 
+    /// <summary>How far down the page what is placed reaches.</summary>
+    public int Used
+    {
+        get
+        {
+            int used = 0;
+            foreach (var run in _runs) used = Math.Max(used, run.Y);
+            return used;
+        }
+    }
+
+    /// <summary>This packing on a page cut to <paramref name="height"/>, which must hold what is placed.</summary>
+    public Skyline Cut(int height)
+    {
+        var copy = new Skyline(Width, height);
+        copy._runs.Clear();
+        copy._runs.AddRange(_runs);
+        return copy;
+    }
+
     public bool TryPlace(int w, int h, out int x, out int y)
     {
         int best = -1, bestY = int.MaxValue, bestX = 0;

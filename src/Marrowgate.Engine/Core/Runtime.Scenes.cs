@@ -34,11 +34,14 @@ public sealed partial class Runtime
         return Activate(load);
     }
 
-    public void UnloadScene(Scene scene)
+    public void UnloadScene(Scene scene) => Unload(scene);
+
+    bool Unload(Scene scene)
     {
         foreach (var root in scene.Roots.ToArray()) DestroyImmediate(root);
         scene.IsLoaded = false;
         _scenes.Remove(scene);
+        return scene.RunUnloaded();
     }
 
     public Scene? FindScene(string name) => _scenes.Find(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
@@ -58,7 +61,13 @@ public sealed partial class Runtime
     Scene Activate(SceneLoad load)
     {
         if (!load.Additive)
-            foreach (var s in _scenes.ToArray()) UnloadScene(s);
+        {
+            bool letGo = false;
+            foreach (var s in _scenes.ToArray()) letGo |= Unload(s);
+            // The scenes gone may have let go of pictures this one had prepared (a battle's figures, when the next
+            // battle shows them too): what it needs is prepared again, which costs nothing for what is still there.
+            if (letGo && load.Entry.Preload is { } preload && Host.Preparer is { } preparer) preparer.Prepare(preload()).Wait();
+        }
         var scene = new Scene(this, load.Name, load.Index);
         _scenes.Add(scene);
         IsBuildingScene = true;
@@ -77,7 +86,17 @@ public sealed partial class Runtime
             IsBuildingScene = false;
         }
         load.Complete(scene);
+        if (Host.TidiesAfterLoads && !load.Additive) Tidy();
         return scene;
+    }
+
+    // Loading parses files and draws pictures that are all garbage once the scene stands, and a collector that has
+    // moved them to its oldest generation would keep their room, tens of megabytes, through the whole scene. One
+    // compacting collection at this loading moment, before the first frame, gives it back.
+    static void Tidy()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Whether a scene is being built and born: a loading moment, not a frame of play.</summary>

@@ -18,6 +18,20 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<Entity> Roots => _roots;
 
+    readonly List<Action> _whenUnloaded = [];
+
+    /// <summary>Something to do once the scene is gone: letting go of what only it showed.</summary>
+    public void WhenUnloaded(Action action) => _whenUnloaded.Add(action);
+
+    /// <summary>Runs what was asked for the scene's going; answers whether there was anything.</summary>
+    internal bool RunUnloaded()
+    {
+        foreach (var action in _whenUnloaded) action();
+        bool any = _whenUnloaded.Count > 0;
+        _whenUnloaded.Clear();
+        return any;
+    }
+
     /// <summary>Adds a root object; once the scene is loaded it is born at once.</summary>
     public Entity Add(Entity root)
     {

@@ -14,6 +14,11 @@ public sealed class Host
     public required Logging.Log Log { get; init; }
     /// <summary>Prepares named art off the frame loop before a scene is built; null rasterises nothing.</summary>
     public IArtPreparer? Preparer { get; init; }
+    /// <summary>
+    /// Whether the memory a scene's loading used is handed back as soon as the scene stands: the game's own window
+    /// does, a run that loads scenes by the thousand (tests, the tools) does not pay for it.
+    /// </summary>
+    public bool TidiesAfterLoads { get; init; }
 }
 
 public interface IArtPreparer

@@ -148,6 +148,36 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Contains(page, list.Textures);
     }
 
+    [Fact]
+    public async Task A_family_let_go_frees_its_pages_and_its_file_pictures_come_back_when_asked_for()
+    {
+        var (_, _, art) = World();
+        art.Rasterises = true;
+        art.PageFamily = group => group.StartsWith("figures/", StringComparison.Ordinal) ? "world" : "";
+        await art.Prepare(["figures/sack#block"]);
+        var block = art.Get("figures/sack#block");
+        var drawn = art.Add("figures/words", 8, 4, new Vector2(0.5f, 0.5f), new Vector2(0.08f, 0.04f), canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        var other = art.Add("menu words", 8, 4, new Vector2(0.5f, 0.5f), new Vector2(0.08f, 0.04f), canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        var world = block.Texture!;
+        Assert.NotSame(world, other.Texture);
+
+        art.Release("world");
+        Assert.True(world.Retired);
+        Assert.DoesNotContain(world, art.Pages);
+        Assert.False(ArtLibrary.HasPixels(block));
+        // A picture drawn in code cannot be drawn again from a file: whoever drew it draws it anew.
+        Assert.False(ArtLibrary.HasPixels(drawn));
+        Assert.True(ArtLibrary.HasPixels(other));
+
+        await art.Prepare(["figures/sack#block"]);
+        Assert.Same(block, art.Get("figures/sack#block"));
+        Assert.True(ArtLibrary.HasPixels(block));
+        Assert.NotSame(world, block.Texture);
+        int x = (int)MathF.Round((block.Uv.X + block.Uv.Width / 2) * block.Texture!.Width), y = (int)MathF.Round((block.Uv.Y + block.Uv.Height / 2) * block.Texture.Height);
+        Assert.Equal(new byte[] { 0x2a, 0x8f, 0x3c, 255 }, block.Texture.Pixels.AsSpan((y * block.Texture.Width + x) * 4, 4).ToArray());
+        Assert.Empty(_log);
+    }
+
     [Theory]
     [InlineData(0f, 30, 20)]
     [InlineData(720f, 30, 20)]

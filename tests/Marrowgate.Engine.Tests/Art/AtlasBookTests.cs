@@ -25,6 +25,8 @@ public sealed class AtlasBookTests
 
         Assert.All(parts, p => Assert.Same(parts[0].Page, p.Page));
         Assert.NotSame(first[0].Page, parts[0].Page);
+        // The page that takes the overflow is as tall as the figure needs, in whole steps of rows, not a full page.
+        Assert.Equal((PAGE, 256), (parts[0].Page.Width, parts[0].Page.Height));
         // The strip is still there for a picture that fits it alone.
         Assert.Same(first[0].Page, book.Place([Picture(300, 80, 5)], "things/crate")[0].Page);
         // Every picture's pixels landed where its place says.
@@ -39,6 +41,8 @@ public sealed class AtlasBookTests
         var places = book.Place([Picture(PAGE, PAGE / 2 + 1, 1), Picture(PAGE, PAGE / 2 + 1, 2), Picture(PAGE + 10, 20, 3)], "huge");
 
         Assert.NotSame(places[0].Page, places[1].Page);
+        Assert.Equal((PAGE, PAGE), (places[0].Page.Width, places[0].Page.Height));
+        Assert.Equal((PAGE, PAGE / 2 + 256), (places[1].Page.Width, places[1].Page.Height));
         Assert.Equal((PAGE + 10, 20), (places[2].Page.Width, places[2].Page.Height));
         Assert.Equal(3, book.Pages.Count);
     }

@@ -75,6 +75,8 @@ public static class BattleScene
         // The menu scene works the grid out first; a battle started directly does it here.
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
+        // Each battle has a place and a cast of its own: its world's pictures go with it, and do not pile up.
+        scene.WhenUnloaded(() => assets.Art.Release(ArtFamilies.WORLD));
         var areas = Areas();
         var level = Level(levels);
         var rendering = assets.Sounds.Prepare(Sounds(areas, level));

@@ -27,6 +27,8 @@ public static class CutScene
     {
         var run = scene.Runtime;
         var art = run.Service<ArtLibrary>();
+        // A story's places and figures are its own, shown at its own size: they go with it.
+        scene.WhenUnloaded(() => art.Release(ArtFamilies.WORLD));
         var library = run.Service<SoundLibrary>();
         // Sounds render on workers while the scene is laid out, never later during play.
         var rendering = library.Prepare([MUSIC, .. sounds]);
