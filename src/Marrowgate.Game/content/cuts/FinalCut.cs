@@ -253,7 +253,7 @@ public static class FinalCut
             if (rig.Bone(bone) is not { } leg || leg.Get<Renderer>() is not { } shoe) continue;
             // Behind the shoe and the robe alike: the hem covers the hose's top, the shoe its foot.
             stage.Lay(leg, HOSE, new Vector2(x, 4f), shoe.DepthBias + Engine.Animation.RigBuilder.DEPTH_STEP / 2f);
-            stage.Bend(king, bone, new Keys(0f, 0f, 0f).Hold(8.0f).To(8.6f, kick, 0f, SHINS));
+            stage.Bend(king, bone, new Keys(0f, 0f, 0f).Hold(8.3f).To(8.5f, kick, 0f, 0.25f * SHINS).To(8.75f, kick, 0f, SHINS));
         }
     }
 
