@@ -229,7 +229,7 @@ public static class IntroCut
     const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
 
     /// <summary>How long a body is in the garden's sky, and how far right of where it lands it comes in.</summary>
-    const float FLIGHT = 1.1f, FROM_RIGHT = 6.5f, FROM_HIGH = 6.2f;
+    const float FLIGHT = 1.1f, FROM_RIGHT = 4.5f, FROM_HIGH = 5.2f;
 
     /// <summary>
     /// One body blown home: in from the right, the way the blast sent it off, tumbling down a long arc out of the
