@@ -124,9 +124,9 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The word stands on the floor at his stamping boot, where the court shakes.
+        // The word lies on the flagstones in front of his stamping boot, clear of the squad: the floor is what shakes.
         stage.Boom(set, 1.3f, "boom_dust", new Vector3(1.3f, FLOOR + 0.25f, -0.2f), 1.3f, 0.7f);
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.75f, -1.45f, -0.4f), 1.15f, 1.0f, -5f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(1.15f, -2.5f, -0.4f), 1.15f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
