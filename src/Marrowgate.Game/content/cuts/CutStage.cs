@@ -152,6 +152,39 @@ public sealed class CutStage
         });
     }
 
+    /// <summary>
+    /// Adds to a bone's pose after its clip has set it: x of each key turns the bone, in degrees, and y and z move
+    /// it along its own turned axes, in the figure's drawing pixels (y down). The clip resets the pose every frame, so the
+    /// story can bend a battle clip for one shot without a clip of its own.
+    /// </summary>
+    public void Bend(Entity figure, string bone, Keys keys)
+    {
+        if (figure.Get<Rig>() is not { } rig || rig.Bone(bone) is not { } e) return;
+        float unit = rig.UnitsPerPixel;
+        Director.Every(t =>
+        {
+            var k = keys.At(t);
+            float turn = e.LocalEuler.Z + k.X;
+            e.LocalEuler = new Vector3(e.LocalEuler.X, e.LocalEuler.Y, turn);
+            // Along the bone's own axes as it is turned, so a leg drawn out of its hip stays on its line.
+            var move = Vector2.Transform(new Vector2(k.Y * unit, -k.Z * unit), Matrix3x2.CreateRotation(turn * MathF.PI / 180f));
+            e.LocalPosition += new Vector3(move, 0f);
+        });
+    }
+
+    /// <summary>
+    /// A picture laid on a thing or on a figure's bone at a point in that one's drawing pixels (y down), so that it
+    /// moves, turns and swells with it. A negative bias draws it over what it lies on; a positive one, behind.
+    /// </summary>
+    public Entity Lay(Entity on, string name, Vector2 at, float bias = -0.001f, float turn = 0f)
+    {
+        float unit = 1f / _art.PixelsPerUnit;
+        var e = new Entity(name) { LocalPosition = new Vector3(at.X * unit, -at.Y * unit, 0f), LocalEuler = new Vector3(0f, 0f, turn) };
+        e.Add(new SpriteRenderer { Sprite = Art(name), DepthBias = bias });
+        on.AddChild(e);
+        return e;
+    }
+
     public void Clip(float t, Entity figure, string clip, float fade = 0.12f, float speed = 1f) => Director.At(t, () =>
     {
         if (figure.Get<ClipPlayer>() is not { } clips) return;

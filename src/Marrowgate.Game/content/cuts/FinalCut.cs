@@ -37,13 +37,14 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() => CutStage.Own(
     [
-        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, HOSE, PATCH_CHECK, PATCH_BLUE, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#pepper", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ]);
 
     const string SPROUT = "cuts/ground#sprout", BLOOM = "cuts/ground#bloom";
+    const string HOSE = "cuts/props#hose", PATCH_CHECK = "cuts/props#patch_check", PATCH_BLUE = "cuts/props#patch_blue";
 
     /// <summary>The seedling's tip above its foot, in the picture's own units: where its flower opens.</summary>
     const float SPROUT_TIP = 0.56f;
@@ -123,9 +124,9 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The word stands on the floor at his stamping boot, where the court shakes.
+        // The word lies on the flagstones in front of his stamping boot, clear of the squad: the floor is what shakes.
         stage.Boom(set, 1.3f, "boom_dust", new Vector3(1.3f, FLOOR + 0.25f, -0.2f), 1.3f, 0.7f);
-        stage.Word(set, 1.35f, "rocks", new Vector3(0.75f, -1.45f, -0.4f), 1.15f, 1.0f, -5f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(1.15f, -2.5f, -0.4f), 1.15f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -203,6 +204,7 @@ public static class FinalCut
         stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR, KING_Z, Ease.In));
         float farther = CutStage.Depth(KING_Z) / CutStage.Depth(0.1f);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
+        Legs(stage, king);
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
         stage.Boom(set, 8.55f, "boom_dust", new Vector3(KING_X + 1.2f, -1.6f, -0.3f), 2.2f, 0.8f);
@@ -235,6 +237,26 @@ public static class FinalCut
         stage.Sound(ONWARD + 0.1f, "map/walk", 0.7f);
     }
 
+    /// <summary>How far his shoes come out from under the robe as he goes over, in his drawing's pixels.</summary>
+    const float SHINS = 72f;
+
+    /// <summary>
+    /// On his feet the King's robe hides all of his legs but the toes. On his back his legs stick up out of the hem,
+    /// striped hose and curled shoes, so he reads as a fallen king rather than an emptied robe.
+    /// </summary>
+    static void Legs(CutStage stage, Entity king)
+    {
+        if (king.Get<Engine.Animation.Rig>() is not { } rig) return;
+        // Kicked up off the floor, the far leg higher, so both shoes stand clear of the crown that lies by them.
+        foreach (var (bone, x, kick) in new[] { ("leg_back", 0f, -55f), ("leg_front", 2f, -75f) })
+        {
+            if (rig.Bone(bone) is not { } leg || leg.Get<Renderer>() is not { } shoe) continue;
+            // Behind the shoe and the robe alike: the hem covers the hose's top, the shoe its foot.
+            stage.Lay(leg, HOSE, new Vector2(x, 4f), shoe.DepthBias + Engine.Animation.RigBuilder.DEPTH_STEP / 2f);
+            stage.Bend(king, bone, new Keys(0f, 0f, 0f).Hold(8.3f).To(8.5f, kick, 0f, 0.25f * SHINS).To(8.75f, kick, 0f, SHINS));
+        }
+    }
+
     static void Home(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 0);
@@ -249,6 +271,10 @@ public static class FinalCut
 
         var sackA = stage.Picture(set, Cast.SACK, new Vector3(-0.5f, FLOOR, 0.2f), 1.3f);
         var sackB = stage.Picture(set, Cast.SACK, new Vector3(0.5f, FLOOR, 0.25f), 1.3f);
+        // The raid left them torn and spilling; at home they stand mended, the tears under stitched patches.
+        stage.Lay(sackA, PATCH_CHECK, new Vector2(-23.5f, -26f), turn: 6f);
+        stage.Lay(sackA, PATCH_BLUE, new Vector2(20.5f, -84f), turn: -8f);
+        stage.Lay(sackB, PATCH_BLUE, new Vector2(19f, -28f), turn: 10f);
         // The sacks swell a little with pride, once each, as the seeds sprout.
         stage.Grow(sackA, new Keys(0f, 1f, 1f).Hold(14.3f).To(14.5f, 0.92f, 1.12f, ease: Ease.Out).To(14.9f, 1f, 1f, ease: Ease.Back));
         stage.Grow(sackB, new Keys(0f, 1f, 1f).Hold(14.45f).To(14.65f, 0.92f, 1.12f, ease: Ease.Out).To(15.05f, 1f, 1f, ease: Ease.Back));

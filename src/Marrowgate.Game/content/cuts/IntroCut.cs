@@ -113,7 +113,7 @@ public static class IntroCut
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(1.85f, 1.3f, -0.3f), 0.8f, 1.3f, -8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(1.55f, 0.5f, -0.3f), 0.8f, 1.3f, -8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -149,8 +149,17 @@ public static class IntroCut
         stage.Sound(9.1f, "bosses/king_cry", 0.8f);
         // The boast bursts from his own open mouth as he hops.
         stage.Word(set, 9.0f, "godlike", new Vector3(2.45f, 1.15f, -0.3f), 0.8f, 1.2f, 6f);
+        // In the battle's hop the sceptre swings behind his robe; here he brandishes it high at his back, so it is
+        // plainly still in his fist as he gloats.
+        static Keys Brandish(float angle) => new Keys(0f, 0f, 0f).Hold(8.6f).To(8.95f, angle, 0f).Hold(9.7f).To(10.1f, 0f, 0f);
+        stage.Bend(king, "arm_back", Brandish(BRANDISH));
+        // The sceptre itself stays upright in his fist, its whisk beside his crown.
+        stage.Bend(king, "sceptre", Brandish(-1.6f * BRANDISH));
         stage.Clip(9.8f, king, "idle", 0.2f);
     }
+
+    /// <summary>How far the King swings his sceptre arm out from his robe as he gloats, in degrees.</summary>
+    const float BRANDISH = 40f;
 
     static void Fly(CutStage stage, Entity e, float x, float z, float t, float toX, float toY, float spin)
     {
@@ -220,7 +229,7 @@ public static class IntroCut
     const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
 
     /// <summary>How long a body is in the garden's sky, and how far right of where it lands it comes in.</summary>
-    const float FLIGHT = 1.1f, FROM_RIGHT = 6.5f, FROM_HIGH = 6.2f;
+    const float FLIGHT = 1.1f, FROM_RIGHT = 4.5f, FROM_HIGH = 5.2f;
 
     /// <summary>
     /// One body blown home: in from the right, the way the blast sent it off, tumbling down a long arc out of the

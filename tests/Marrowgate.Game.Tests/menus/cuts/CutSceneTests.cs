@@ -232,4 +232,27 @@ public sealed class CutSceneTests
         foreach (var soldier in rigs.Where(r => r != king && r.Entity.Name is not ("infantry" or "gravedigger")))
             Assert.True(crown.Position.X > soldier.Entity.Position.X + 0.55f, soldier.Entity.Name);
     }
+
+    [Fact]
+    public void The_kings_shoes_stay_under_his_robe_while_he_stands_and_stick_out_of_it_above_the_floor_once_he_is_down()
+    {
+        var (w, _) = Play(intro: false);
+        using var _w = w;
+        // How far each shoe's pivot is from the robe's, in the King's drawing pixels, and how high it stands.
+        List<(float Pixels, float Y)> Shoes()
+        {
+            var king = w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Single(r => r.Entity.Name == "king");
+            float pixel = king.UnitsPerPixel * MathF.Abs(king.Entity.LossyScale.Y);
+            var robe = king.Bone("body")!.Position;
+            return [.. new[] { "leg_back", "leg_front" }.Select(b => king.Bone(b)!.Position).Select(p => (Vector2.Distance(new(p.X, p.Y), new(robe.X, robe.Y)) / pixel, p.Y))];
+        }
+        w.Seconds(2.5);
+        Assert.All(Shoes(), s => Assert.True(s.Pixels < 30f, $"{s.Pixels} px from the robe while he stands"));
+        w.Seconds(10.2 - 2.5);
+        Assert.All(Shoes(), s =>
+        {
+            Assert.True(s.Pixels > 45f, $"{s.Pixels} px from the robe once he is down");
+            Assert.True(s.Y > -2.05f, $"a shoe at {s.Y}, below the court's floor");
+        });
+    }
 }
