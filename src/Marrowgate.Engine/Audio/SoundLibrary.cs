@@ -42,6 +42,20 @@ public sealed partial class SoundLibrary : IRunAware
 
     public bool IsReady(string name) => _clips.TryGetValue(name, out var t) && t.IsCompleted;
 
+    /// <summary>
+    /// Lets go of sounds that only a scene now gone made (a battle's boss, the story's tune): they are rendered again
+    /// if a later scene prepares them, and a voice still playing one keeps it until it ends.
+    /// </summary>
+    public void Release(IEnumerable<string> names)
+    {
+        string root = Root;
+        foreach (var name in names)
+        {
+            _clips.TryRemove(name, out _);
+            _rendered.TryRemove(Path.Combine(root, name), out _);
+        }
+    }
+
     public SoundClip Get(string name)
     {
         if (_clips.TryGetValue(name, out var task)) return task.GetAwaiter().GetResult();

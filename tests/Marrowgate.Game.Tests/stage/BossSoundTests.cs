@@ -46,6 +46,22 @@ public sealed class BossSoundTests
     }
 
     [Fact]
+    public void A_battle_over_lets_go_of_its_boss_and_its_kinds_voices_but_the_next_scene_has_its_own()
+    {
+        BattleWorld.UseRepoAssets();
+        using var world = new BattleWorld(LevelSource.FromAssets().Text(99)!, 99);
+        var sounds = world.Run.Service<SoundLibrary>();
+        var boss = ChiefTemplates.BossSounds(BOSS_TYPE.KING).ToArray();
+        Assert.All(boss, s => Assert.True(sounds.IsReady(s), s));
+        Assert.True(sounds.IsReady("enemies/carrot_death"));
+
+        world.Run.LoadSceneNow(Game.content.menus.MenuScene.NAME);
+        Assert.All(boss, s => Assert.False(sounds.IsReady(s), s));
+        Assert.True(sounds.IsReady(HudTemplates.CLICK_SOUND));
+        Assert.Empty(world.Errors);
+    }
+
+    [Fact]
     public void A_level_without_a_boss_holds_no_boss_sound()
     {
         BattleWorld.UseRepoAssets();

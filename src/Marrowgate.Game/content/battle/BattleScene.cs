@@ -64,9 +64,17 @@ public static class BattleScene
     {
         var sounds = new List<string> { MUSIC_LOOP, MUSIC_WIN, MUSIC_LOSS };
         foreach (var area in areas) sounds.AddRange(area.Sounds);
+        sounds.AddRange(LevelSounds(level));
+        return sounds.Distinct();
+    }
+
+    /// <summary>The sounds of the level's own boss and kinds of enemy, which another level mostly does not make.</summary>
+    static IEnumerable<string> LevelSounds(GameLevel? level)
+    {
+        var sounds = new List<string>();
         if (level is not null) sounds.AddRange(ChiefTemplates.BossSounds(level.bossType));
         sounds.AddRange(BattleSounds.Of(Figures(level)));
-        return sounds.Distinct();
+        return sounds;
     }
 
     public static void Build(Scene scene, LevelSource levels)
@@ -75,10 +83,16 @@ public static class BattleScene
         // The menu scene works the grid out first; a battle started directly does it here.
         BaseMenu.Init();
         var assets = new BattleAssets(run, run.Service<ArtLibrary>(), run.Service<SoundLibrary>());
-        // Each battle has a place and a cast of its own: its world's pictures go with it, and do not pile up.
-        scene.WhenUnloaded(() => assets.Art.Release(ArtFamilies.WORLD));
         var areas = Areas();
         var level = Level(levels);
+        // Each battle has a place and a cast of its own: its world's pictures and its enemies' voices go with it,
+        // and do not pile up from level to level.
+        var own = LevelSounds(level).Except(areas.SelectMany(a => a.Sounds)).ToArray();
+        scene.WhenUnloaded(() =>
+        {
+            assets.Art.Release(ArtFamilies.WORLD);
+            assets.Sounds.Release(own);
+        });
         var rendering = assets.Sounds.Prepare(Sounds(areas, level));
         // Figures not yet drawn are drawn now, so none of them is drawn in the middle of play.
         RigBuilder.Prepare(assets.Art, Figures(level)).Wait();

@@ -27,9 +27,13 @@ public static class CutScene
     {
         var run = scene.Runtime;
         var art = run.Service<ArtLibrary>();
-        // A story's places and figures are its own, shown at its own size: they go with it.
-        scene.WhenUnloaded(() => art.Release(ArtFamilies.WORLD));
         var library = run.Service<SoundLibrary>();
+        // A story's places and figures, shown at its own size, and its tune are its own: they go with it.
+        scene.WhenUnloaded(() =>
+        {
+            art.Release(ArtFamilies.WORLD);
+            library.Release([MUSIC]);
+        });
         // Sounds render on workers while the scene is laid out, never later during play.
         var rendering = library.Prepare([MUSIC, .. sounds]);
 
