@@ -129,4 +129,43 @@ public sealed class RendererTests(OffscreenRenderer gpu) : IClassFixture<Offscre
         screen.Draw(list);
         Assert.Equal(0, screen.ReadPixels(out _, out _)![W * 4 * 45 + 80 * 4 + 1]);
     }
+
+    [Theory]
+    [MemberData(nameof(Renderers))]
+    public void A_page_let_go_lends_its_copy_to_the_next_of_its_size_which_starts_clear_where_it_is_told_to(string renderer)
+    {
+        var screen = gpu.Screen(renderer);
+        static PictureBuffer Filled(int w, int h)
+        {
+            var picture = new PictureBuffer(w, h);
+            picture.Span.Fill(255);
+            return picture;
+        }
+        // A page filled white, drawn, then let go: its copy waits for the next page of its size.
+        var old = new Texture(8, 8, null) { HandsOver = true, Smooth = false };
+        old.Write(0, 0, Filled(8, 8));
+        var list = new DrawList { ClearR = 0f, ClearG = 0f, ClearB = 1f };
+        Quad(list, 0, 0, W, H, Color.White, old);
+        screen.Draw(list);
+        old.Retired = true;
+
+        // Two new pages of that size in turn, each with one white texel in its corner and nothing written elsewhere:
+        // each is made over the copy of the page before it.
+        foreach (bool clear in new[] { false, true })
+        {
+            var page = new Texture(8, 8, null) { HandsOver = true, StartsClear = clear, Smooth = false };
+            page.Write(0, 0, Filled(1, 1));
+            list.Clear();
+            (list.ClearR, list.ClearG, list.ClearB) = (0f, 0f, 1f);
+            Quad(list, 0, 0, W, H, Color.White, page);
+            screen.Draw(list);
+            var px = screen.ReadPixels(out int w, out _)!;
+            // Far from the written corner, the first still shows the white it was made over, which nothing past its
+            // pictures ever samples; the page told to start clear shows the screen through it.
+            int far = ((H - 5) * w + (W - 5)) * 4;
+            Assert.Equal(clear ? (0, 0, 255) : (255, 255, 255), (px[far], px[far + 1], px[far + 2]));
+            Assert.Equal(255, px[1]);
+            page.Retired = true;
+        }
+    }
 }

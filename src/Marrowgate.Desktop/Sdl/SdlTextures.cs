@@ -73,10 +73,26 @@ sealed unsafe class SdlTextures(SDL_Renderer* renderer) : IDisposable
             copy.Width = texture.Width;
             copy.Height = texture.Height;
             SDL_SetTextureScaleMode(copy.Handle, texture.Smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            if (texture.StartsClear) Clear(copy.Handle, copy.Width, copy.Height);
         }
         _target = copy.Handle;
         copy.Version = texture.TakeChanges(whole, _upload ??= UploadRegion);
         Uploads++;
+    }
+
+    // A few clear rows, uploaded again and again down a new copy that must start clear.
+    byte[]? _clearRows;
+    const int CLEAR_ROWS = 32;
+
+    void Clear(SDL_Texture* handle, int width, int height)
+    {
+        if (_clearRows is null || _clearRows.Length < width * CLEAR_ROWS * 4) _clearRows = new byte[width * CLEAR_ROWS * 4];
+        fixed (byte* p = _clearRows)
+            for (int y = 0; y < height; y += CLEAR_ROWS)
+            {
+                var rect = new SDL_Rect { x = 0, y = y, w = width, h = Math.Min(CLEAR_ROWS, height - y) };
+                SDL_UpdateTexture(handle, &rect, (IntPtr)p, width * 4);
+            }
     }
 
     // The copy being filled, for the region callback.

@@ -70,6 +70,12 @@ public sealed class Texture
     /// of every page would be most of the game's memory. Later writes then reach the host as patches.
     /// </summary>
     public bool HandsOver { get; init; }
+    /// <summary>
+    /// Whether the host's first copy must start clear before the pictures written as patches go onto it. An atlas
+    /// page's pictures carry a border of their own edge and nothing past it is ever sampled, so the rest of the copy
+    /// may hold anything; a glyph is sampled to the edge of its region, and what lies past it must be clear.
+    /// </summary>
+    public bool StartsClear { get; init; }
     /// <summary>Whether the pixels went to the host for good: its copy can then never be made again from here.</summary>
     public bool HandedOver { get; private set; }
     /// <summary>Bumped whenever the pixels change (a glyph page that grows); the host re-uploads then.</summary>

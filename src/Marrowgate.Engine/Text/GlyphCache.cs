@@ -83,15 +83,24 @@ internal sealed class GlyphCache(FontSet fonts) : IDisposable
         float stroke = Stroke(e);
         _paint.Style = stroke > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         _paint.StrokeWidth = stroke;
-        var page = _pages[e.Page];
-        var canvas = page.Canvas();
-        canvas.Save();
-        canvas.ClipRect(new SKRect(e.X, e.Y, e.X + e.W, e.Y + e.H));
-        canvas.Translate(e.X - e.Left, e.Y - e.Top);
-        canvas.DrawPath(path, _paint);
-        canvas.Restore();
-        canvas.Flush();
-        page.Texture.MarkChanged(e.X, e.Y, e.W, e.H);
+        // The glyph is drawn on its own and handed to the page, which keeps no copy of its pixels once the host has it.
+        var pixels = new PictureBuffer(e.W, e.H);
+        try
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(e.W, e.H, SKColorType.Rgba8888, SKAlphaType.Premul), pixels.Address, e.W * 4)
+                ?? throw new InvalidOperationException($"cannot draw a glyph of {e.W}x{e.H}");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-e.Left, -e.Top);
+            canvas.DrawPath(path, _paint);
+            canvas.Flush();
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+        _pages[e.Page].Texture.Write(e.X, e.Y, pixels);
         e.Drawn = true;
         _entries[index] = e;
     }

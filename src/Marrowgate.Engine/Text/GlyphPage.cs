@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
 using Marrowgate.Engine.Drawing;
-using SkiaSharp;
 
 namespace Marrowgate.Engine.Text;
 
 /// <summary>
-/// One texture of glyphs, filled shelf by shelf. Its pixels are made only when the first glyph is drawn into
-/// it, so a headless run that never asks for a picture packs places but holds no pixels.
+/// One texture of glyphs, filled shelf by shelf. Glyphs are handed to it as they are drawn, and once the host holds
+/// its copy the page keeps none: a headless run that never asks for a picture packs places but holds no pixels.
 /// </summary>
 internal sealed class GlyphPage : IDisposable
 {
@@ -14,10 +12,9 @@ internal sealed class GlyphPage : IDisposable
 
     readonly List<(int Y, int Height, int X)> _shelves = [];
     int _nextShelfY;
-    GCHandle _pin;
-    SKSurface? _surface;
 
-    public Texture Texture { get; } = new(SIZE, SIZE, null);
+    // Glyphs are sampled right to their region's edge, and the host must find nothing but clear pixels past it.
+    public Texture Texture { get; } = new(SIZE, SIZE, null) { HandsOver = true, StartsClear = true };
 
     /// <summary>Finds room for a w×h region; false when the page is full.</summary>
     public bool TryPlace(int w, int h, out int x, out int y)
@@ -42,24 +39,8 @@ internal sealed class GlyphPage : IDisposable
         return true;
     }
 
-    /// <summary>The canvas over the page's pixels, made on first use.</summary>
-    public SKCanvas Canvas()
-    {
-        if (_surface is not null) return _surface.Canvas;
-        var pixels = new byte[SIZE * SIZE * 4];
-        Texture.Pixels = pixels;
-        _pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        var info = new SKImageInfo(SIZE, SIZE, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface = SKSurface.Create(info, _pin.AddrOfPinnedObject(), SIZE * 4)
-            ?? throw new InvalidOperationException("cannot make a surface over a glyph page");
-        return _surface.Canvas;
-    }
-
     public void Dispose()
     {
         Texture.Retired = true;
-        _surface?.Dispose();
-        _surface = null;
-        if (_pin.IsAllocated) _pin.Free();
     }
 }

@@ -76,6 +76,35 @@ public sealed class GlyphDrawingTests
     }
 
     [Fact]
+    public void A_page_the_host_has_taken_keeps_no_pixels_and_sends_later_glyphs_as_their_own_regions()
+    {
+        using var world = new TextWorld();
+        world.Fonts.Rasterises = true;
+        world.Lay("Seeds", new TextStyle { Size = 30f }, new Vector2(300f, 60f));
+        var page = world.Fonts.Glyphs.PageTexture(0);
+        var regions = new List<(int X, int Y, int W, int H, bool Inked)>();
+        void Take(int x, int y, int w, int h, ReadOnlySpan<byte> pixels, int pitch)
+        {
+            bool inked = false;
+            for (int r = 0; r < h && !inked; r++) inked = pixels.Slice(r * pitch, w * 4).ContainsAnyExcept((byte)0);
+            regions.Add((x, y, w, h, inked));
+        }
+
+        page.TakeChanges(whole: true, Take);
+        Assert.True(page.HandedOver);
+        Assert.Null(page.Pixels);
+        Assert.All(regions, r => Assert.True(r.Inked));
+
+        regions.Clear();
+        world.Lay("Marrow", new TextStyle { Size = 30f }, new Vector2(300f, 60f));
+        page.TakeChanges(whole: false, Take);
+        Assert.Null(page.Pixels);
+        // One region per glyph not drawn before (M, a, r, o, w: the second "r" is the first one's), each small and inked.
+        Assert.Equal(5, regions.Count);
+        Assert.All(regions, r => Assert.True(r.Inked && r.W < 64 && r.H < 64));
+    }
+
+    [Fact]
     public async Task Prepared_characters_are_not_rasterised_again_when_drawn_even_shrunk()
     {
         using var world = new TextWorld();
