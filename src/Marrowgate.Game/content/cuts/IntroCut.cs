@@ -193,7 +193,8 @@ public static class IntroCut
         Drop(stage, set, sackB, -0.9f, 0.25f, 11.4f, -360f, "fx/sack_hit");
         Drop(stage, set, tomato, 0f, 0f, 11.75f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
         Drop(stage, set, sunflower, 1.2f, 0.03f, 12.0f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
-        Drop(stage, set, pumpkin, 2.45f, -0.03f, 12.25f, 720f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
+        // The pumpkin, the heaviest, turns over just once, so he comes down head first in the middle of his fall.
+        Drop(stage, set, pumpkin, 2.45f, -0.03f, 12.25f, 360f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
         // The first soldier down hits the turf head first, and the word bursts from the dust at his side.
         stage.Word(set, 11.75f, "pow", new Vector3(-0.55f, -0.5f, -0.3f), 0.7f, 0.55f, -8f);
         // Each lands in a daze, stars wheeling round his head until he finds his feet; the word rises over the three.
