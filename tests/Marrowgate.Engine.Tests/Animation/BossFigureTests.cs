@@ -20,6 +20,7 @@ public sealed class BossFigureTests
         { "dyson", "idle mov jump_start jump jump_end mov2 jump_start2 jump2 jump_end2 spc at at_loop at2 at_loop2 death death_loop death2 death_loop2",
             "head steam", "intact damaged" },
         { "cage", "idle hit open", "prisoner door lock", "intact cracked shattered" },
+        { "cage_frog", "idle hit open", "prisoner door lock", "intact cracked shattered" },
         { "king_bullet", "spin", "shell spark", "default" },
         { "zombopoleon_bullet", "fly", "shell spark", "default" },
     };
@@ -232,6 +233,7 @@ public sealed class BossFigureTests
     [InlineData("king", 0.85f)]
     [InlineData("zombopoleon", 0.85f)]
     [InlineData("cage", 1f)]
+    [InlineData("cage_frog", 1f)]
     public void What_a_boss_holds_at_home_stays_inside_the_right_edge_of_a_wide_screen(string figure, float scale)
     {
         var model = Figure(figure);
@@ -251,12 +253,14 @@ public sealed class BossFigureTests
         }
     }
 
-    [Fact]
-    public void The_captive_stands_on_the_cage_floor_where_the_game_seats_it()
+    [Theory]
+    [InlineData("cage")]
+    [InlineData("cage_frog")]
+    public void The_captive_stands_on_the_cage_floor_where_the_game_seats_it(string figure)
     {
         // The game seats a soldier 0.45 units above the cage's foot and its figure hangs half a cell below its seat,
         // so its feet come 22 px up: that is the floor.
-        var model = Figure("cage");
+        var model = Figure(figure);
         var prisoner = model.Bone("prisoner")!;
         var cage = model.Bone("cage")!;
         Assert.Equal(model.IndexOf("cage"), prisoner.Parent);

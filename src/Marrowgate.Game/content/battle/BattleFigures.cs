@@ -47,6 +47,9 @@ public static class BattleFigures
         _ => [],
     };
 
+    /// <summary>The frog is too plump for the plants' cage, so it waits in a wider one that plays the same clips.</summary>
+    public static string CageOf(BOSS_TYPE type) => type == BOSS_TYPE.FROGGY ? "cage_frog" : "cage";
+
     // A plant boss is a cage holding the plant of its name, or the frog.
     static string[] Boss(BOSS_TYPE type) => type switch
     {
@@ -55,7 +58,7 @@ public static class BattleFigures
         BOSS_TYPE.KING => ["king", "king_bullet"],
         BOSS_TYPE.DRACULA => ["dracula"],
         BOSS_TYPE.DYSON => ["dyson"],
-        BOSS_TYPE.FROGGY => ["cage", "frog"],
+        BOSS_TYPE.FROGGY => [CageOf(type), "frog"],
         BOSS_TYPE.TOMATO => ["cage", PLANTS[PLANT_TYPE.TOMATO]],
         BOSS_TYPE.CORN => ["cage", PLANTS[PLANT_TYPE.CORN]],
         BOSS_TYPE.EGGPLANT => ["cage", PLANTS[PLANT_TYPE.EGGPLANT]],

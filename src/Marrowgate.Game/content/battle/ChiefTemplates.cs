@@ -68,7 +68,9 @@ public sealed partial class ChiefTemplates : IBattleArea
         var bosses = new Template<DefaultBoss>?[DRACULA + 1];
         bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", BOSS_SCALE, (_, c) =>
             c.sounds = [Sound(assets, B + "captain_plane"), Sound(assets, B + "captain_show"), Sound(assets, B + "captain_hurt")]);
-        bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", 1f, (root, cage) => WireCage(root, cage, assets));
+        // The cage is drawn for its prisoner, known once the level has started.
+        bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", 1f, (root, cage) => WireCage(root, cage, assets),
+            () => BattleFigures.CageOf(GameLogic.bossType));
         bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", BOSS_SCALE, (root, z) => WireCannon(root, z, assets));
         bosses[KING] = Boss<KingBoss>(assets, "king", null, BOSS_SCALE, (root, k) => WireKing(root, k, assets));
         bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", BOSS_SCALE, (_, d) =>
@@ -109,13 +111,14 @@ public sealed partial class ChiefTemplates : IBattleArea
 
     static SoundClip Sound(BattleAssets assets, string name) => assets.Sounds.Get(name);
 
-    static Template<DefaultBoss> Boss<T>(BattleAssets assets, string figure, string? death, float scale, Action<Entity, T> wire)
+    static Template<DefaultBoss> Boss<T>(BattleAssets assets, string figure, string? death, float scale, Action<Entity, T> wire,
+        Func<string>? drawing = null)
         where T : DefaultBoss, new() =>
         new(figure, () =>
         {
             // The figure is the root: a boss is drawn a cell radius to 80 px and stands at the character size,
             // which his first activation multiplies into the scale set here.
-            var root = RigBuilder.Build(assets.Art, figure);
+            var root = RigBuilder.Build(assets.Art, drawing?.Invoke() ?? figure);
             root.LocalScale = new Vector3(scale, scale, 1f);
             var boss = new T
             {

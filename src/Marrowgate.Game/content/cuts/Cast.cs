@@ -68,14 +68,15 @@ public static class Cast
     public static readonly (string Figure, float X, float Z)[] TROOP = [("tomato", -3.4f, 0f), ("sunflower", -2.2f, 0.05f), ("pumpkin", -0.95f, -0.03f)];
 
     /// <summary>
-    /// One land on the road: the three soldiers march through it left to right with the camera keeping pace, past
-    /// two of its landmarks, each out of step with the others. Gives back the soldiers, by figure.
+    /// One land on the road: the three soldiers march through it left to right, each out of step with the others,
+    /// from <paramref name="start"/> units right of their places past two of its landmarks, at the pace they left the
+    /// garden at. The camera does not keep pace, so the troop is seen to cover ground. Gives back the soldiers, by figure.
     /// </summary>
     public static List<(string Figure, Entity Entity)> Road(CutStage stage, Entity set, int location, float t0, float t1,
-        params (string Name, float X)[] landmarks)
+        float start, params (string Name, float X)[] landmarks)
     {
         var troop = new List<(string Figure, Entity Entity)>();
-        const float FLOOR = -2.05f, SPEED = 0.9f;
+        const float FLOOR = -2.05f, SPEED = 1.6f;
         stage.Backdrop(set, location, x: 0.8f);
         Weather(stage, set, location);
         Ground(stage, set, location, FLOOR, width: 2.0f);
@@ -83,13 +84,13 @@ public static class Cast
             stage.Picture(set, $"locations/{location.ToString(CultureInfo.InvariantCulture)}/deco_{name}", new Vector3(x, FLOOR + 0.05f, 0.9f), 1.1f);
         foreach (var ((figure, x, z), i) in TROOP.Select((f, i) => (f, i)))
         {
-            var e = stage.Figure(set, figure, new Vector3(x, FLOOR, z), 0.8f, clip: "march");
+            var e = stage.Figure(set, figure, new Vector3(x + start, FLOOR, z), 0.8f, clip: "march");
             troop.Add((figure, e));
             // The march clip strides 1.44 of the figure's units a second; played at the pace of the path, the planted boot keeps up with the ground.
             var pose = e.Get<CutPose>()!;
             pose.speed = SPEED / (1.44f * 0.8f);
             pose.phase = 0.37f * i % 1f;
-            stage.Path(e, new Keys(t0, x, FLOOR, z).To(t1, x + SPEED * (t1 - t0), FLOOR, z, Ease.Linear));
+            stage.Path(e, new Keys(t0, x + start, FLOOR, z).To(t1, x + start + SPEED * (t1 - t0), FLOOR, z, Ease.Linear));
         }
         stage.Sound(t0 + 0.1f, "map/walk", 0.7f);
         return troop;

@@ -44,10 +44,12 @@ public static class IntroCut
         stage.Cut(10.5f, raid, garden);
         Landing(stage, garden);
         stage.Cut(16.4f, garden, orchard);
-        // Each land's first landmark stands behind where the troop sets out, so none peeks over a soldier's helmet.
-        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, ("lantern", -5.1f), ("crooked_sign", 3.6f)));
+        // The troop comes in at the orchard's left and is still crossing it at the cut; in the fields, seen from
+        // farther off, it is already past the middle and pressing on. The landmarks stand where no soldier walks
+        // in front of them, so none peeks over a helmet.
+        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, -2.4f, ("lantern", 1.4f), ("crooked_sign", 4.8f)));
         stage.Cut(18.1f, orchard, fields);
-        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, ("pine", -5.0f), ("milestone", 2.8f)));
+        Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, 1.8f, ("pine", -4.4f), ("milestone", 6.2f)));
         stage.Cut(19.8f, fields, court);
         Court(stage, court);
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f)
@@ -71,9 +73,9 @@ public static class IntroCut
             .To(14.6f, 0.3f, -0.3f, 3.3f)
             // Then back onto the sacks, left safe at home as the troop sets off.
             .To(16.4f, -0.7f, -0.25f, 3.6f)
-            // The road: each land tracks the marching troop.
-            .To(16.4f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(18.1f, 0f, -0.2f, 3.9f, Ease.Linear)
-            .To(18.1f, -1.5f, -0.2f, 3.9f, Ease.Linear).To(19.8f, 0f, -0.2f, 3.9f, Ease.Linear)
+            // The road: the camera drifts, and the troop marches across each land.
+            .To(16.4f, 0.2f, -0.2f, 3.9f, Ease.Linear).To(18.1f, 0.6f, -0.2f, 3.9f, Ease.Linear)
+            .To(18.1f, -0.6f, -0.4f, 5.0f, Ease.Linear).To(19.8f, -0.2f, -0.4f, 5.0f, Ease.Linear)
             // The court: from the far gate, following the troop in, back to take in both sides.
             .To(19.8f, -3.0f, 0.2f, 4.2f, Ease.Linear)
             .To(21.4f, 0.2f, 0.4f, 4.6f)
@@ -191,7 +193,8 @@ public static class IntroCut
         Drop(stage, set, sackB, -0.9f, 0.25f, 11.4f, -360f, "fx/sack_hit");
         Drop(stage, set, tomato, 0f, 0f, 11.75f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
         Drop(stage, set, sunflower, 1.2f, 0.03f, 12.0f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
-        Drop(stage, set, pumpkin, 2.45f, -0.03f, 12.25f, 720f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
+        // The pumpkin, the heaviest, turns over just once, so he comes down head first in the middle of his fall.
+        Drop(stage, set, pumpkin, 2.45f, -0.03f, 12.25f, 360f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
         // The first soldier down hits the turf head first, and the word bursts from the dust at his side.
         stage.Word(set, 11.75f, "pow", new Vector3(-0.55f, -0.5f, -0.3f), 0.7f, 0.55f, -8f);
         // Each lands in a daze, stars wheeling round his head until he finds his feet; the word rises over the three.
