@@ -45,6 +45,9 @@ public static partial class MenuScene
         var sounds = run.Service<SoundLibrary>();
         // The click and the tune render on a worker while the menus are laid out, never at the first tap.
         sounds.Prepare([HudTemplates.CLICK_SOUND, THEME]).Wait();
+        // Every level is started from here, and the battle's tune takes a while to mix, with tens of megabytes of
+        // samples in hand: it starts now, while the menus are read, not while a briefing draws the battle's art.
+        _ = sounds.Prepare([BattleScene.MUSIC_LOOP]);
         root.Add(new AudioSource { Clip = sounds.Get(HudTemplates.CLICK_SOUND), Spatial = false });
         eye.Add(new AudioSource { Clip = sounds.Get(THEME), Spatial = false, Loop = true, Bus = Bus.Music, PlayOnEnable = true });
 
