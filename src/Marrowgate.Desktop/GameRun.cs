@@ -19,6 +19,7 @@ public static class GameRun
         var run = new Runtime(host, scenes, seed);
         var art = run.Service<ArtLibrary>();
         art.PageFamily = Game.content.ArtFamilies.Of;
+        art.PageRows = Game.content.ArtFamilies.FirstPageRows;
         art.DrawnForHeight = Game.content.ArtSizes.DrawnForHeight;
         art.Rasterises = true;
         run.Service<Prefs>();

@@ -59,6 +59,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
     /// </summary>
     public Func<string, string>? PageFamily { get; set; }
 
+    /// <summary>The rows a family's first atlas page is made with, by the family's name; 0 or unset for a square page.</summary>
+    public Func<string, int>? PageRows
+    {
+        get => _atlas.FirstRows;
+        set => _atlas.FirstRows = value;
+    }
+
     /// <summary>Where faults go; the run's log once attached.</summary>
     public Logging.Log? Log { get; set; }
 

@@ -4,8 +4,8 @@ namespace Marrowgate.Engine.Art;
 
 /// <summary>
 /// The atlas pages: premultiplied RGBA8 textures 4096 pixels wide, filled by a skyline packer. A family's first page
-/// is square, the pages that take its overflow only as tall as they need, and a picture too large for a page gets a
-/// page of its own size. Pictures of one group (the parts of one figure, the cells of one
+/// is square unless the family says how many rows it needs, the pages that take its overflow only as tall as they
+/// need, and a picture too large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
 /// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
 /// Pages belong to a family, and a picture only goes onto a page of its own family, so whatever is drawn together
 /// (the battle's world) is not scattered among pages filled with pictures of other screens.
@@ -19,6 +19,12 @@ internal sealed class AtlasBook
     readonly List<(Texture Page, Skyline? Packer, string Family)> _pages = [];
     readonly Dictionary<string, int> _groupPage = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
+
+    /// <summary>
+    /// The rows of a family's first page, by its name; 0 or unset for a whole square page. A renderer clears a
+    /// texture's whole memory when it makes it, so rows that a family never fills cost as much as rows that it does.
+    /// </summary>
+    public Func<string, int>? FirstRows { get; set; }
 
     public IReadOnlyList<Texture> Pages
     {
@@ -90,12 +96,15 @@ internal sealed class AtlasBook
         // A family's first page is whole, since most of what it will hold is still to come. One more, for what
         // overflows it (a boss too big for the room left), is only as tall as its pictures: most of a second page
         // would lie empty, and a page is as large as a screen many times over.
-        int height = PAGE_SIZE;
+        int height;
         if (_pages.Exists(p => p.Family == family && p.Packer is not null))
-        {
             height = Math.Min(PAGE_SIZE, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS);
-            skyline = skyline.Cut(height);
+        else
+        {
+            int rows = FirstRows?.Invoke(family) ?? 0;
+            height = rows is > 0 and < PAGE_SIZE ? Math.Max(rows, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS) : PAGE_SIZE;
         }
+        if (height < PAGE_SIZE) skyline = skyline.Cut(height);
         var fresh = new Texture(PAGE_SIZE, height, null) { HandsOver = true };
         for (int i = 0; i < places.Length; i++) places[i] = (fresh, places[i].Item2, places[i].Item3);
         _pages.Add((fresh, skyline, family));

@@ -2,18 +2,34 @@ namespace Marrowgate.Game.content;
 
 /// <summary>
 /// Which pictures share atlas pages. The battle's world (figures, things, the location) is drawn interleaved by depth,
-/// so it keeps to pages of its own; the screens, popups and the HUD, drawn over it, keep to theirs.
+/// so it keeps to pages of its own; the screens, popups and the HUD, drawn over it, keep to theirs. The logos are
+/// shown once, before anything else, and keep to a small page that goes with them.
 /// </summary>
 public static class ArtFamilies
 {
-    public const string WORLD = "world", SCREENS = "screens";
+    public const string WORLD = "world", SCREENS = "screens", LOGOS = "logos";
 
     static readonly string[] WorldFolders = ["figures/", "things/", "locations/", "hud/", "bubble ", "score "];
 
     public static string Of(string group)
     {
+        if (group.StartsWith("menus/logos", StringComparison.Ordinal)) return LOGOS;
         foreach (var folder in WorldFolders)
             if (group.StartsWith(folder, StringComparison.Ordinal)) return WORLD;
         return SCREENS;
     }
+
+    /// <summary>
+    /// The rows each family's first page is made with. A battle's world and the menus with a battle's popups fill a
+    /// little over three quarters of a square page, however their pictures happen to come in: a page of 3584 rows
+    /// holds them with room to spare, and what a boss or a later screen adds past it goes onto a page only as tall
+    /// as it needs. The logos fit side by side in 1024 rows.
+    /// </summary>
+    public static int FirstPageRows(string family) => family switch
+    {
+        WORLD => 3072,
+        SCREENS => 3328,
+        LOGOS => 1024,
+        _ => 0,
+    };
 }

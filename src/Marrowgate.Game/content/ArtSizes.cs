@@ -6,7 +6,7 @@ namespace Marrowgate.Game.content;
 /// the title and the menus' lists fill a menu laid out for a height of 1280; hint cards, medals, offers and the
 /// shelves are never shown larger than these heights allow. The battle's locations and its single pictures of
 /// things are drawn for a battle 1080 pixels high and shown at that size there (the sheets of frames keep whole
-/// pixels, so no frame takes an edge of the next, and the fog is shown larger); the cut scenes bring the camera
+/// pixels, so no frame takes an edge of the next); the cut scenes bring the camera
 /// closer to the same pictures and the screens over the battle show a few of them as icons, so those ask for copies
 /// of their own, in a view (<see cref="CUT"/>, <see cref="SCREEN"/>) that keeps one SVG pixel to a screen pixel, as
 /// does everything else.
@@ -20,7 +20,9 @@ public static class ArtSizes
     [
         ("locations/", 1080f),
         ("things/projectiles", 1080f), ("things/particles", 1080f), ("things/parachute", 1080f), ("things/plant_boxes", 1080f),
-        ("things/corn_cob", 1080f), ("things/wave_banner", 1080f), ("things/gadget_glows", 1080f), ("things/speech_bubbles", 1080f),
+        ("things/corn_cob", 1080f), ("things/boom_", 1080f), ("things/wave_banner", 1080f), ("things/gadget_glows", 1080f), ("things/speech_bubbles", 1080f),
+        // The fog is soft puffs with no edge, shown larger than it is drawn: half its pixels look the same.
+        ("things/fog", 2160f),
         ("menus/maps/", 1280f), ("menus/title", 1280f), ("menus/map_items", 1280f),
         ("achievements/", 1200f), ("shop/packs", 1200f), ("shop/ranks", 1200f),
         ("hints/", 1152f), ("ui/powerups", 1140f),

@@ -61,4 +61,23 @@ public sealed class AtlasBookTests
         Assert.Same(menu[0].Page, icon[0].Page);
         Assert.Equal(2, book.Pages.Count);
     }
+
+    [Fact]
+    public void A_family_that_says_its_rows_gets_a_first_page_that_tall_and_one_as_tall_as_a_batch_that_needs_more()
+    {
+        var book = new AtlasBook { FirstRows = family => family == "world" ? 1024 : 0 };
+        var walker = book.Place([Picture(300, 300, 1)], "figures/walker", "world");
+        var menu = book.Place([Picture(300, 300, 2)], "ui/buttons", "screens");
+        // What fills the first page past its rows overflows onto a page as tall as it needs.
+        var ground = book.Place([Picture(PAGE, 900, 3)], "locations/ground", "world");
+        var sky = book.Place([Picture(PAGE, 2000, 4)], "locations/sky", "sky");
+
+        Assert.Equal((PAGE, 1024), (walker[0].Page.Width, walker[0].Page.Height));
+        Assert.Equal((PAGE, PAGE), (menu[0].Page.Width, menu[0].Page.Height));
+        Assert.NotSame(walker[0].Page, ground[0].Page);
+        Assert.Equal(1024, ground[0].Page.Height);
+        // A family's first batch taller than its rows gets all the rows it needs, not a cut-off picture.
+        Assert.Equal(2048, new AtlasBook { FirstRows = _ => 1024 }.Place([Picture(PAGE, 2000, 5)], "locations/sky", "sky")[0].Page.Height);
+        Assert.Equal(PAGE, sky[0].Page.Height);
+    }
 }

@@ -10,10 +10,10 @@ public static class MusicRenderer
 {
     const float SILENCE = 1e-3f;
     /// <summary>
-    /// Layers rendered at once. The battle's tune is rendered while its pictures are drawn on the other workers, so
-    /// two layers at a time finish it about as soon as four.
+    /// Layers rendered at once. A tune is mostly rendered while little else is (the battle's while the menus are
+    /// read), and its mixing buffer of tens of megabytes is held until it is done, so it takes the workers it can.
     /// </summary>
-    const int MAX_LAYERS_AT_ONCE = 2;
+    const int MAX_LAYERS_AT_ONCE = 4;
     /// <summary>
     /// How much of the tune every layer renders before all are summed. Each layer holds a piece and the ring of its
     /// longest note, a few seconds, where a whole tune's worth of samples per layer came to tens of megabytes at the
