@@ -263,7 +263,9 @@ public static class FinalCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the homecoming's camera mostly sees it.
         const float LOOK = -0.3f, DISTANCE = 3.4f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-7.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        // Back between the pea and the tomato, where his hat and arms stand over their heads, not behind the army's
+        // end at the picture's edge.
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-3.75f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
