@@ -7,13 +7,16 @@ namespace Marrowgate.Game.battle.effects;
 public sealed class Lifetime : Behaviour
 {
     public float seconds = 1f;
+    /// <summary>Whether a pause holds it; what carries no news of the fight may play out behind a pause.</summary>
+    public bool holds = true;
     float _time;
     bool _held;
 
-    // Small effects pause with the level, like the explosions they go with, their bits held in the air.
+    // Small effects pause with the level, like the explosions they go with, their bits held in the air. Only a real
+    // pause holds them: while the soldiers drop in, each landing's dust must settle, not hang at his boots as a lump.
     protected override void Step()
     {
-        bool hold = GameLogic.isPause && GameLogic.inGame;
+        bool hold = holds && GameLogic._this is { _phase: GAME_PHASE.PAUSE };
         if (hold != _held)
         {
             _held = hold;

@@ -26,16 +26,18 @@ public sealed partial class EffectTemplates : IBattleArea
         "kaboom", "godlike", "smashed", "clink", "pow", "flash", "freeze", "stun", "poison", "seeds", "rocks", "coins_silver", "coins_gold", "attack",
     ];
 
-    // Sack healed, sack hurt, landing, box burst, heavy impact, tombstone breaks, tombstone lands: a sprite, a count, a colour and a sound.
-    static readonly (string Sprite, int Count, string Sound)[] SMALL =
+    // Sack healed, sack hurt, landing, box burst, heavy impact, tombstone breaks, tombstone lands: a sprite, a count,
+    // a sound, and whether a pause holds it in the air. A landing's dust settles even in a pause: the opening hint
+    // pauses the level in the very frame the last soldier lands, and would keep his puff as a lump at his boots.
+    static readonly (string Sprite, int Count, string Sound, bool Holds)[] SMALL =
     [
-        ("things/particles#heal_sparkle", 10, "fx/sack_heal"),
-        ("things/particles#burlap_scrap", 8, "fx/sack_hit"),
-        ("things/particles#dust_puff", 8, ""),
-        ("things/particles#splinter", 10, "fx/crate_break"),
-        ("things/particles#dirt_clod", 12, "fx/big_explosion"),
-        ("things/particles#stone_chip", 10, ""),
-        ("things/particles#dust_puff", 6, ""),
+        ("things/particles#heal_sparkle", 10, "fx/sack_heal", true),
+        ("things/particles#burlap_scrap", 8, "fx/sack_hit", true),
+        ("things/particles#dust_puff", 8, "", false),
+        ("things/particles#splinter", 10, "fx/crate_break", true),
+        ("things/particles#dirt_clod", 12, "fx/big_explosion", true),
+        ("things/particles#stone_chip", 10, "", true),
+        ("things/particles#dust_puff", 6, "", true),
     ];
 
     static readonly string[] BONUS_SOUNDS =
@@ -89,7 +91,7 @@ public sealed partial class EffectTemplates : IBattleArea
         return e;
     }
 
-    static Template Small(string name, BattleAssets assets, (string Sprite, int Count, string Sound) s) => new(name, () =>
+    static Template Small(string name, BattleAssets assets, (string Sprite, int Count, string Sound, bool Holds) s) => new(name, () =>
     {
         var e = new Entity(name);
         var burst = e.Add(new ParticleEmitter
@@ -109,7 +111,7 @@ public sealed partial class EffectTemplates : IBattleArea
         });
         burst.Bursts.Add(new ParticleBurst(0f, s.Count));
         if (Sound(assets, s.Sound) is { } clip) e.Add(new AudioSource { Clip = clip, PlayOnEnable = true });
-        e.Add(new Lifetime { seconds = 1f });
+        e.Add(new Lifetime { seconds = 1f, holds = s.Holds });
         return e;
     });
 

@@ -61,9 +61,14 @@ public sealed partial class HudTemplates
         "figures/pepper", "things/seed_sack#sack_full",
     ];
 
-    /// <summary>The same plants in the top rank's kit, which the loan hands out: the sack has no other look.</summary>
+    /// <summary>
+    /// The same plants as the top rank dresses them in battle, which the loan hands out: its gold, both ranks' kit on,
+    /// and the field kit off under the rank's headgear. The sack has no other look.
+    /// </summary>
     static readonly string[] TOP_RANK_PICTURES =
-        [.. PLANT_PICTURES.Select(n => n.StartsWith("figures/", StringComparison.Ordinal) ? n + "~super" : n)];
+        [.. PLANT_PICTURES.Select(n => n.StartsWith("figures/", StringComparison.Ordinal) ? n + TOP_RANK : n)];
+
+    const string TOP_RANK = "~super+upgrade_1+upgrade_2-field_kit";
 
     /// <summary>By power-up id: annihilation, untouchable, first aid.</summary>
     static readonly string[] POWERUP_ICONS = ["ui/powerups#annihilation", "ui/powerups#untouchable", "ui/powerups#first_aid"];

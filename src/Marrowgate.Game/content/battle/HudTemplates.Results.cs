@@ -82,26 +82,28 @@ public sealed partial class HudTemplates
             menu.starFXs[i] = Burst(holder, art, sounds?.Get(RESULT_SOUNDS[i]));
         }
 
-        var points = Rect(won, "Points", new Vector2(0.5f, 1f), new Vector2(-90f, -500f), new Vector2(640f, 110f));
+        // The points and coins stand a little right of the middle, leaving the new-best stamp and its light room
+        // inside the card's frame on their left.
+        var points = Rect(won, "Points", new Vector2(0.5f, 1f), new Vector2(-30f, -500f), new Vector2(640f, 110f));
         Picture(points, art.Get("ui/panels#inset"), sliced: true);
         Text(Rect(points, "Label", new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(260f, 80f)), LocalizedTexts.GetValue(TEXT_ID.SCORE), 48f, INK, outline: 0f);
         menu.pointsCount = Text(Rect(points, "Count", new Vector2(1f, 0.5f), new Vector2(-170f, 0f), new Vector2(300f, 86f)), "0", 66f);
 
-        var coins = Rect(won, "Coins", new Vector2(0.5f, 1f), new Vector2(-90f, -640f), new Vector2(640f, 110f));
+        var coins = Rect(won, "Coins", new Vector2(0.5f, 1f), new Vector2(-30f, -640f), new Vector2(640f, 110f));
         Picture(coins, art.Get("ui/panels#plate"), sliced: true);
         Picture(Rect(coins, "Icon", new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(84f, 84f)), art.Get("ui/icons#coin"));
         menu.coinsCount = Text(Rect(coins, "Count", new Vector2(0.5f, 0.5f), new Vector2(40f, 2f), new Vector2(440f, 80f)), "0", 64f);
 
         // The double-coins badge lands beside the coins while they wait at half.
-        var badge = Rect(won, "DoubleCoins", new Vector2(0.5f, 1f), new Vector2(380f, -640f), new Vector2(260f, 170f));
+        var badge = Rect(won, "DoubleCoins", new Vector2(0.5f, 1f), new Vector2(440f, -640f), new Vector2(260f, 170f));
         Picture(badge, art.Get(DOUBLE_COINS));
         Text(Rect(badge, "Times", new Vector2(0.5f, 0.5f), new Vector2(60f, 4f), new Vector2(120f, 80f)), "x2", 66f);
         menu.doubleCoinsAnim = badge.Add(new UiClip { clip = "double", fromScale = 0.2f, length = 0.4f, fromTurn = -20f });
         badge.SetActive(false);
 
         // A new best: the stamp slams down left of the points, and the light behind it comes on as it lands.
-        var stamp = Rect(won, "Stamp", new Vector2(0.5f, 1f), new Vector2(-560f, -560f), new Vector2(240f, 240f));
-        var glow = Picture(Rect(stamp, "Glow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 420f)), art.Get("ui/popups#rays"));
+        var stamp = Rect(won, "Stamp", new Vector2(0.5f, 1f), new Vector2(-500f, -560f), new Vector2(240f, 240f));
+        var glow = Picture(Rect(stamp, "Glow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(380f, 380f)), art.Get("ui/popups#rays"));
         menu.newHighScore = glow;
         Picture(Stretch(stamp, "Face"), art.Get(STAMP));
         menu.stampAnim = stamp.Add(new UiClip { clip = "stamp", fromScale = 2.6f, length = 0.33f, fromTurn = 30f, restTurn = 12f });
@@ -159,10 +161,11 @@ public sealed partial class HudTemplates
         // The free coins fit between the shop and the restart that a win adds beside them.
         var free = Rect(foot, "FreeCoins", new Vector2(0.5f, 0f), new Vector2(-130f, 120f), new Vector2(300f, 150f));
         Button(free, art.Get(BLUE), menu.FreeCoins, sliced: true, pressed: art.Get(BLUE_PRESSED));
-        Picture(Rect(free, "Advert", new Vector2(0f, 0.5f), new Vector2(66f, 6f), new Vector2(76f, 76f)), art.Get("ui/icons#advert"));
-        Picture(Rect(free, "Coin", new Vector2(1f, 0.5f), new Vector2(-58f, 6f), new Vector2(66f, 66f)), art.Get("ui/icons#coin"));
-        Text(Rect(free, "Text", new Vector2(0.5f, 0.5f), new Vector2(6f, 6f), new Vector2(150f, 80f)),
-            "+" + Marrowgate.Game.battle.CONST.PRICE_VIDEO.ToString(CultureInfo.InvariantCulture), 50f);
+        // The film, the sum and the coin each keep a gap to the next, in a button no wider than the row allows.
+        Picture(Rect(free, "Advert", new Vector2(0f, 0.5f), new Vector2(54f, 6f), new Vector2(64f, 64f)), art.Get("ui/icons#advert"));
+        Picture(Rect(free, "Coin", new Vector2(1f, 0.5f), new Vector2(-44f, 6f), new Vector2(54f, 54f)), art.Get("ui/icons#coin"));
+        Text(Rect(free, "Text", new Vector2(0.5f, 0.5f), new Vector2(8f, 6f), new Vector2(110f, 70f)),
+            "+" + Marrowgate.Game.battle.CONST.PRICE_VIDEO.ToString(CultureInfo.InvariantCulture), 44f);
 
         var again = Rect(won, "Restart", new Vector2(0.5f, 0f), new Vector2(115f, 120f), new Vector2(150f, 162f));
         Button(again, art.Get(ROUND), () => menu.RestartLevel(true), pressed: art.Get(ROUND_PRESSED));

@@ -45,7 +45,7 @@ public static class IntroCut
         Landing(stage, garden);
         stage.Cut(16.4f, garden, orchard);
         // The troop comes in at the orchard's left and is still crossing it at the cut; in the fields, seen from
-        // farther off, it is already past the middle and pressing on. The landmarks stand where no soldier walks
+        // as near, so the three keep their size from land to land, it is already at the middle and pressing on. The landmarks stand where no soldier walks
         // in front of them, so none peeks over a helmet.
         Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, -2.4f, ("lantern", 1.4f), ("crooked_sign", 4.8f)));
         stage.Cut(18.1f, orchard, fields);
@@ -59,9 +59,12 @@ public static class IntroCut
             .Hold(19.65f).To(19.8f, 0.7f, 0f, ease: Ease.Linear).To(20.05f, 0f, 0f));
         stage.Camera(new Keys(0f, -2.6f, -0.2f, 2.9f)
             .To(1.2f, -2.4f, -0.2f, 3.0f)
-            .To(4.2f, 1.6f, 0.3f, 4.6f)
-            .To(5.4f, 3.2f, 0.5f, 3.4f)
-            .Hold(6.6f)
+            // Wide as the King comes in, so both sides of the court are in the picture, sacks and all.
+            .To(4.2f, 0.7f, 0.3f, 4.9f)
+            .Hold(4.8f)
+            .To(5.6f, 3.2f, 0.5f, 3.4f)
+            // The camera pulls off him as his arm whips, and has the soldiers in the picture before the bomb lands.
+            .Hold(6.1f)
             .To(7.6f, -2.2f, -0.1f, 4.2f)
             .Hold(8.1f)
             // Low enough that the horde keeps its boots in the picture.
@@ -71,11 +74,11 @@ public static class IntroCut
             .To(10.5f, 0f, 1.4f, 4.4f, Ease.Linear)
             .To(12.4f, -0.3f, -0.1f, 3.9f)
             .To(14.6f, 0.3f, -0.3f, 3.3f)
-            // Then back onto the sacks, left safe at home as the troop sets off.
-            .To(16.4f, -0.7f, -0.25f, 3.6f)
+            // Then back, wide enough for the sacks left safe at home and the troop marching off along the road.
+            .To(16.4f, 0.2f, -0.2f, 4.0f)
             // The road: the camera drifts, and the troop marches across each land.
             .To(16.4f, 0.2f, -0.2f, 3.9f, Ease.Linear).To(18.1f, 0.6f, -0.2f, 3.9f, Ease.Linear)
-            .To(18.1f, -0.6f, -0.4f, 5.0f, Ease.Linear).To(19.8f, -0.2f, -0.4f, 5.0f, Ease.Linear)
+            .To(18.1f, 0.2f, -0.2f, 3.9f, Ease.Linear).To(19.8f, 0.9f, -0.2f, 3.9f, Ease.Linear)
             // The court: from the far gate, following the troop in, back to take in both sides.
             .To(19.8f, -3.0f, 0.2f, 4.2f, Ease.Linear)
             .To(21.4f, 0.2f, 0.4f, 4.6f)
@@ -145,12 +148,13 @@ public static class IntroCut
         Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 1.5f, 360f);
         Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 2.2f, -360f);
 
-        // The King has the court and hops for joy; his horde cackles along.
-        stage.Clip(8.6f, king, "idle3", 0.2f);
+        // The King has the court and hops for joy as the camera swings onto him; he is down on the paving again,
+        // squashing on his landing, as the boast bursts from him.
+        stage.Clip(8.3f, king, "idle3", 0.2f);
         stage.Sound(8.6f, "enemies/ambient_cackle");
         stage.Sound(9.1f, "bosses/king_cry", 0.8f);
         // The boast bursts from his own open mouth as he hops.
-        stage.Word(set, 9.0f, "godlike", new Vector3(2.45f, 1.15f, -0.3f), 0.8f, 1.2f, 6f);
+        stage.Word(set, 9.0f, "godlike", new Vector3(2.5f, 0.95f, -0.3f), 0.8f, 1.2f, 6f);
         // In the battle's hop the sceptre swings behind his robe; here he brandishes it high at his back, so it is
         // plainly still in his fist as he gloats.
         static Keys Brandish(float angle) => new Keys(0f, 0f, 0f).Hold(8.6f).To(8.95f, angle, 0f).Hold(9.7f).To(10.1f, 0f, 0f);
@@ -212,8 +216,8 @@ public static class IntroCut
         // The cry is theirs: it bursts just over the three heads, not up in the sky.
         stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 0.0f, -0.3f), 0.85f, 1.1f, 4f);
 
-        // The sacks stay at home, safe: the three march off down the road without them, and the camera stays with
-        // the sacks until they are gone.
+        // The sacks stay at home, safe: the three march off down the road without them, and the camera keeps the
+        // sacks and the three in the picture as they go.
         foreach (var (e, i) in new[] { tomato, sunflower, pumpkin }.Select((e, i) => (e, i)))
             stage.Clip(LEAVE - 0.1f * i, e, "march", 0.15f, MARCH / (1.44f * 0.8f));
         stage.Sound(14.9f, "map/walk", 0.7f);

@@ -72,11 +72,13 @@ public static partial class MenuScene
 
         var sheet = Rect(panel, "Sheet", new Vector2(1f, 0.5f), new Vector2(-500f, 20f), new Vector2(860f, 620f));
         Picture(sheet, art("ui/panels#sheet"), sliced: true);
-        menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(760f, 130f)), "", 60f, GOLD, outline: 7f);
-        // The words hang from just under the caption: every text opens with an empty line, which is the gap, so a
-        // short text does not float in the middle of the sheet far from its caption.
-        menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -34f), new Vector2(760f, 400f)), "", 46f, INK, outline: 0f,
-            anchor: TextAnchor.UpperCenter, wrap: false);
+        // Tall enough for the captions that carry a break to show both lines at full size.
+        menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(760f, 160f)), "", 60f, GOLD, outline: 7f);
+        // The words stand in the sheet below the caption, as large as its width allows, and in the middle of that
+        // room, so a short text leaves no bare half of parchment under it; every text opens with an empty line, the
+        // gap under the caption. The longest shrinks to fit.
+        menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -52f), new Vector2(800f, 420f)), "", 54f, INK, outline: 0f,
+            wrap: false);
 
         var play = Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
         play.Entity.Add(new ReportScreenRect { What = "briefing: play at" });

@@ -113,7 +113,7 @@ public static partial class MenuScene
         button.back = press;
         if (index == 0) e.Add(new ReportScreenRect { What = "map: level 1 at" });
         // Three digits shrink to sit inside the badge's rim; one or two keep the full height.
-        button.number = Text(Rect(e, "Number", CENTRE, new Vector2(0f, 6f), new Vector2(92f, 80f)), (index + 1).ToString(CultureInfo.InvariantCulture), 64f, outline: 7f, wrap: false);
+        button.number = Text(Rect(e, "Number", CENTRE, new Vector2(0f, 6f), new Vector2(80f, 80f)), (index + 1).ToString(CultureInfo.InvariantCulture), 64f, outline: 7f, wrap: false);
         for (int k = 0; k < 3; k++)
         {
             var slot = Rect(e, "Star " + k.ToString(CultureInfo.InvariantCulture), CENTRE, new Vector2((k - 1) * 52f, k == 1 ? -80f : -68f), new Vector2(60f, 60f));

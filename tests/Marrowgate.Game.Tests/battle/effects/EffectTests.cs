@@ -227,6 +227,30 @@ public sealed class EffectTests
         Assert.Equal(0.25f, uv[0].X - uv[3].X, 3);
         Assert.Equal(0.25f, uv[1].Y - uv[0].Y, 3);
     }
+
+    [Fact]
+    public void Landing_dust_settles_in_the_drop_in_and_in_a_pause_while_other_bits_hang_only_in_a_pause()
+    {
+        using var w = new ControlWorld().Level(0, 5, PLAIN).Start(0, 5, play: false);
+        Assert.True(GameLogic.isStartingLevel);
+        var effects = Templates.fertelizerEffect!;
+        Template landing = effects[2]!, scraps = effects[1]!;
+        var dropIn = new[] { w.Run.Spawn(landing), w.Run.Spawn(scraps) };
+        w.Seconds(1.2f);
+        Assert.All(dropIn, e => Assert.True(e.IsDead));
+
+        GameLogic.StartLevel();
+        GameLogic.Pause();
+        var dust = w.Run.Spawn(landing);
+        var held = w.Run.Spawn(scraps);
+        w.Seconds(2f);
+        Assert.True(dust.IsDead);
+        Assert.False(held.IsDead);
+        Assert.True(held.Get<Marrowgate.Engine.Particles.ParticleEmitter>()!.IsPaused);
+        GameLogic.UnPause();
+        w.Seconds(1.2f);
+        Assert.True(held.IsDead);
+    }
 }
 
 public sealed class CameraTests
