@@ -93,9 +93,9 @@ internal sealed class AtlasBook
         }
         var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
         if (!TryAll(skyline, pictures, null, places)) return null;
-        // A family's first page is whole, since most of what it will hold is still to come. One more, for what
-        // overflows it (a boss too big for the room left), is only as tall as its pictures: most of a second page
-        // would lie empty, and a page is as large as a screen many times over.
+        // A family's first page is whole, or as tall as the family says, since most of what it will hold is still to
+        // come. One more, for what overflows it (a boss too big for the room left), is only as tall as its pictures:
+        // most of a second page would lie empty, and a page is as large as a screen many times over.
         int height;
         if (_pages.Exists(p => p.Family == family && p.Packer is not null))
             height = Math.Min(PAGE_SIZE, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS);

@@ -16,13 +16,13 @@ public static class StillSkin
     /// <summary>
     /// The file's text with every drawing of another skin than the one <paramref name="look"/> names (or the first,
     /// for none or one the figure does not have) taken out, and with its parts as at rest but for those the look puts
-    /// on or takes off; any other file as it is.
+    /// on or takes off; any other file (one whose root names no skins) as it is.
     /// </summary>
     public static string Keep(string text, string? look = null)
     {
+        // Only a figure's file names its skins; a card or an icon that copies a figure's parts shows them as drawn.
+        if (!text.Contains("data-skins", StringComparison.Ordinal)) return text;
         var (skin, on, off) = Read(look);
-        bool skinned = text.Contains("data-skins", StringComparison.Ordinal);
-        if (!skinned && !text.Contains("data-visible", StringComparison.Ordinal) && off.Count == 0) return text;
         XDocument doc;
         try
         {
@@ -33,8 +33,8 @@ public static class StillSkin
             // Not for us to judge: the picture's own parser names the fault.
             return text;
         }
-        if (doc.Root is not { } root) return text;
-        var skins = ((string?)root.Attribute("data-skins") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (doc.Root is not { } root || (string?)root.Attribute("data-skins") is not { } list) return text;
+        var skins = list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var worn = skin is not null && skins.Contains(skin) ? skin : skins.FirstOrDefault();
         var gone = root.Descendants().Where(e => Hidden(e, worn, on, off)).ToList();
         if (gone.Count == 0) return text;

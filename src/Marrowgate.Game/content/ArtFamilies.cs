@@ -20,10 +20,11 @@ public static class ArtFamilies
     }
 
     /// <summary>
-    /// The rows each family's first page is made with. A battle's world and the menus with a battle's popups fill a
-    /// little over three quarters of a square page, however their pictures happen to come in: a page of 3584 rows
-    /// holds them with room to spare, and what a boss or a later screen adds past it goes onto a page only as tall
-    /// as it needs. The logos fit side by side in 1024 rows.
+    /// The rows each family's first page is made with. A battle's world fills 2650-2880 rows of a square page and the
+    /// menus with a battle's popups 3070-3320, depending on the order in which their pictures come in: pages of 3072
+    /// and 3328 rows hold them, and what a boss or a later screen adds past that goes onto a page only as tall as it
+    /// needs. The logos fit side by side in 1024 rows; a story shows their loading seed again, and lets its page go
+    /// when it ends.
     /// </summary>
     public static int FirstPageRows(string family) => family switch
     {

@@ -27,16 +27,10 @@ public sealed class StillSkinTests
         Assert.Equal(expected.Split(' '), ids);
     }
 
-    [Fact]
-    public void A_picture_with_no_skins_still_leaves_out_what_is_hidden_at_rest()
-    {
-        const string PROP = """<svg xmlns="http://www.w3.org/2000/svg"><g id="lid"/><g id="steam" data-visible="0"/></svg>""";
-        var kept = System.Xml.Linq.XDocument.Parse(StillSkin.Keep(PROP));
-        Assert.Equal(["lid"], kept.Descendants().Select(e => (string?)e.Attribute("id")).OfType<string>());
-    }
-
     [Theory]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg"><g data-skin="super"/></svg>""")]
+    // A hint card copies a figure's parts, its lit fuse among them, and shows them as drawn.
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg"><g id="wick"/><g id="fuse" data-visible="0"/></svg>""")]
     [InlineData("""<svg data-skins="intact" <broken""")]
     public void Files_that_are_no_figure_or_do_not_parse_stay_as_they_are(string text) =>
         Assert.Same(text, StillSkin.Keep(text));

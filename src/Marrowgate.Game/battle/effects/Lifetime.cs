@@ -12,11 +12,11 @@ public sealed class Lifetime : Behaviour
     float _time;
     bool _held;
 
-    // Small effects pause with the level, like the explosions they go with, their bits held in the air. Only a real
-    // pause holds them: while the soldiers drop in, each landing's dust must settle, not hang at his boots as a lump.
+    // Small effects pause with the level, like the explosions they go with, their bits held in the air; what does not
+    // hold (a landing's dust) settles even then.
     protected override void Step()
     {
-        bool hold = holds && GameLogic._this is { _phase: GAME_PHASE.PAUSE };
+        bool hold = holds && GameLogic.isPause && GameLogic.inGame;
         if (hold != _held)
         {
             _held = hold;

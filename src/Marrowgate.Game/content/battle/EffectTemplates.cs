@@ -27,8 +27,9 @@ public sealed partial class EffectTemplates : IBattleArea
     ];
 
     // Sack healed, sack hurt, landing, box burst, heavy impact, tombstone breaks, tombstone lands: a sprite, a count,
-    // a sound, and whether a pause holds it in the air. A landing's dust settles even in a pause: the opening hint
-    // pauses the level in the very frame the last soldier lands, and would keep his puff as a lump at his boots.
+    // a sound, and whether a pause holds it in the air. A landing's dust settles even while the level is held: the
+    // soldiers land while it starts and the opening hint pauses it in the very frame the last one lands, and either
+    // would keep his puff as a lump at his boots (the same dust marks a boss's hits).
     static readonly (string Sprite, int Count, string Sound, bool Holds)[] SMALL =
     [
         ("things/particles#heal_sparkle", 10, "fx/sack_heal", true),

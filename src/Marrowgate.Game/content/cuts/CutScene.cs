@@ -28,10 +28,11 @@ public static class CutScene
         var run = scene.Runtime;
         var art = run.Service<ArtLibrary>();
         var library = run.Service<SoundLibrary>();
-        // A story's places and figures, shown at its own size, and its tune are its own: they go with it.
+        // A story's places and figures, shown at its own size, its loading seed and its tune are its own: they go with it.
         scene.WhenUnloaded(() =>
         {
             art.Release(ArtFamilies.WORLD);
+            art.Release(ArtFamilies.LOGOS);
             library.Release([MUSIC]);
         });
         // Sounds render on workers while the scene is laid out, never later during play.

@@ -153,7 +153,7 @@ public static class IntroCut
         stage.Clip(8.3f, king, "idle3", 0.2f);
         stage.Sound(8.6f, "enemies/ambient_cackle");
         stage.Sound(9.1f, "bosses/king_cry", 0.8f);
-        // The boast bursts from his own open mouth as he hops.
+        // The boast bursts from his own open mouth as he lands.
         stage.Word(set, 9.0f, "godlike", new Vector3(2.5f, 0.95f, -0.3f), 0.8f, 1.2f, 6f);
         // In the battle's hop the sceptre swings behind his robe; here he brandishes it high at his back, so it is
         // plainly still in his fist as he gloats.

@@ -17,7 +17,8 @@ public static class LogoScene
     public static void Build(Scene scene)
     {
         var art = scene.Runtime.Service<ArtLibrary>();
-        // The logos are not shown again: their page goes before the menus' and the battles' pages are filled.
+        // The logos are not shown again (a story brings back only its loading seed): their page goes before the
+        // menus' and the battles' pages are filled.
         scene.WhenUnloaded(() => art.Release(ArtFamilies.LOGOS));
         var eye = scene.Add("Camera");
         eye.LocalPosition = new Vector3(0f, 0f, -10f);

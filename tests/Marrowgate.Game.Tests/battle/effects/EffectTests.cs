@@ -229,17 +229,21 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void Landing_dust_settles_in_the_drop_in_and_in_a_pause_while_other_bits_hang_only_in_a_pause()
+    public void Landing_dust_settles_in_the_drop_in_and_in_a_pause_while_other_bits_hang_in_both()
     {
         using var w = new ControlWorld().Level(0, 5, PLAIN).Start(0, 5, play: false);
         Assert.True(GameLogic.isStartingLevel);
         var effects = Templates.fertelizerEffect!;
         Template landing = effects[2]!, scraps = effects[1]!;
-        var dropIn = new[] { w.Run.Spawn(landing), w.Run.Spawn(scraps) };
+        var landed = w.Run.Spawn(landing);
+        var waiting = w.Run.Spawn(scraps);
         w.Seconds(1.2f);
-        Assert.All(dropIn, e => Assert.True(e.IsDead));
+        Assert.True(landed.IsDead);
+        Assert.False(waiting.IsDead);
 
         GameLogic.StartLevel();
+        w.Seconds(1.2f);
+        Assert.True(waiting.IsDead);
         GameLogic.Pause();
         var dust = w.Run.Spawn(landing);
         var held = w.Run.Spawn(scraps);
