@@ -29,18 +29,9 @@ public sealed class AllocationTests
             }
         }
 
-        // Warm-up rounds let the runtime finish compiling, and promoting to its faster code, what the frames touch. On
-        // a busy machine that promotion can still land in a measured round and allocate there, once: a real allocation
-        // per frame shows in every round, so the quietest round must make nothing.
+        // Warm-up rounds let the runtime finish compiling, and promoting to its faster code, what the frames touch.
         for (int round = 0; round < 3; round++) Frames();
-        long quietest = long.MaxValue;
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Frames();
-            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, quietest);
+        Assert.Equal(0, Allocations.Quietest(Frames));
         Assert.True(sparks.ParticleCount > 0);
     }
 }

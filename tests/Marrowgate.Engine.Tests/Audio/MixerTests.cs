@@ -133,18 +133,9 @@ public sealed class MixerTests
             }
         }
 
-        // A first round lets the runtime finish compiling and initialising what the frames touch. On a busy machine
-        // the runtime's late recompiling can still land in one measured round, but an allocation of the mixer's own
-        // happens in every round, so the quietest of three must be clean.
+        // A first round lets the runtime finish compiling and initialising what the frames touch.
         Frames();
-        long quietest = long.MaxValue;
-        for (int round = 0; round < 3; round++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Frames();
-            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-        Assert.Equal(0, quietest);
+        Assert.Equal(0, Allocations.Quietest(Frames));
     }
 
     [Theory]
