@@ -103,6 +103,25 @@ public sealed class BossFigureTests
         }
     }
 
+    // The game starts the second clip the moment the first ends and keeps his entity where it is, so any bone
+    // that is not where the first clip left it, or shows or hides across the cut, pops on screen.
+    [Theory]
+    [InlineData("dracula", "death", "escape")]
+    public void A_beaten_boss_picks_up_his_next_clip_in_the_pose_the_last_one_left_him(string figure, string first, string next)
+    {
+        var model = Figure(figure);
+        var clips = ClipsOf(model);
+        var (endWorld, endShown) = Pose(model, clips[first], clips[first].Length);
+        var (startWorld, startShown) = Pose(model, clips[next], 0f);
+        for (int i = 0; i < model.Bones.Count; i++)
+        {
+            string bone = model.Bones[i].Name;
+            Assert.True(endShown[i] == startShown[i], $"{figure}: {bone} {(endShown[i] ? "hides" : "shows")} as {next} starts");
+            float gap = System.Numerics.Vector2.Distance(endWorld[i].Translation, startWorld[i].Translation);
+            Assert.True(gap < 0.5f, $"{figure}: {bone} jumps {gap:0.0} px from the end of {first} to the start of {next}");
+        }
+    }
+
     // Shots are tested against the box, not the drawing: a standing boss whose body is drawn beside his box
     // soaks up shots in empty air and lets them pass through his chest.
     [Theory]
