@@ -107,6 +107,8 @@ public sealed class BossFigureTests
     // that is not where the first clip left it, or shows or hides across the cut, pops on screen.
     [Theory]
     [InlineData("dracula", "death", "escape")]
+    [InlineData("king", "death_start", "death_start")]
+    [InlineData("king", "death_start", "death_end")]
     public void A_beaten_boss_picks_up_his_next_clip_in_the_pose_the_last_one_left_him(string figure, string first, string next)
     {
         var model = Figure(figure);
