@@ -133,6 +133,13 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
         }
     }
 
+    /// <summary>
+    /// How many files a scene's preparation draws at once. Each holds its parsed document and its drawing's scratch
+    /// room while it is drawn; more at once raise the game's peak memory by tens of megabytes while a briefing is
+    /// read, and shorten a wait that the briefing already hides.
+    /// </summary>
+    const int MAX_FILES_AT_ONCE = 4;
+
     /// <summary>Rasterises the named pictures on worker threads; completes when all have pixels.</summary>
     public Task Prepare(IReadOnlyList<string> art)
     {
@@ -142,8 +149,10 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
         var files = art.GroupBy(name => Split(name).File, StringComparer.Ordinal).ToArray();
         return Task.Run(() =>
         {
-            Parallel.ForEach(files, Draw);
+            Parallel.ForEach(files, new ParallelOptions { MaxDegreeOfParallelism = MAX_FILES_AT_ONCE }, Draw);
             LetFilesGo();
+            // The workers' native heaps hold the room the parsed files and their drawing took.
+            NativeHeap.Trim();
         });
 
         void Draw(IGrouping<string, string> names, ParallelLoopState loop)

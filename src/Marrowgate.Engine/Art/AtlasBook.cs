@@ -3,10 +3,11 @@ using Marrowgate.Engine.Drawing;
 namespace Marrowgate.Engine.Art;
 
 /// <summary>
-/// The atlas pages: premultiplied RGBA8 textures 4096 pixels wide, filled by a skyline packer. A family's first page
-/// is square unless the family says how many rows it needs, the pages that take its overflow only as tall as they
-/// need, and a picture too large for a page gets a page of its own size. Pictures of one group (the parts of one figure, the cells of one
-/// file) go to the page the group began on while it has room: a figure drawn from one page is one draw call.
+/// The atlas pages: premultiplied RGBA8 textures 4096 pixels wide, filled by a packer that keeps the room left free on
+/// them (<see cref="RectPacker"/>). A family's first page is square unless the family says how many rows it needs,
+/// the pages that take its overflow only as tall as they need, and a picture too large for a page gets a page of its
+/// own size. Pictures of one group (the parts of one figure, the cells of one file) go to the page the group began on
+/// while it has room: a figure drawn from one page is one draw call.
 /// Pages belong to a family, and a picture only goes onto a page of its own family, so whatever is drawn together
 /// (the battle's world) is not scattered among pages filled with pictures of other screens.
 /// </summary>
@@ -16,7 +17,7 @@ internal sealed class AtlasBook
     /// <summary>An overflow page's height is a whole number of these rows.</summary>
     const int OVERFLOW_ROWS = 256;
 
-    readonly List<(Texture Page, Skyline? Packer, string Family)> _pages = [];
+    readonly List<(Texture Page, RectPacker? Packer, string Family)> _pages = [];
     readonly Dictionary<string, int> _groupPage = new(StringComparer.Ordinal);
     readonly Lock _gate = new();
 
@@ -91,28 +92,28 @@ internal sealed class AtlasBook
             _groupPage[group] = i;
             return page;
         }
-        var skyline = new Skyline(PAGE_SIZE, PAGE_SIZE);
-        if (!TryAll(skyline, pictures, null, places)) return null;
+        var room = new RectPacker(PAGE_SIZE, PAGE_SIZE);
+        if (!TryAll(room, pictures, null, places)) return null;
         // A family's first page is whole, or as tall as the family says, since most of what it will hold is still to
         // come. One more, for what overflows it (a boss too big for the room left), is only as tall as its pictures:
         // most of a second page would lie empty, and a page is as large as a screen many times over.
         int height;
         if (_pages.Exists(p => p.Family == family && p.Packer is not null))
-            height = Math.Min(PAGE_SIZE, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS);
+            height = Math.Min(PAGE_SIZE, (room.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS);
         else
         {
             int rows = FirstRows?.Invoke(family) ?? 0;
-            height = rows is > 0 and < PAGE_SIZE ? Math.Max(rows, (skyline.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS) : PAGE_SIZE;
+            height = rows is > 0 and < PAGE_SIZE ? Math.Max(rows, (room.Used + OVERFLOW_ROWS - 1) / OVERFLOW_ROWS * OVERFLOW_ROWS) : PAGE_SIZE;
         }
-        if (height < PAGE_SIZE) skyline = skyline.Cut(height);
+        if (height < PAGE_SIZE) room = room.Cut(height);
         var fresh = new Texture(PAGE_SIZE, height, null) { HandsOver = true };
         for (int i = 0; i < places.Length; i++) places[i] = (fresh, places[i].Item2, places[i].Item3);
-        _pages.Add((fresh, skyline, family));
+        _pages.Add((fresh, room, family));
         _groupPage[group] = _pages.Count - 1;
         return fresh;
     }
 
-    static bool TryAll(Skyline packer, IReadOnlyList<PictureBuffer> pictures, Texture? page, (Texture, int, int)[] places)
+    static bool TryAll(RectPacker packer, IReadOnlyList<PictureBuffer> pictures, Texture? page, (Texture, int, int)[] places)
     {
         for (int i = 0; i < pictures.Count; i++)
         {

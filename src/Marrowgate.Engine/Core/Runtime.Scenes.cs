@@ -92,11 +92,13 @@ public sealed partial class Runtime
 
     // Loading parses files and draws pictures that are all garbage once the scene stands, and a collector that has
     // moved them to its oldest generation would keep their room, tens of megabytes, through the whole scene. One
-    // compacting collection at this loading moment, before the first frame, gives it back.
+    // compacting collection at this loading moment, before the first frame, gives it back, and so does a trim of the
+    // native heap the drawing threads used.
     static void Tidy()
     {
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     /// <summary>Whether a scene is being built and born: a loading moment, not a frame of play.</summary>

@@ -20,16 +20,16 @@ public static class ArtFamilies
     }
 
     /// <summary>
-    /// The rows each family's first page is made with. A battle's world fills 2650-2880 rows of a square page and the
-    /// menus with a battle's popups 3070-3320, depending on the order in which their pictures come in: pages of 3072
-    /// and 3328 rows hold them, and what a boss or a later screen adds past that goes onto a page only as tall as it
-    /// needs. The logos fit side by side in 1024 rows; a story shows their loading seed again, and lets its page go
-    /// when it ends.
+    /// The rows each family's first page is made with. A battle's world fills 1700-2760 rows of a square page and the
+    /// menus with a battle's popups about 3070, depending on the level and on the order in which their pictures come
+    /// in: pages of 3072 rows hold them, and what a boss or a later screen adds past that goes onto a page only as tall
+    /// as it needs. The logos fit side by side in 1024 rows; a story shows their loading seed again, and lets its page
+    /// go when it ends.
     /// </summary>
     public static int FirstPageRows(string family) => family switch
     {
         WORLD => 3072,
-        SCREENS => 3328,
+        SCREENS => 3072,
         LOGOS => 1024,
         _ => 0,
     };
