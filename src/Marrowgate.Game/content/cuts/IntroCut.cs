@@ -6,10 +6,11 @@ using static Marrowgate.Game.content.cuts.Keys;
 namespace Marrowgate.Game.content.cuts;
 
 /// <summary>
-/// The King's raid, after the intro battle that nobody can win: his horde overruns the plants' court at night, his
-/// bomb blows the soldiers and their two seed sacks clean out of it, and they come down in the kitchen garden at
-/// dawn. They dust themselves off and set out on the long road through the orchard and the frozen fields to his
-/// court, and halt face to face with him.
+/// The King's raid, after the intro battle that nobody can win: the soldiers have broken into his court at night and
+/// freed their two seed sacks from the cage his undead locked them in, when his horde comes on and his bomb blows
+/// soldiers and sacks clean out of it, and they come down in the kitchen garden at dawn. They dust themselves off
+/// and set out on the long road through the orchard and the frozen fields to his court, and halt face to face with
+/// him.
 /// </summary>
 public static class IntroCut
 {
@@ -85,19 +86,26 @@ public static class IntroCut
             .To(23.2f, 0.4f, 0.4f, 4.4f));
     }
 
-    /// <summary>Night at the plants' court: the horde comes on, the King throws, and the soldiers fly.</summary>
+    /// <summary>Night at the King's court: the sacks are freed, the horde comes on, the King throws, and the soldiers fly.</summary>
     static void Raid(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
-        stage.Picture(set, "locations/3/deco_column", new Vector3(-6.6f, FLOOR + 0.05f, 1.5f), 1.1f);
+        stage.Picture(set, "locations/3/deco_column", new Vector3(-8.2f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(0.4f, FLOOR + 0.05f, 1.2f), 1.0f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(-1.0f, FLOOR, 0.4f), 1.0f);
         stage.Picture(set, "locations/3/deco_gargoyle", new Vector3(6.8f, FLOOR + 0.05f, 1.4f), 1.0f);
 
-        var sackA = stage.Picture(set, Cast.SACK, new Vector3(-5.0f, FLOOR, 0.25f), 1.2f);
-        var sackB = stage.Picture(set, Cast.SACK, new Vector3(-4.15f, FLOOR, 0.3f), 1.2f);
+        // Why the soldiers are at the King's court at all: his undead carried the seed off and locked it in one of
+        // his cages, the cage the rescues are fought over, and the troop has broken in for it. The lock bursts as
+        // the story opens and the sacks jump for joy behind the open door; then the horde comes on. The empty cage
+        // stays where it stands when the bomb blows the rest away.
+        var sackA = stage.Picture(set, Cast.SACK, new Vector3(SACK_A, FLOOR, 0.25f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(SACK_B, FLOOR, 0.3f), 1.2f);
+        var cage = stage.Figure(set, "cage", new Vector3(CAGE_X, FLOOR, 0.2f), CAGE);
+        stage.Clip(FREED, cage, "open", 0f);
+        stage.Sound(FREED + 0.05f, "plants/freed");
         var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "aim_loop");
         // A step apart, so each of the three reads on his own.
         var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.15f, FLOOR, 0.12f), 0.8f, clip: "idle");
@@ -145,8 +153,8 @@ public static class IntroCut
         Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 2.4f, 720f);
         Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 2.9f, -360f);
         Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 1.9f, 720f);
-        Fly(stage, sackA, -5.0f, 0.25f, 7.7f, -11f, 1.5f, 360f);
-        Fly(stage, sackB, -4.15f, 0.3f, 7.68f, -10f, 2.2f, -360f);
+        Fly(stage, sackA, SACK_A, 0.25f, 7.7f, -11f, 1.5f, 360f, hop: FREED + 0.25f);
+        Fly(stage, sackB, SACK_B, 0.3f, 7.68f, -10f, 2.2f, -360f, hop: FREED + 0.35f);
 
         // The King has the court and hops for joy as the camera swings onto him; he is down on the paving again,
         // squashing on his landing, as the boast bursts from him.
@@ -167,9 +175,18 @@ public static class IntroCut
     /// <summary>How far the King swings his sceptre arm out from his robe as he gloats, in degrees.</summary>
     const float BRANDISH = 40f;
 
-    static void Fly(CutStage stage, Entity e, float x, float z, float t, float toX, float toY, float spin)
+    /// <summary>
+    /// Where the King's cage stands, how large, and when its lock bursts; and the two sacks inside it, side by side
+    /// in the wide part of the cage, which leans to the right of its foot.
+    /// </summary>
+    const float CAGE_X = -5.38f, CAGE = 1.8f, FREED = 1.0f, SACK_A = -5.25f, SACK_B = -4.65f;
+
+    static void Fly(CutStage stage, Entity e, float x, float z, float t, float toX, float toY, float spin, float hop = 0f)
     {
-        stage.Path(e, new Keys(0f, x, FLOOR, z).Hold(t).To(t + 0.55f, (x + toX) / 2f, toY, z, Ease.Out).To(t + 1.2f, toX, toY - 1.5f, z, Ease.In));
+        var keys = new Keys(0f, x, FLOOR, z);
+        // A sack set free jumps once on the spot, a moment after the lock goes.
+        if (hop > 0f) keys = keys.Hold(hop).To(hop + 0.18f, x, FLOOR + 0.35f, z, Ease.Out).To(hop + 0.36f, x, FLOOR, z, Ease.In);
+        stage.Path(e, keys.Hold(t).To(t + 0.55f, (x + toX) / 2f, toY, z, Ease.Out).To(t + 1.2f, toX, toY - 1.5f, z, Ease.In));
         stage.Turn(e, new Keys(0f, 0f, 0f).Hold(t).To(t + 1.2f, spin, 0f, ease: Ease.Linear));
     }
 

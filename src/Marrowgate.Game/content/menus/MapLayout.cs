@@ -19,11 +19,15 @@ static class MapLayout
     /// </summary>
     public static readonly float[] RIVER_AT = [10220f, 20490f, 30710f];
 
-    /// <summary>The rivers' course: the middle line's x from its start, then its y (y down, as the pieces draw it).</summary>
+    /// <summary>
+    /// The rivers' course: the middle line's x from its start, then its y (y down, as the pieces draw it). Where the
+    /// road crosses, it runs straight across the road's line and under the bridge's middle, so the water meets
+    /// itself on both sides of the planks.
+    /// </summary>
     public static readonly Vector2[] RIVER_COURSE =
     [
-        new(0f, -40f), new(0f, 0f), new(27f, 80f), new(48f, 160f), new(59f, 240f), new(57f, 320f), new(43f, 400f),
-        new(19f, 480f), new(-9f, 560f), new(-35f, 640f), new(-53f, 720f), new(-60f, 800f), new(-54f, 880f),
+        new(0f, -40f), new(0f, 0f), new(27f, 80f), new(48f, 160f), new(59f, 240f), new(57f, 320f), new(51f, 400f),
+        new(39f, 480f), new(21f, 560f), new(1f, 640f), new(-23f, 720f), new(-42f, 800f), new(-48f, 880f),
         new(-36f, 960f), new(-10f, 1040f), new(18f, 1120f), new(42f, 1200f), new(57f, 1280f), new(57f, 1320f),
     ];
 
