@@ -114,6 +114,7 @@ public class WalkerFigureTests
     [InlineData("kamikaze", "mov", -1)]
     [InlineData("gravedigger", "mov", -1)]
     [InlineData("gravedigger", "mov2", -1)]
+    [InlineData("senior_gravedigger", "mov", -1)]
     [InlineData("senior_gravedigger", "mov2", -1)]
     [InlineData("pyrotechnist", "mov", -1)]
     [InlineData("jackson", "mov", -1)]
@@ -140,7 +141,9 @@ public class WalkerFigureTests
                 Assert.True(foot.Y > -1.5f, $"{figure} {clipName} at {t}: {leg} sinks {foot.Y} px into the shelf");
                 if (foot.Y > 0.5f) { planted.Remove(leg); continue; }
                 plantedSamples++;
-                if (planted.TryGetValue(leg, out float at)) Assert.True(MathF.Abs(groundX - at) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - at} px");
+                // Measured from where the foot first bore the walker, so a slip too small to see between two samples
+                // still fails once it adds up over the stride.
+                if (!planted.TryAdd(leg, groundX)) Assert.True(MathF.Abs(groundX - planted[leg]) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - planted[leg]} px");
                 // A boot of its own lies flat while it bears the walker, so neither its toe nor its heel digs into the shelf.
                 int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
                 if (boot >= 0)
@@ -149,7 +152,6 @@ public class WalkerFigureTests
                     float tilt = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
                     Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clipName} at {t}: the planted {leg} stands {tilt:0} degrees off the shelf");
                 }
-                else planted[leg] = groundX;
             }
         }
         Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
