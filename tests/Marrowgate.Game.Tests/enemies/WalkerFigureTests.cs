@@ -157,6 +157,43 @@ public class WalkerFigureTests
         Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
     }
 
+    // The walker stands still on the shelf through the crouch before a hop and the landing after it, and the walk
+    // hands over to them in mid-stride: a boot that moved there would skate or jump on the shelf.
+    [Theory]
+    [InlineData("infantry", "")]
+    [InlineData("heavy_infantry", "")]
+    [InlineData("kamikaze", "")]
+    [InlineData("gravedigger", "")]
+    [InlineData("gravedigger", "2")]
+    [InlineData("senior_gravedigger", "")]
+    [InlineData("senior_gravedigger", "2")]
+    [InlineData("pyrotechnist", "")]
+    [InlineData("jackson", "")]
+    public void A_walker_crouches_for_a_hop_and_lands_from_it_with_its_boots_where_the_stride_set_them(string figure, string set)
+    {
+        var model = Figure(figure);
+        var clips = Clips(model);
+        var walk = clips["mov" + set];
+        foreach (var leg in new[] { "leg_front", "leg_back" })
+        {
+            var stride = FootOf(model, walk, leg, 0f);
+            int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
+            foreach (var name in new[] { "jump_start", "jump_end" })
+            {
+                var clip = clips[name + set];
+                for (int i = 0; i <= 32; i++)
+                {
+                    float t = clip.Length * i / 32;
+                    var foot = FootOf(model, clip, leg, t);
+                    Assert.True(Vector2.Distance(foot, stride) < 1.5f, $"{figure} {clip.Name} at {t}: {leg} stands at {foot}, the stride at {stride}");
+                    var world = WorldOf(model, clip, boot, t);
+                    float tilt = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
+                    Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clip.Name} at {t}: the {leg} boot stands {tilt:0} degrees off the shelf");
+                }
+            }
+        }
+    }
+
     // Where the point under a leg's hip, at the sole, lies when the clip poses the figure at time t (y up, from the foot point).
     static Vector2 FootOf(RigModel model, Clip clip, string leg, float t)
     {
