@@ -157,8 +157,9 @@ public class WalkerFigureTests
         Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
     }
 
-    // The walker stands still on the shelf through the crouch before a hop and the landing after it, and the walk
-    // hands over to them in mid-stride: a boot that moved there would skate or jump on the shelf.
+    // The walker stands still on the shelf through the crouch before a hop, the landing after it and its blows at
+    // a sack, and the walk hands over to them in mid-stride: a boot that moved there would skate or jump on the
+    // shelf. Only the bomber skips off his feet in glee as he strikes.
     [Theory]
     [InlineData("infantry", "")]
     [InlineData("heavy_infantry", "")]
@@ -169,7 +170,7 @@ public class WalkerFigureTests
     [InlineData("senior_gravedigger", "2")]
     [InlineData("pyrotechnist", "")]
     [InlineData("jackson", "")]
-    public void A_walker_crouches_for_a_hop_and_lands_from_it_with_its_boots_where_the_stride_set_them(string figure, string set)
+    public void A_walker_hops_lands_and_strikes_with_its_boots_where_the_stride_set_them(string figure, string set)
     {
         var model = Figure(figure);
         var clips = Clips(model);
@@ -178,9 +179,9 @@ public class WalkerFigureTests
         {
             var stride = FootOf(model, walk, leg, 0f);
             int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
-            foreach (var name in new[] { "jump_start", "jump_end" })
+            foreach (var name in new[] { "jump_start", "jump_end", "at", "at_loop" })
             {
-                var clip = clips[name + set];
+                if (!clips.TryGetValue(name + set, out var clip) || (figure, name) is ("kamikaze", "at")) continue;
                 for (int i = 0; i <= 32; i++)
                 {
                     float t = clip.Length * i / 32;
