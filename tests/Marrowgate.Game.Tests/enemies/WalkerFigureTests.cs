@@ -159,7 +159,7 @@ public class WalkerFigureTests
 
     // The walker stands still on the shelf through the crouch before a hop, the landing after it and its blows at
     // a sack, and the walk hands over to them in mid-stride: a boot that moved there would skate or jump on the
-    // shelf. Only the bomber skips off his feet in glee as he strikes.
+    // shelf. Only the bomber skips off his feet in glee as he strikes, and Jackson dances his special.
     [Theory]
     [InlineData("infantry", "")]
     [InlineData("heavy_infantry", "")]
@@ -192,6 +192,10 @@ public class WalkerFigureTests
                     Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clip.Name} at {t}: the {leg} boot stands {tilt:0} degrees off the shelf");
                 }
             }
+            // A special may hop in the middle, but it steps in from the stride and back out into it.
+            if (set == "" && clips.TryGetValue("spc_start", out var special) && figure != "jackson")
+                foreach (float t in new[] { 0f, special.Length })
+                    Assert.True(Vector2.Distance(FootOf(model, special, leg, t), stride) < 1.5f, $"{figure} spc_start at {t}: {leg} leaves the stride");
         }
     }
 
