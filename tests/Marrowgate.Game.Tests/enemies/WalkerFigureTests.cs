@@ -157,9 +157,10 @@ public class WalkerFigureTests
         Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
     }
 
-    // The walker stands still on the shelf through the crouch before a hop, the landing after it and its blows at
-    // a sack, and the walk hands over to them in mid-stride: a boot that moved there would skate or jump on the
-    // shelf. Only the bomber skips off his feet in glee as he strikes, and Jackson dances his special.
+    // The walker stands still on the shelf through a landing from the sky, the crouch before a hop, the landing
+    // after it and its blows at a sack, and the walk hands over to them in mid-stride: a boot that moved there
+    // would skate or jump on the shelf. Only the bomber skips off his feet in glee as he strikes, and Jackson
+    // dances his special.
     [Theory]
     [InlineData("infantry", "")]
     [InlineData("heavy_infantry", "")]
@@ -179,7 +180,7 @@ public class WalkerFigureTests
         {
             var stride = FootOf(model, walk, leg, 0f);
             int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
-            foreach (var name in new[] { "jump_start", "jump_end", "at", "at_loop" })
+            foreach (var name in new[] { "land_end", "jump_start", "jump_end", "at", "at_loop" })
             {
                 if (!clips.TryGetValue(name + set, out var clip) || (figure, name) is ("kamikaze", "at")) continue;
                 for (int i = 0; i <= 32; i++)
