@@ -114,6 +114,7 @@ public class WalkerFigureTests
     [InlineData("kamikaze", "mov", -1)]
     [InlineData("gravedigger", "mov", -1)]
     [InlineData("gravedigger", "mov2", -1)]
+    [InlineData("senior_gravedigger", "mov", -1)]
     [InlineData("senior_gravedigger", "mov2", -1)]
     [InlineData("pyrotechnist", "mov", -1)]
     [InlineData("jackson", "mov", -1)]
@@ -140,7 +141,9 @@ public class WalkerFigureTests
                 Assert.True(foot.Y > -1.5f, $"{figure} {clipName} at {t}: {leg} sinks {foot.Y} px into the shelf");
                 if (foot.Y > 0.5f) { planted.Remove(leg); continue; }
                 plantedSamples++;
-                if (planted.TryGetValue(leg, out float at)) Assert.True(MathF.Abs(groundX - at) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - at} px");
+                // Measured from where the foot first bore the walker, so a slip too small to see between two samples
+                // still fails once it adds up over the stride.
+                if (!planted.TryAdd(leg, groundX)) Assert.True(MathF.Abs(groundX - planted[leg]) < 2.5f, $"{figure} {clipName} at {t}: {leg} slides {groundX - planted[leg]} px");
                 // A boot of its own lies flat while it bears the walker, so neither its toe nor its heel digs into the shelf.
                 int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
                 if (boot >= 0)
@@ -149,10 +152,52 @@ public class WalkerFigureTests
                     float tilt = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
                     Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clipName} at {t}: the planted {leg} stands {tilt:0} degrees off the shelf");
                 }
-                else planted[leg] = groundX;
             }
         }
         Assert.True(plantedSamples > 64, "a walk keeps a foot on the shelf most of the time");
+    }
+
+    // The walker stands still on the shelf through a landing from the sky, the crouch before a hop, the landing
+    // after it and its blows at a sack, and the walk hands over to them in mid-stride: a boot that moved there
+    // would skate or jump on the shelf. Only the bomber skips off his feet in glee as he strikes, and Jackson
+    // dances his special.
+    [Theory]
+    [InlineData("infantry", "")]
+    [InlineData("heavy_infantry", "")]
+    [InlineData("kamikaze", "")]
+    [InlineData("gravedigger", "")]
+    [InlineData("gravedigger", "2")]
+    [InlineData("senior_gravedigger", "")]
+    [InlineData("senior_gravedigger", "2")]
+    [InlineData("pyrotechnist", "")]
+    [InlineData("jackson", "")]
+    public void A_walker_hops_lands_and_strikes_with_its_boots_where_the_stride_set_them(string figure, string set)
+    {
+        var model = Figure(figure);
+        var clips = Clips(model);
+        var walk = clips["mov" + set];
+        foreach (var leg in new[] { "leg_front", "leg_back" })
+        {
+            var stride = FootOf(model, walk, leg, 0f);
+            int boot = model.IndexOf(leg.Replace("leg_", "foot_", StringComparison.Ordinal));
+            foreach (var name in new[] { "land_end", "jump_start", "jump_end", "at", "at_loop" })
+            {
+                if (!clips.TryGetValue(name + set, out var clip) || (figure, name) is ("kamikaze", "at")) continue;
+                for (int i = 0; i <= 32; i++)
+                {
+                    float t = clip.Length * i / 32;
+                    var foot = FootOf(model, clip, leg, t);
+                    Assert.True(Vector2.Distance(foot, stride) < 1.5f, $"{figure} {clip.Name} at {t}: {leg} stands at {foot}, the stride at {stride}");
+                    var world = WorldOf(model, clip, boot, t);
+                    float tilt = MathF.Atan2(world.M12, world.M11) * 180f / MathF.PI;
+                    Assert.True(MathF.Abs(tilt) < 4f, $"{figure} {clip.Name} at {t}: the {leg} boot stands {tilt:0} degrees off the shelf");
+                }
+            }
+            // A special may hop in the middle, but it steps in from the stride and back out into it.
+            if (set == "" && clips.TryGetValue("spc_start", out var special) && figure != "jackson")
+                foreach (float t in new[] { 0f, special.Length })
+                    Assert.True(Vector2.Distance(FootOf(model, special, leg, t), stride) < 1.5f, $"{figure} spc_start at {t}: {leg} leaves the stride");
+        }
     }
 
     // Where the point under a leg's hip, at the sole, lies when the clip poses the figure at time t (y up, from the foot point).
