@@ -41,9 +41,7 @@ static class FigureSheets
     static List<Clip> LoadClips(string assets, string build, ref int faults)
     {
         var clips = new List<Clip>();
-        var dir = Path.Combine(assets, "clips", build);
-        if (build.Length == 0 || !Directory.Exists(dir)) return clips;
-        foreach (var file in Directory.GetFiles(dir, "*.clip").Order(StringComparer.Ordinal))
+        foreach (var file in ClipLibrary.FilesOf(assets, build))
         {
             try { clips.Add(ClipParser.Load(file)); }
             catch (ClipFormatException e) { Console.Error.WriteLine(e.Message); faults++; }

@@ -5,7 +5,9 @@ namespace Marrowgate.Engine.Animation;
 
 /// <summary>
 /// The clips of every build, read from assets/clips/BUILD on first use and kept for the run. A file that does
-/// not read is reported once, by file and line, and its clip is missing.
+/// not read is reported once, by file and line, and its clip is missing. A build named "BUILD/KIND" plays the clips
+/// of BUILD with those in its own folder in their place: kinds that share a rig keep one copy of the clips they play
+/// alike, and each draws only its own idle or cheer.
 /// </summary>
 public sealed class ClipLibrary : IRunAware
 {
@@ -23,9 +25,7 @@ public sealed class ClipLibrary : IRunAware
         if (_builds.TryGetValue(build, out var clips)) return clips;
         clips = new Dictionary<string, Clip>(StringComparer.Ordinal);
         _builds[build] = clips;
-        var dir = Path.Combine(Root ?? ArtLibrary.AssetsRoot, "clips", build);
-        if (build.Length == 0 || !Directory.Exists(dir)) return clips;
-        foreach (var file in Directory.GetFiles(dir, "*.clip").Order(StringComparer.Ordinal))
+        foreach (var file in FilesOf(Root ?? ArtLibrary.AssetsRoot, build))
         {
             try
             {
@@ -35,6 +35,24 @@ public sealed class ClipLibrary : IRunAware
             catch (ClipFormatException e) { _log?.Error(e.Message); }
         }
         return clips;
+    }
+
+    /// <summary>
+    /// The clip files a build plays, by clip name: a kind's own file ("gunner/corn/idle.clip") stands in the place of
+    /// its build's file of that name ("gunner/idle.clip").
+    /// </summary>
+    public static IEnumerable<string> FilesOf(string assetsRoot, string build)
+    {
+        if (build.Length == 0) return [];
+        var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var dir = Path.Combine(assetsRoot, "clips");
+        foreach (var folder in build.Split('/'))
+        {
+            dir = Path.Combine(dir, folder);
+            if (!Directory.Exists(dir)) break;
+            foreach (var file in Directory.GetFiles(dir, "*.clip")) files[Path.GetFileNameWithoutExtension(file)] = file;
+        }
+        return files.Values;
     }
 
     /// <summary>The build's clips in file order, one set shared by every player of the build.</summary>

@@ -41,10 +41,8 @@ public static partial class RigBuilder
     static List<Clip> ClipsOf(string assetsRoot, string build)
     {
         var clips = new List<Clip>();
-        var dir = Path.Combine(assetsRoot, "clips", build);
-        if (build.Length == 0 || !Directory.Exists(dir)) return clips;
         // A clip that does not read is the clip lint's to report; here it simply keys nothing.
-        foreach (var file in Directory.GetFiles(dir, "*.clip").Order(StringComparer.Ordinal))
+        foreach (var file in ClipLibrary.FilesOf(assetsRoot, build))
             try { clips.Add(ClipParser.Load(file)); }
             catch (ClipFormatException) { }
         return clips;

@@ -10,7 +10,8 @@ using SkiaSharp;
 namespace Marrowgate.Engine.Animation;
 
 // How a figure file reads. The root <svg> carries
-//   data-build="plant"                 the build whose clips the figure plays (assets/clips/plant)
+//   data-build="plant"                 the build whose clips the figure plays (assets/clips/plant); "plant/tomato" plays
+//                                      those, with the ones in assets/clips/plant/tomato in their place
 //   data-skins="intact damaged super"  the skins, in the order of their cells
 //   data-foot="x y"                    the foot point in document units (default: bottom centre)
 //   data-hitbox="x y w h"              lower-left corner and size, y up, relative to the foot point

@@ -25,4 +25,29 @@ public sealed class ClipLibraryTests
         }
         finally { root.Delete(recursive: true); }
     }
+
+    [Fact]
+    public void A_kind_plays_its_builds_clips_with_its_own_in_their_place()
+    {
+        var root = Directory.CreateTempSubdirectory("clips");
+        try
+        {
+            var dir = Directory.CreateDirectory(Path.Combine(root.FullName, "clips", "gunner")).FullName;
+            var kind = Directory.CreateDirectory(Path.Combine(dir, "corn")).FullName;
+            File.WriteAllText(Path.Combine(dir, "idle.clip"), "length 1\nloop\nbody.sy 0 1 | 0.5 1.1 | 1 1\n");
+            File.WriteAllText(Path.Combine(dir, "at.clip"), "length 0.4\nevent 0.2 shot\n");
+            File.WriteAllText(Path.Combine(kind, "idle.clip"), "length 1\nloop\nhusk.angle 0 0 | 0.5 6 | 1 0\n");
+            var (_, run, _) = Fixtures.World();
+            var library = run.Service<ClipLibrary>();
+            library.Root = root.FullName;
+
+            Assert.Equal(["at", "idle"], library.Build("gunner/corn").Keys.Order(StringComparer.Ordinal));
+            Assert.Equal("husk", library.Get("gunner/corn", "idle")!.Tracks[0].Bone);
+            Assert.Equal(library.Get("gunner", "at")!.File, library.Get("gunner/corn", "at")!.File);
+            // The build itself, and a kind with no folder of its own, keep the shared idle.
+            Assert.Equal("body", library.Get("gunner", "idle")!.Tracks[0].Bone);
+            Assert.Equal("body", library.Get("gunner/peas", "idle")!.Tracks[0].Bone);
+        }
+        finally { root.Delete(recursive: true); }
+    }
 }

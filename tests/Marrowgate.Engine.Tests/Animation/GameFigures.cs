@@ -15,7 +15,7 @@ static class GameFigures
     public static RigModel Figure(string name) => RigModel.Load(Path.Combine(AssetsRoot(), "art", "figures", name + ".svg"));
 
     public static Dictionary<string, Clip> ClipsOf(RigModel model) =>
-        Directory.GetFiles(Path.Combine(AssetsRoot(), "clips", model.Build), "*.clip")
+        ClipLibrary.FilesOf(AssetsRoot(), model.Build)
             .Select(ClipParser.Load).ToDictionary(c => c.Name, StringComparer.Ordinal);
 
     /// <summary>The figure has every clip and bone named, exactly the skins named, and passes the rig's lint.</summary>

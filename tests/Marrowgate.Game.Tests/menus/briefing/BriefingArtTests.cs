@@ -50,8 +50,9 @@ public class BriefingArtTests
     {
         Assert.True(who is >= 0 and < LECTURER.TOTAL);
         var model = RigModel.Parse(File.ReadAllText(Path.Combine(Assets, "art", "figures", "lecturer_" + name + ".svg")), name);
-        Assert.Equal("lecturer", model.Build);
-        var clips = Directory.GetFiles(Path.Combine(Assets, "clips", model.Build), "*.clip").Select(ClipParser.Load)
+        // Each plays its own wait and talk, so the six are told apart by how they move as well as by their paint.
+        Assert.Equal("lecturer/" + name, model.Build);
+        var clips = ClipLibrary.FilesOf(Assets, model.Build).Select(ClipParser.Load)
             .ToDictionary(c => c.Name, StringComparer.Ordinal);
         Assert.Empty(RigBuilder.Lint(model, clips.Values));
         Assert.True(model.Bone("mouth")!.RestVisible);
@@ -60,5 +61,6 @@ public class BriefingArtTests
         bool Opens(Clip clip) => clip.Tracks.Any(t => t.Bone == "mouth_open" && t.Channel == ClipChannel.Visible && t.Keys.Any(k => k.Value > 0.5f));
         Assert.True(clips["talk"].Loop && Opens(clips["talk"]));
         Assert.True(clips["idle"].Loop && !Opens(clips["idle"]));
+        Assert.All(clips.Values, c => Assert.Equal(Path.Combine(Assets, "clips", "lecturer", name), Path.GetDirectoryName(c.File)));
     }
 }
