@@ -123,10 +123,13 @@ public class WalkerFigureTests
     [InlineData("carrot_bomb", "mov", 1)]
     [InlineData("carrot_box", "mov", 1)]
     [InlineData("carrot_box", "mov2", 1)]
-    public void A_planted_foot_keeps_still_while_the_walker_covers_half_a_cell(string figure, string clipName, int direction)
+    [InlineData("dyson", "mov", -1, 0.6f)]
+    [InlineData("dyson", "mov2", -1, 0.6f)]
+    public void A_planted_foot_keeps_still_while_the_walker_covers_half_a_cell(string figure, string clipName, int direction, float scale = 0.8f)
     {
-        // Half a cell is 50 to 54 figure pixels, by the screen's shape; the clip is drawn for the middle of that.
-        const float TRAVEL = 52f;
+        // Half a cell is 0.50 to 0.54 of a cell radius, by the screen's shape, and a walker at 0.8 of the character
+        // size is drawn a cell radius to 100 figure pixels; the clip is drawn for the middle of that.
+        float TRAVEL = 52f * 0.8f / scale;
         var model = Figure(figure);
         var clip = Clips(model)[clipName];
         var planted = new Dictionary<string, float>(StringComparer.Ordinal);

@@ -23,11 +23,12 @@ public sealed partial class ChiefTemplates : IBattleArea
     /// <summary>Carrots are drawn like the walkers, a cell radius to 100 px, so they take 0.8 of the character size.</summary>
     const float CARROT_SCALE = 0.8f;
     /// <summary>
-    /// The standing bosses and Dyson are drawn a little under the bosses' full size: their home is three quarters into
-    /// the last column, and at the full size their backs ran off the right edge of a wide screen. Their figures also
-    /// stand behind their foot point, so the whole of each is in view while the feet keep to the boss's shelf.
+    /// Each boss is drawn a cell radius to 80 px at scale 1 and stands at the scale given here: the one at which his
+    /// body fills the hit box his rules give him, with no more than his headgear above it, so that what the player
+    /// aims at is what can be hit and he keeps to the gap between his shelf and the one above. His drawing marks the
+    /// same box. Dyson, a walker, is fitted in the same way; his stride is drawn for his scale.
     /// </summary>
-    const float BOSS_SCALE = 0.85f;
+    const float CAPTAIN_SCALE = 0.48f, ZOMBOPOLEON_SCALE = 0.52f, KING_SCALE = 0.5f, DRACULA_SCALE = 0.55f, DYSON_SCALE = 0.6f;
     /// <summary>Bullets are drawn a cell radius to 100 px, and hang under the spawner at its own scale.</summary>
     static float BulletScale => 0.8f * CONST.CHARACTER_SIZE_MULTIPLIER;
 
@@ -66,14 +67,14 @@ public sealed partial class ChiefTemplates : IBattleArea
     public void Fill(Templates templates, BattleAssets assets)
     {
         var bosses = new Template<DefaultBoss>?[DRACULA + 1];
-        bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", BOSS_SCALE, (_, c) =>
+        bosses[CAPTAIN] = Boss<Captain>(assets, "captain", B + "boss_death", CAPTAIN_SCALE, (_, c) =>
             c.sounds = [Sound(assets, B + "captain_plane"), Sound(assets, B + "captain_show"), Sound(assets, B + "captain_hurt")]);
         // The cage is drawn for its prisoner, known once the level has started.
         bosses[CAGE] = Boss<BossPlant>(assets, "cage", B + "cage_break", 1f, (root, cage) => WireCage(root, cage, assets),
             () => BattleFigures.CageOf(GameLogic.bossType));
-        bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", BOSS_SCALE, (root, z) => WireCannon(root, z, assets));
-        bosses[KING] = Boss<KingBoss>(assets, "king", null, BOSS_SCALE, (root, k) => WireKing(root, k, assets));
-        bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", BOSS_SCALE, (_, d) =>
+        bosses[ZOMBOPOLEON] = Boss<Zombopoleon>(assets, "zombopoleon", B + "boss_death", ZOMBOPOLEON_SCALE, (root, z) => WireCannon(root, z, assets));
+        bosses[KING] = Boss<KingBoss>(assets, "king", null, KING_SCALE, (root, k) => WireKing(root, k, assets));
+        bosses[DRACULA] = Boss<Dracula>(assets, "dracula", B + "dracula_escape", DRACULA_SCALE, (_, d) =>
         {
             d.sounds = [Sound(assets, B + "dracula_show1"), Sound(assets, B + "dracula_show2"), Sound(assets, B + "dracula_hurt"), Sound(assets, B + "dracula_show3")];
             d.fx = Bats(assets);
@@ -91,9 +92,9 @@ public sealed partial class ChiefTemplates : IBattleArea
             box.glows = [.. new[] { "glow_1", "glow_2", "glow_3" }.Select(rig.Bone).OfType<Entity>()];
             box.pickSound = Sound(assets, E + "carrot_box");
         });
-        // Dyson is drawn at the standing bosses' size, and enters at the last column like any walker.
+        // Dyson enters at the last column like any walker.
         var dysonMarks = EnemyTemplates.Marks(assets);
-        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", BOSS_SCALE, B + "dyson_death", B + "dyson_attack", (rig, d) =>
+        slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", DYSON_SCALE, B + "dyson_death", B + "dyson_attack", (rig, d) =>
         {
             d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];
             // He is an enemy like any walker to the power-ups; the carrots are ours, and no bonus is meant for them.

@@ -1,0 +1,75 @@
+using Marrowgate.Engine.Animation;
+using SkiaSharp;
+
+namespace Marrowgate.Dev.Tests;
+
+/// <summary>
+/// A figure that can be shot stands in the box it is hit in: what the player aims at is what a shot can reach. The
+/// box each drawing marks is the game's own, at the size it stands in play (the game's tests hold that), so the
+/// figure at rest is drawn and its ink counted inside and outside the box.
+/// </summary>
+public class FigureFitTests
+{
+    static string Figures
+    {
+        get
+        {
+            var root = AppContext.BaseDirectory;
+            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
+            return Path.Combine(root ?? throw new DirectoryNotFoundException("the checkout"), "assets", "art", "figures");
+        }
+    }
+
+    // The bosses are large and aimed at most: nearly all of each is in his box. Smaller figures may reach out of
+    // theirs with a tool, a wing or a leaf; the crate carrot's wide arms and tall top stand out furthest.
+    [Theory]
+    [InlineData("king", 0.9)]
+    [InlineData("captain", 0.85)]
+    [InlineData("dracula", 0.85)]
+    [InlineData("zombopoleon", 0.8)]
+    [InlineData("cage", 0.85)]
+    [InlineData("cage_frog", 0.85)]
+    [InlineData("dyson", 0.65)]
+    [InlineData("infantry", 0.85)]
+    [InlineData("heavy_infantry", 0.8)]
+    [InlineData("kamikaze", 0.9)]
+    [InlineData("gravedigger", 0.9)]
+    [InlineData("senior_gravedigger", 0.9)]
+    [InlineData("jackson", 0.9)]
+    [InlineData("pyrotechnist", 0.85)]
+    [InlineData("tombstone", 0.9)]
+    [InlineData("rocket", 0.8)]
+    [InlineData("carrot", 0.75)]
+    [InlineData("carrot_bomb", 0.7)]
+    [InlineData("carrot_box", 0.5)]
+    [InlineData("bird_elusive", 0.8)]
+    [InlineData("bird_intelligent", 0.75)]
+    [InlineData("bird_sturdy", 0.7)]
+    [InlineData("plane_pilot", 0.8)]
+    [InlineData("plane_baron", 0.8)]
+    [InlineData("gorilla", 0.8)]
+    [InlineData("gorilla_big", 0.6)]
+    public void A_figure_that_can_be_shot_stands_in_its_hit_box(string figure, double share)
+    {
+        var model = RigModel.Load(Path.Combine(Figures, figure + ".svg"));
+        var box = model.HitBox!.Value;
+        int w = (int)model.DocumentSize.X, h = (int)model.DocumentSize.Y;
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        FigurePose.Draw(surface.Canvas, model, null, 0f, 0);
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        // The box is measured up from the foot point; the picture's rows run down.
+        float left = model.Foot.X + box.X, right = left + box.Width, bottom = model.Foot.Y - box.Y, top = bottom - box.Height;
+        double inside = 0, all = 0;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                if (pixels.GetPixel(x, y).Alpha < 128) continue;
+                all++;
+                if (x + 0.5f >= left && x + 0.5f < right && y + 0.5f >= top && y + 0.5f < bottom) inside++;
+            }
+        Assert.True(all > 0, $"{figure} draws nothing at rest");
+        Assert.True(inside / all >= share, $"{figure}: {inside / all:P0} of the figure is in its hit box, at least {share:P0} should be");
+    }
+}

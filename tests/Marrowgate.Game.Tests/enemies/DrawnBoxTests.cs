@@ -1,0 +1,77 @@
+using System.Numerics;
+using Marrowgate.Engine.Animation;
+using Marrowgate.Game.battle;
+using Marrowgate.Game.enemies;
+using Marrowgate.Game.enemies.birds;
+using Marrowgate.Game.enemies.bosses;
+using Marrowgate.Game.enemies.gorilla;
+using Marrowgate.Game.enemies.planes;
+using Marrowgate.Game.enemies.walkers;
+using Marrowgate.Game.Tests.stage;
+
+namespace Marrowgate.Game.Tests.enemies;
+
+/// <summary>
+/// The box a figure's drawing marks is the one the game tests shots against, at the size the figure stands in
+/// play: the sheets show it, the art is fitted to it, and a figure redrawn or rescaled must carry it along.
+/// </summary>
+[Collection(BattleRuns.COLLECTION)]
+public sealed class DrawnBoxTests
+{
+    // The moment each kind is caught at: walking (a gravedigger still carrying), a boss at home, a flier on its way
+    // in, an ape roaring on its shelf.
+    [Theory]
+    [InlineData("INFANTRY 0", "NONE", "Infantry")]
+    [InlineData("HEAVY_INFANTRY 0", "NONE", "HeavyInfantry")]
+    [InlineData("KAMIKAZE 0", "NONE", "Kamikaze")]
+    [InlineData("GRAVEDIGGER 0", "NONE", "Gravedigger")]
+    [InlineData("SENIOR_GRAVEDIGGER 0", "NONE", "SeniorGravedigger")]
+    [InlineData("JACKSON 0", "NONE", "Jackson")]
+    [InlineData("PYROTECHNIST 0", "NONE", "Pyrotechnist")]
+    [InlineData("CARROT 0", "NONE", "Carrot")]
+    [InlineData("CARROT_BOMB 0", "NONE", "CarrotBombNew")]
+    [InlineData("INTELLIGENT 0", "NONE", "Intelligent")]
+    [InlineData("ELUSIVE 0", "NONE", "Elusive")]
+    [InlineData("STURDY_FELLOW 0", "NONE", "SturdyFellow")]
+    [InlineData("GORILLA 0", "NONE", "GorillaEnemy")]
+    [InlineData("GORILLA_BIG 0", "NONE", "GorillaEnemy")]
+    [InlineData("PILOT 0", "NONE", "Pilot")]
+    [InlineData("RED_BARON 0", "NONE", "RedBaron")]
+    [InlineData("CARROT_BOMBER_COIN 0", "NONE", "CarrotBomber")]
+    [InlineData("WAVE 0", "DEFAULT", "Captain")]
+    [InlineData("WAVE 0", "ZOMBOPOLEON", "Zombopoleon")]
+    [InlineData("WAVE 0", "KING", "KingBoss")]
+    [InlineData("WAVE 0", "DRACULA", "Dracula")]
+    [InlineData("WAVE 0", "DYSON", "Dyson")]
+    [InlineData("WAVE 0", "TOMATO", "BossPlant")]
+    [InlineData("WAVE 0", "FROGGY", "BossPlant")]
+    public void A_figure_marks_the_box_the_game_hits_it_in(string entry, string boss, string kind)
+    {
+        using var world = new ChiefWorld($"ENEMY_APPEARANCE\n{entry}\nWAVE 1000\nBOSS_TYPE\n{boss}");
+        BaseEnemy? enemy = null;
+        Assert.True(world.Until(() => (enemy = BaseEnemy.all.FirstOrDefault(e => e.GetType().Name == kind && Caught(e))) is not null, 20f), $"no {kind} came");
+        world.Frames(1);
+        var rig = enemy!.Entity.Get<Rig>()!;
+        var drawn = rig.HitBox;
+        var scale = enemy.Entity.LossyScale;
+        var foot = enemy.Entity.Position;
+        float x0 = foot.X + drawn.Left * MathF.Abs(scale.X), x1 = foot.X + drawn.Right * MathF.Abs(scale.X);
+        if (scale.X < 0f) (x0, x1) = (2f * foot.X - x1, 2f * foot.X - x0);
+        var hit = enemy.GetCollider();
+        float tolerance = 0.02f * CONST.CELL_RADIUS;
+        string said = $"{kind}: drawn x {x0:0.00}..{x1:0.00} y {foot.Y + drawn.Top * scale.Y:0.00}..{foot.Y + drawn.Bottom * scale.Y:0.00}, " +
+            $"hit x {hit.start.X:0.00}..{hit.end.X:0.00} y {hit.start.Y:0.00}..{hit.end.Y:0.00}";
+        Assert.True(MathF.Abs(x0 - hit.start.X) < tolerance && MathF.Abs(x1 - hit.end.X) < tolerance, said);
+        Assert.True(MathF.Abs(foot.Y + drawn.Top * scale.Y - hit.start.Y) < tolerance && MathF.Abs(foot.Y + drawn.Bottom * scale.Y - hit.end.Y) < tolerance, said);
+    }
+
+    static bool Caught(BaseEnemy e) => e switch
+    {
+        JumpEnemy w => w.phase is JUMP_ENEMY_PHASE.MOVE_IN_CELL or JUMP_ENEMY_PHASE.MOVE_TO_CELL && w.Entity.LossyScale.Y >= w.figureScale * CONST.CHARACTER_SIZE_MULTIPLIER * 0.999f,
+        BirdEnemy b => b.phase == BIRD_ENEMY_PHASE.MOVE,
+        PlaneEnemy p => p.phase is PILOT_PHASE.MOVE or PILOT_PHASE.DESCENT,
+        GorillaEnemy g => g.phase is GORILLA_PHASE.SPECIAL_START or GORILLA_PHASE.SPECIAL_LOOP or GORILLA_PHASE.ATTACK_START,
+        DefaultBoss boss => boss.health > 0f && boss.Entity.Position == DefaultBoss.HomePosition,
+        _ => false,
+    };
+}
