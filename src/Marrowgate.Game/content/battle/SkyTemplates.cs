@@ -19,6 +19,10 @@ public sealed partial class SkyTemplates : IBattleArea
 {
     // Figures are drawn at 100 px to a cell radius; a character is scaled by the cell radius over 0.8.
     const float FIGURE_SCALE = 0.8f;
+    // The enemy fliers spread wings, propellers and tails far past the hit boxes their rules give them: each stands at
+    // the share of the figure size at which the body it is hit in fills its box, and its drawing marks that box.
+    // The apes are fitted to the box they stand in off the vine.
+    const float PLANE_FIT = 0.8f, INTELLIGENT_FIT = 0.75f, ELUSIVE_FIT = 0.8f, STURDY_FIT = 0.6f, GORILLA_FIT = 0.85f, BIG_GORILLA_FIT = 0.75f;
     // The big gorilla stands taller and broader than the small one over the same box, so the two never pass for each other.
     const float BIG_GORILLA_SCALE = 1.15f;
     // Things are drawn for a board cell of 160 px; see the walkers' content.
@@ -45,12 +49,12 @@ public sealed partial class SkyTemplates : IBattleArea
         var slots = templates._enemyTemplates;
         // The fliers share one set of mark builders; a flier builds its marks only when a bonus first reaches it.
         var marks = Marks(assets);
-        slots[(int)ENEMY_TYPE.PILOT] = Plane<Pilot>(assets, marks, "plane_pilot", "enemies/plane_death");
-        slots[(int)ENEMY_TYPE.RED_BARON] = Plane<RedBaron>(assets, marks, "plane_baron", "enemies/baron_death");
-        slots[CARROT_BOMBER_SLOT] = Plane<CarrotBomber>(assets, marks, "carrot_bomber", "");
-        slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, marks, "bird_intelligent");
-        slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, marks, "bird_elusive");
-        slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, marks, "bird_sturdy");
+        slots[(int)ENEMY_TYPE.PILOT] = Plane<Pilot>(assets, marks, "plane_pilot", "enemies/plane_death", PLANE_FIT);
+        slots[(int)ENEMY_TYPE.RED_BARON] = Plane<RedBaron>(assets, marks, "plane_baron", "enemies/baron_death", PLANE_FIT);
+        slots[CARROT_BOMBER_SLOT] = Plane<CarrotBomber>(assets, marks, "carrot_bomber", "", PLANE_FIT);
+        slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, marks, "bird_intelligent", INTELLIGENT_FIT);
+        slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, marks, "bird_elusive", ELUSIVE_FIT);
+        slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, marks, "bird_sturdy", STURDY_FIT);
         slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, marks, "gorilla", false);
         slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, marks, "gorilla_big", true);
         slots[BOX_SLOT] = PlantBox(assets, marks);
@@ -95,11 +99,11 @@ public sealed partial class SkyTemplates : IBattleArea
         return mark;
     }
 
-    static Template<BaseEnemy> Bird<T>(BattleAssets assets, StatusMarks marks, string figure) where T : BirdEnemy, new() => new(figure, () =>
+    static Template<BaseEnemy> Bird<T>(BattleAssets assets, StatusMarks marks, string figure, float fit) where T : BirdEnemy, new() => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
         // A bird's size is all its template's: nothing scales it on the way in.
-        float m = CONST.CHARACTER_SIZE_MULTIPLIER * FIGURE_SCALE;
+        float m = CONST.CHARACTER_SIZE_MULTIPLIER * FIGURE_SCALE * fit;
         root.LocalScale = new Vector3(m, m, m);
         var bird = new T
         {
@@ -115,10 +119,11 @@ public sealed partial class SkyTemplates : IBattleArea
         return root;
     });
 
-    static Template<BaseEnemy> Plane<T>(BattleAssets assets, StatusMarks marks, string figure, string death) where T : BaseEnemy, new() => new(figure, () =>
+    static Template<BaseEnemy> Plane<T>(BattleAssets assets, StatusMarks marks, string figure, string death, float fit) where T : BaseEnemy, new() => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
-        root.LocalScale = new Vector3(FIGURE_SCALE, FIGURE_SCALE, FIGURE_SCALE);
+        float scale = FIGURE_SCALE * fit;
+        root.LocalScale = new Vector3(scale, scale, scale);
         var plane = new T
         {
             anim = root.Get<ClipPlayer>(),
@@ -134,10 +139,13 @@ public sealed partial class SkyTemplates : IBattleArea
     static Template<BaseEnemy> Gorilla(BattleAssets assets, StatusMarks marks, string figure, bool big) => new(figure, () =>
     {
         var root = RigBuilder.Build(assets.Art, figure);
-        float scale = big ? FIGURE_SCALE * BIG_GORILLA_SCALE : FIGURE_SCALE;
+        float fit = big ? BIG_GORILLA_FIT : GORILLA_FIT;
+        float scale = (big ? FIGURE_SCALE * BIG_GORILLA_SCALE : FIGURE_SCALE) * fit;
         root.LocalScale = new Vector3(scale, scale, scale);
         var rig = root.Get<Rig>()!;
         var vine = RigBuilder.Build(assets.Art, "liana");
+        // The vine keeps its length from the top of the screen whatever the ape's fit.
+        vine.LocalScale = new Vector3(1f / fit, 1f / fit, 1f);
         // Held at the fist; it only moves on its own once let go.
         var liana = vine.Add(new Liana { isBig = big });
         liana.Enabled = false;
