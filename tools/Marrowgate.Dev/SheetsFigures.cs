@@ -71,7 +71,8 @@ static class FigureSheets
         {
             y += cellH + LABEL;
             string mode = clip.Loop ? "loop" : "once";
-            canvas.DrawText(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}  {clip.Length:0.###} s  {mode}"), 8, y + 20, SKTextAlign.Left, font, ink);
+            string hits = Hittable(model, clip) ? "" : "  no hit box: the fallen are not hit";
+            canvas.DrawText(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}  {clip.Length:0.###} s  {mode}{hits}"), 8, y + 20, SKTextAlign.Left, font, ink);
             for (int f = 0; f < FRAMES; f++)
             {
                 // A loop's strip stops short of its end, which is its start again; a once clip shows its last pose.
@@ -96,15 +97,22 @@ static class FigureSheets
         canvas.Scale(SCALE);
         canvas.DrawRect(0, model.Foot.Y, model.DocumentSize.X, 6, ground);
         FigurePose.Draw(canvas, model, clip, time, skin);
-        Marks(canvas, model);
+        Marks(canvas, model, clip is null || Hittable(model, clip));
         canvas.Restore();
     }
 
-    static void Marks(SKCanvas canvas, RigModel model)
+    /// <summary>The standing bosses, whose boxes still stop shots while they go down.</summary>
+    static readonly HashSet<string> Bosses = ["captain", "zombopoleon", "king", "dracula", "cage"];
+
+    /// <summary>Shots pass through every other figure once it is going down: its box means nothing in those clips.</summary>
+    static bool Hittable(RigModel model, Clip clip) =>
+        Bosses.Contains(model.Build) || !clip.Name.StartsWith("death", StringComparison.Ordinal);
+
+    static void Marks(SKCanvas canvas, RigModel model, bool hittable)
     {
         using var box = new SKPaint { Color = new SKColor(0x1e, 0x6f, 0xd9), Style = SKPaintStyle.Stroke, StrokeWidth = 1, IsAntialias = true };
         using var foot = new SKPaint { Color = new SKColor(0xd9, 0x1e, 0x6f), Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, IsAntialias = true };
-        if (model.HitBox is { } hb)
+        if (hittable && model.HitBox is { } hb)
             canvas.DrawRect(model.Foot.X + hb.X, model.Foot.Y - hb.Y - hb.Height, hb.Width, hb.Height, box);
         canvas.DrawLine(model.Foot.X - 6, model.Foot.Y, model.Foot.X + 6, model.Foot.Y, foot);
         canvas.DrawLine(model.Foot.X, model.Foot.Y - 6, model.Foot.X, model.Foot.Y + 6, foot);
