@@ -35,6 +35,34 @@ public sealed partial class ClipPlayer
     (Renderer? Renderer, bool Visible)[]? _boneRest;
     // The bindings of clips that move more than the rig's own bones; null while every clip is the model's to share.
     ImmutableArray<int>[]? _bindings;
+    // A figure easing out of the pose it stood in: each bone's pose when the ease began, made at a figure's first
+    // ease, and the seconds of it still to run.
+    (Vector3 Position, float Angle, Vector3 Scale)[]? _easeFrom;
+    float _easeLeft, _easeLength;
+
+    /// <summary>
+    /// Eases the rig out of the pose it stands in now into what its clips lay over it, over the given seconds: each
+    /// bone starts where it stood and reaches the clips' pose by the end. Only the pose eases: the clip that stopped
+    /// plays no further, so it fires no event.
+    /// </summary>
+    public void EaseFromHere(float seconds)
+    {
+        BindRig();
+        if (_rig is not { } rig || seconds <= 0f) return;
+        _easeFrom ??= new (Vector3, float, Vector3)[_rigBones];
+        for (int i = 0; i < _rigBones; i++)
+        {
+            if (rig.BoneAt(i) is { } e) _easeFrom[i] = (e.LocalPosition, e.LocalEuler.Z, e.LocalScale);
+            else if (rig.RendererAt(i) is TipPart tip) _easeFrom[i] = (tip.LocalPosition, tip.LocalEuler.Z, tip.LocalScale);
+            else _easeFrom[i] = (rig.RestPosition(i), rig.Model.Bones[i].RestAngle, Vector3.One);
+        }
+        _easeLeft = _easeLength = seconds;
+    }
+
+    void AdvanceEase(float seconds)
+    {
+        if (_easeLeft > 0f) _easeLeft = MathF.Max(0f, _easeLeft - MathF.Abs(seconds));
+    }
 
     // A clip is bound as it joins the player, not when it first plays: an object it moves beside the rig keeps the
     // rest it has now, and goes back to it every frame from now on.
@@ -131,6 +159,9 @@ public sealed partial class ClipPlayer
     {
         float unit = rig.UnitsPerPixel;
         var bones = rig.Model.Bones;
+        // The ease leaves the old pose slowly and settles slowly into the new one.
+        float u = _easeLeft > 0f && _easeFrom is not null ? 1f - _easeLeft / _easeLength : 1f;
+        float eased = u * u * (3f - 2f * u);
         for (int i = 0; i < _rigBones; i++)
         {
             ref var p = ref sums[i];
@@ -138,6 +169,13 @@ public sealed partial class ClipPlayer
             var position = rig.RestPosition(i) + new Vector3(p.X * unit, p.Y * unit, 0f);
             var euler = new Vector3(0f, 0f, bone.RestAngle) + new Vector3(0f, 0f, p.Angle);
             var scale = new Vector3(1f + p.SX, 1f + p.SY, 1f);
+            if (eased < 1f)
+            {
+                var (fromPosition, fromAngle, fromScale) = _easeFrom![i];
+                position = Vector3.Lerp(fromPosition, position, eased);
+                euler.Z = fromAngle + MathF.IEEERemainder(euler.Z - fromAngle, 360f) * eased;
+                scale = Vector3.Lerp(fromScale, scale, eased);
+            }
             if (rig.BoneAt(i) is { } e)
             {
                 if (e.IsDead) continue;

@@ -100,6 +100,7 @@ public sealed partial class ClipPlayer : Behaviour
     internal void Advance(float seconds)
     {
         float dt = seconds * Speed;
+        AdvanceEase(dt);
         var onEvent = Event;
         for (int i = 0; i < _states.Length; i++) _states[i]?.Advance(dt, onEvent);
     }

@@ -77,6 +77,35 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void Easing_out_of_a_pose_starts_where_the_figure_stood_settles_into_the_new_clip_and_the_old_says_nothing()
+    {
+        var strike = Fixtures.Clip("length 1\nonce\nbody.angle 0 10 | 1 10\nevent 0.25 hit\n", "strike");
+        var (host, run, figure) = Fixtures.Figure(strike, Raise);
+        var player = figure.Get<ClipPlayer>()!;
+        var body = figure.Find("body")!;
+        var events = new List<string>();
+        player.Event += events.Add;
+        player.Play("strike");
+        host.Run(run, 1, FRAME);
+        float before = body.LocalAngle;
+        Assert.Equal(10f, before, 2);
+
+        // The strike would hit at a quarter of a second; it stops here, and only the pose it left eases away.
+        player.Play("raise");
+        player.EaseFromHere(0.4f);
+        var angles = new List<float>();
+        for (int i = 0; i < 5; i++)
+        {
+            host.Run(run, 1, FRAME);
+            angles.Add(body.LocalAngle);
+        }
+        Assert.InRange(before - angles[0], 0f, 2f);
+        for (int i = 1; i < angles.Count; i++) Assert.True(angles[i] <= angles[i - 1], $"frame {i}: the lean comes back");
+        Assert.Equal(0f, angles[^1], 3);
+        Assert.Empty(events);
+    }
+
+    [Fact]
     public void Speed_zero_freezes_a_clip_which_then_resumes_where_it_stood()
     {
         var (host, run, figure) = Fixtures.Figure(Raise);

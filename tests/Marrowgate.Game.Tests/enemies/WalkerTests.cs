@@ -54,6 +54,24 @@ public sealed class WalkerTests : IDisposable
         Assert.False(walker.IsCollision(new Circle(EnemyWorld.Body(walker) + new Vector2(0f, 2f * CONST.CELL_SIZE.Y), 0.2f)).isExist);
     }
 
+    [Fact]
+    public void A_walker_struck_in_mid_stride_goes_down_from_where_its_legs_were()
+    {
+        var walker = EnemyWorld.Enter<Infantry>(ENEMY_TYPE.INFANTRY);
+        var leg = walker.rig!.Bone("leg_front")!;
+        Assert.True(_world.Until(() => walker.phase == JUMP_ENEMY_PHASE.MOVE_IN_CELL && MathF.Abs(leg.LocalAngle) > 12f, 10f), "the walker strides");
+        walker.ApplyDamage(100f);
+        float last = leg.LocalAngle, largest = 0f;
+        for (int i = 0; i < 15; i++)
+        {
+            _world.Frames(1);
+            largest = MathF.Max(largest, MathF.Abs(MathF.IEEERemainder(leg.LocalAngle - last, 360f)));
+            last = leg.LocalAngle;
+        }
+        Assert.Equal(JUMP_ENEMY_PHASE.DEATH_START, walker.phase);
+        Assert.True(largest < 8f, $"the leg turns {largest:0} degrees in one frame as the walker goes down");
+    }
+
     [Theory]
     [InlineData(1.25f, "damaged", false)]
     [InlineData(1f, "intact", false)]

@@ -33,6 +33,8 @@ public partial class Jackson : JumpEnemy
         if (_spc || _health >= _healthMax * CONST.JACKSON_HEALTH_SPECIAL) return false;
         _spc = true;
         SetPhase(JUMP_ENEMY_PHASE.SPECIAL_START, JUMP_ENEMY_ANIM.SPECIAL_START, _time);
+        // His dance starts and ends on both feet, wherever the stride had them.
+        anim?.EaseFromHere(POSE_EASE);
         PlaySound(specSound);
         return true;
     }
@@ -41,6 +43,7 @@ public partial class Jackson : JumpEnemy
     {
         _phase = JUMP_ENEMY_PHASE.SPECIAL_END;
         Arrive();
+        anim?.EaseFromHere(POSE_EASE);
         ComicsText.Appearance(_collider.center + new Vector2(0f, CONST.CELL_RADIUS), COMICS_TEXT.FLASH);
     }
 

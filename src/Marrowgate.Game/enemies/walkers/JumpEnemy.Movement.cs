@@ -13,6 +13,8 @@ public partial class JumpEnemy
 {
     /// <summary>Seconds of the burn: the body stands still while the flame line rises over it.</summary>
     const float BURN_TIME = 1f;
+    /// <summary>Seconds over which a walker's limbs leave a pose that the next clip does not start from.</summary>
+    protected const float POSE_EASE = 0.15f;
 
     public override void PhaseUpdate()
     {
@@ -153,6 +155,8 @@ public partial class JumpEnemy
         _startDeathVelocity = Vector3.Zero;
         _time = 0f;
         SetPhase(JUMP_ENEMY_PHASE.DEATH_START, JUMP_ENEMY_ANIM.DEATH_START, 0f);
+        // Struck in mid-stride or mid-blow, the figure goes down from where its limbs were, not from the fall's first pose.
+        anim?.EaseFromHere(POSE_EASE);
     }
 
     void StartBurn()
