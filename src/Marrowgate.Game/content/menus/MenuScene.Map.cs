@@ -174,7 +174,7 @@ public static partial class MenuScene
     /// </summary>
     static Vector2 FlagFoot(int level)
     {
-        const float AHEAD = 120f, VERGE = 92f;
+        const float AHEAD = 120f, VERGE = 108f;
         var along = MapLayout.LEVELS[level].Along;
         var up = new Vector2(-along.Y, along.X);
         return along * AHEAD + up * VERGE;
