@@ -39,7 +39,7 @@ public static class FinalCut
     [
         .. CutScene.UI, EndCard.RIBBON, CutStage.SHADOW, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, HOSE, PATCH_CHECK, PATCH_BLUE, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#pepper", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
-        .. Cast.Decorations((3, "brazier"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
+        .. Cast.Decorations((3, "brazier"), (3, "urn"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ]);
 
@@ -117,8 +117,6 @@ public static class FinalCut
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
-        // Back between the King and his guards, clear of the floor where his stamp's word lands.
-        stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(4.0f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(KING_X - 0.6f, FLOOR + 0.05f, 1.2f), 1.0f);
