@@ -213,6 +213,35 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void The_soldiers_war_cry_is_lettered_apart_from_the_kings_and_the_garden_guards_stay_with_the_sacks()
+    {
+        var (w, _) = Play(intro: true);
+        using var _w = w;
+        var scene = w.Run.ActiveScene!;
+        Marrowgate.Engine.Drawing.Sprite? Cry() => scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .SingleOrDefault(s => s.Entity.ActiveInHierarchy && s.Entity.Name == "Word CHARGE!")?.Sprite;
+        // The King's cry as he comes on, then the soldiers' answer in the garden: one word, two sides.
+        w.Seconds(4.0);
+        var king = Cry();
+        w.Seconds(14.3 - 4.0);
+        var soldiers = Cry();
+        Assert.NotNull(king);
+        Assert.NotNull(soldiers);
+        Assert.NotSame(king, soldiers);
+
+        // Just before the cut to the road, the three are off along it and the two guards still stand by the sacks.
+        w.Seconds(16.3 - 14.3);
+        var rigs = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
+        var sacks = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X).ToList();
+        Assert.Equal(2, sacks.Count);
+        foreach (var guard in rigs.Where(r => r.Entity.Name is "peas" or "corn"))
+            Assert.InRange(guard.Entity.Position.X, sacks.Min() - 2.5f, sacks.Max());
+        Assert.Equal(2, rigs.Count(r => r.Entity.Name is "peas" or "corn"));
+        Assert.All(rigs.Where(r => r.Entity.Name is "tomato" or "sunflower" or "pumpkin"), r => Assert.True(r.Entity.Position.X > sacks.Max() + 1.5f, r.Entity.Name));
+    }
+
+    [Fact]
     public void The_fallen_kings_crown_lies_on_the_floor_in_front_of_it_and_clear_of_the_soldiers()
     {
         var (w, _) = Play(intro: false);
