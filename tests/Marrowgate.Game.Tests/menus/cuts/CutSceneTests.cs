@@ -263,6 +263,21 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void The_fallen_king_lies_on_his_back_along_the_floor_and_not_propped_on_his_hem()
+    {
+        var (w, _) = Play(intro: false);
+        using var _w = w;
+        w.Seconds(10.2);
+        var king = w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Single(r => r.Entity.Name == "king");
+        // His robe is broad at the hem and narrow at the shoulders: laid down with his neck above his hips, he rests
+        // on the hem with his back in the air.
+        var robe = king.Bone("body")!.Position;
+        var head = king.Bone("head")!.Position;
+        Assert.True(head.X > robe.X + 1f, $"head at {head}, robe at {robe}: he is not lying down");
+        Assert.True(head.Y <= robe.Y, $"neck at {head.Y}, hips at {robe.Y}: propped on his hem");
+    }
+
+    [Fact]
     public void The_kings_shoes_stay_under_his_robe_while_he_stands_and_stick_out_of_it_above_the_floor_once_he_is_down()
     {
         var (w, _) = Play(intro: false);
