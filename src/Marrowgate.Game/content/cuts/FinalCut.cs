@@ -293,7 +293,7 @@ public static class FinalCut
         const float LOOK = -0.3f, DISTANCE = 3.4f;
         // Out beyond the army's left end, so no part of him peeks out between two soldiers; he comes into the
         // picture as the camera draws back.
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.0f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
