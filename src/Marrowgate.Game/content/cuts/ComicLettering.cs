@@ -19,6 +19,9 @@ public static class ComicLettering
     const float SHADOW_PX = 14f, OUTLINE_PX = 8.5f, SHINE_PX = 2.2f, BURST_INK_PX = 5f;
     const int BURST_POINTS = 11;
 
+    /// <summary>How far a leafy cloud's biggest lobe reaches past the burst's ellipse, in letter heights.</summary>
+    const float LOBE = 0.6f;
+
     static readonly SKColor INK = new(0x33, 0x21, 0x1c);
 
     /// <summary>The fill of the letters (top, bottom) and of the burst (top, bottom), by word.</summary>
@@ -72,11 +75,13 @@ public static class ComicLettering
         // The burst stands out from the word by about a letter's height all round, like a speech balloon's shout.
         float rx = bounds.Width / 2f + 0.55f * size, ry = bounds.Height / 2f + 0.62f * size;
         float bold = 0.05f * size;
-        int w = (int)MathF.Ceiling(2f * rx + 2f * SHADOW_PX), h = (int)MathF.Ceiling(2f * ry + 2f * SHADOW_PX);
+        // A cloud's lobes swell out past the burst's ellipse, so its picture leaves them room.
+        float room = SHADOW_PX + (leafy ? LOBE * size : 0f);
+        int w = (int)MathF.Ceiling(2f * rx + 2f * room), h = (int)MathF.Ceiling(2f * ry + 2f * room);
         return art.Add(name, w, h, new Vector2(0.5f, 0.5f), new Vector2(w, h) / 100f, canvas =>
         {
             canvas.Translate(w / 2f, h / 2f);
-            using var burst = leafy ? Cloud(rx, ry, 0.3f * size) : Burst(rx, ry, 0.42f * size, word.Length);
+            using var burst = leafy ? Cloud(rx, ry, LOBE / (2.1f * 1.15f) * size) : Burst(rx, ry, 0.42f * size, word.Length);
             using (var back = new SKPaint { IsAntialias = true })
             {
                 back.Shader = SKShader.CreateLinearGradient(new SKPoint(-rx, -ry), new SKPoint(-rx + 1.2f * rx, ry),
