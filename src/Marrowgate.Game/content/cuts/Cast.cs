@@ -86,6 +86,7 @@ public static class Cast
         {
             var e = stage.Figure(set, figure, new Vector3(x + start, FLOOR, z), 0.8f, clip: "march");
             troop.Add((figure, e));
+            stage.Shadow(e);
             // The march clip strides 1.44 of the figure's units a second; played at the pace of the path, the planted boot keeps up with the ground.
             var pose = e.Get<CutPose>()!;
             pose.speed = SPEED / (1.44f * 0.8f);

@@ -19,6 +19,9 @@ public static class ComicLettering
     const float SHADOW_PX = 14f, OUTLINE_PX = 8.5f, SHINE_PX = 2.2f, BURST_INK_PX = 5f;
     const int BURST_POINTS = 11;
 
+    /// <summary>How far a leafy cloud's biggest lobe reaches past the burst's ellipse, in letter heights.</summary>
+    const float LOBE = 0.6f;
+
     static readonly SKColor INK = new(0x33, 0x21, 0x1c);
 
     /// <summary>The fill of the letters (top, bottom) and of the burst (top, bottom), by word.</summary>
@@ -40,37 +43,45 @@ public static class ComicLettering
         ["attack"] = (0xffffff, 0xffd0a0, 0xd8401a, 0x8a1c12),
     };
 
+    /// <summary>
+    /// The soldiers' own shouts: cream letters on a leafy green cloud, so their cry never reads as the undead's red
+    /// star even when the word is the same.
+    /// </summary>
+    static readonly (uint Top, uint Bottom, uint BackTop, uint BackBottom) LEAFY = (0xfffbe0, 0xffe066, 0x7fd14a, 0x2f7a2a);
+
     // Kept with the library they were drawn into, so a story seen twice draws nothing new and a fresh run starts clean.
     static readonly ConditionalWeakTable<ArtLibrary, Dictionary<string, Sprite>> _drawn = [];
 
     /// <summary>The word's picture in the current language, at a hundred SVG pixels to a unit, pivoted on its centre.</summary>
-    public static Sprite Get(ArtLibrary art, string word)
+    public static Sprite Get(ArtLibrary art, string word, bool leafy = false)
     {
         string text = ComicWords.Text(word);
-        string name = "comic word " + word + " " + ((int)Localization_MGate.language).ToString(CultureInfo.InvariantCulture);
+        string name = "comic word " + word + (leafy ? " leafy " : " ") + ((int)Localization_MGate.language).ToString(CultureInfo.InvariantCulture);
         var drawn = _drawn.GetOrCreateValue(art);
         lock (drawn)
         {
             if (drawn.TryGetValue(name, out var known)) return known;
-            var sprite = Draw(art, name, word, text);
+            var sprite = Draw(art, name, word, text, leafy);
             drawn[name] = sprite;
             return sprite;
         }
     }
 
-    static Sprite Draw(ArtLibrary art, string name, string word, string text)
+    static Sprite Draw(ArtLibrary art, string name, string word, string text, bool leafy)
     {
-        var colours = COLOURS[word];
+        var colours = leafy ? LEAFY : COLOURS[word];
         var (letters, size) = Letters(text);
         var bounds = letters.Bounds;
         // The burst stands out from the word by about a letter's height all round, like a speech balloon's shout.
         float rx = bounds.Width / 2f + 0.55f * size, ry = bounds.Height / 2f + 0.62f * size;
         float bold = 0.05f * size;
-        int w = (int)MathF.Ceiling(2f * rx + 2f * SHADOW_PX), h = (int)MathF.Ceiling(2f * ry + 2f * SHADOW_PX);
+        // A cloud's lobes swell out past the burst's ellipse, so its picture leaves them room.
+        float room = SHADOW_PX + (leafy ? LOBE * size : 0f);
+        int w = (int)MathF.Ceiling(2f * rx + 2f * room), h = (int)MathF.Ceiling(2f * ry + 2f * room);
         return art.Add(name, w, h, new Vector2(0.5f, 0.5f), new Vector2(w, h) / 100f, canvas =>
         {
             canvas.Translate(w / 2f, h / 2f);
-            using var burst = Burst(rx, ry, 0.42f * size, word.Length);
+            using var burst = leafy ? Cloud(rx, ry, LOBE / (2.1f * 1.15f) * size) : Burst(rx, ry, 0.42f * size, word.Length);
             using (var back = new SKPaint { IsAntialias = true })
             {
                 back.Shader = SKShader.CreateLinearGradient(new SKPoint(-rx, -ry), new SKPoint(-rx + 1.2f * rx, ry),
@@ -179,6 +190,27 @@ public static class ComicLettering
             float d = i % 2 == 0 ? 0f : notch * (1f + 0.25f * MathF.Cos(i * 1.3f + seed));
             var p = new SKPoint((rx * k - d) * MathF.Cos(a), (ry * k - d) * MathF.Sin(a));
             if (i == 0) path.MoveTo(p); else path.LineTo(p);
+        }
+        path.Close();
+        return path.Detach();
+    }
+
+    /// <summary>
+    /// A round-lobed cloud around the word, like a bunch of leaves: each lobe bulges out between two dips, a little
+    /// larger and smaller by turns, so the soldiers' shout is soft where the undead's is spiked.
+    /// </summary>
+    static SKPath Cloud(float rx, float ry, float bulge)
+    {
+        using var path = new SKPathBuilder();
+        const int LOBES = 12;
+        SKPoint At(float a, float reach) => new((rx + reach) * MathF.Cos(a), (ry + reach) * MathF.Sin(a));
+        float dip = -0.35f * bulge;
+        path.MoveTo(At(0f, dip));
+        for (int i = 0; i < LOBES; i++)
+        {
+            float a0 = i * MathF.PI * 2f / LOBES, a1 = (i + 1) * MathF.PI * 2f / LOBES;
+            float k = i % 2 == 0 ? 1.15f : 0.85f;
+            path.QuadTo(At((a0 + a1) / 2f, bulge * 2.1f * k), At(a1, dip));
         }
         path.Close();
         return path.Detach();

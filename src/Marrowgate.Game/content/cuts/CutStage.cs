@@ -219,10 +219,13 @@ public sealed class CutStage
         _shakeStrength = strength;
     });
 
-    /// <summary>A comic word in the player's language that pops up with an overshoot, wobbles, and shrinks away.</summary>
-    public Entity Word(Entity set, float t, string word, Vector3 at, float scale = 1f, float hold = 1.1f, float tilt = -6f)
+    /// <summary>
+    /// A comic word in the player's language that pops up with an overshoot, wobbles, and shrinks away; a leafy one
+    /// is the soldiers' own shout.
+    /// </summary>
+    public Entity Word(Entity set, float t, string word, Vector3 at, float scale = 1f, float hold = 1.1f, float tilt = -6f, bool leafy = false)
     {
-        var e = Sprite(set, "Word " + ComicWords.Text(word), ComicLettering.Get(_art, word), at, 0.5926f * scale * Depth(at.Z));
+        var e = Sprite(set, "Word " + ComicWords.Text(word), ComicLettering.Get(_art, word, leafy), at, 0.5926f * scale * Depth(at.Z));
         e.SetActive(false);
         var rest = e.LocalScale;
         Director.At(t, () => e.SetActive(true));
@@ -277,6 +280,38 @@ public sealed class CutStage
         figure.AddChild(ring);
         Director.At(t0, () => ring.SetActive(true));
         Director.At(t1, () => ring.SetActive(false));
+    }
+
+    public const string SHADOW = "cuts/props#shadow", SHOCKWAVE = "cuts/props#shockwave";
+
+    /// <summary>
+    /// The pool of shade a figure stands in, laid under his feet and behind him, so that he stands on snow or paving
+    /// instead of hovering over it. It rides with him, so it keeps under his boots as he marches.
+    /// </summary>
+    public Entity Shadow(Entity figure, float width = 1f)
+    {
+        var e = Lay(figure, SHADOW, Vector2.Zero, bias: 0.05f);
+        e.LocalScale = new Vector3(width, 1f, 1f);
+        return e;
+    }
+
+    /// <summary>A blast's ring racing out along the ground from a spot, thinning as it goes, gone in a moment.</summary>
+    public void Wave(Entity set, float t, Vector3 at, float size, float seconds = 0.45f)
+    {
+        var ring = Picture(set, SHOCKWAVE, at, 1f);
+        var rest = ring.LocalScale;
+        var look = ring.Get<SpriteRenderer>()!;
+        ring.SetActive(false);
+        Director.At(t, () => ring.SetActive(true));
+        Director.At(t + seconds, () => ring.SetActive(false));
+        Director.Every(now =>
+        {
+            float u = Math.Clamp((now - t) / seconds, 0f, 1f);
+            // Fast out of the blast, easing as it spreads; squashed, since it runs along the floor.
+            float k = size * (0.15f + 0.85f * (1f - (1f - u) * (1f - u)));
+            ring.LocalScale = new Vector3(rest.X * k, rest.Y * k * 0.45f, 1f);
+            look.Color = new Color(1f, 1f, 1f, 1f - u * u);
+        });
     }
 
     /// <summary>A thing thrown on an arc between two points, turning as it flies, gone when it lands.</summary>

@@ -8,11 +8,12 @@ namespace Marrowgate.Game.content.cuts;
 
 /// <summary>
 /// The last picture of the story: the game's name over the morning sky and, on a ribbon under it, "The End", so the
-/// final shot reads as the close of the whole road and not as one more cheer.
+/// final shot reads as the close of the whole road and not as one more cheer. A marrow flower on each end of the
+/// ribbon ties the card to the harvest it closes.
 /// </summary>
 public static class EndCard
 {
-    public const string RIBBON = "ui/panels#ribbon";
+    public const string RIBBON = "ui/panels#ribbon", FLOWER = "cuts/ground#bloom";
 
     static readonly LocalizedText THE_END = new("The End", "Ende", "Fin", "Fin", "Fine", "Конец", "完", "끝", "おしまい", "完");
 
@@ -25,6 +26,12 @@ public static class EndCard
         var ribbon = Rect(card, "Ribbon", new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(620f, 150f));
         Picture(ribbon, stage.Art(RIBBON), sliced: true);
         Text(Rect(ribbon, "Words", CENTRE, new Vector2(0f, 10f), new Vector2(440f, 110f)), THE_END.Value, 80f, CREAM, outline: 8f, wrap: false);
+        // A marrow flower pinned on each end of the ribbon, the same as bloomed on the sacks: the harvest is the ending.
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var flower = Picture(Rect(ribbon, "Flower", CENTRE, new Vector2(side * 262f, 22f), new Vector2(140f, 155f)), stage.Art(FLOWER));
+            flower.Entity.LocalEuler = new Vector3(0f, 0f, side * -12f);
+        }
         card.SetActive(false);
         var rest = card.LocalScale;
         stage.Director.At(from, () => card.SetActive(true));

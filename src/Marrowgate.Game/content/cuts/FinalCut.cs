@@ -25,7 +25,7 @@ public static class FinalCut
     /// Where the pumpkin's blow knocks him back to: far enough from the soldiers that his crown, which comes to rest
     /// beyond his boots, lies on the open floor in front of the pumpkin instead of behind him.
     /// </summary>
-    const float KING_X = 3.9f;
+    const float KING_X = 4.6f;
 
     public static readonly string[] SOUNDS =
     [
@@ -37,9 +37,9 @@ public static class FinalCut
 
     public static IReadOnlyList<string> Art() => CutStage.Own(
     [
-        .. CutScene.UI, EndCard.RIBBON, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, HOSE, PATCH_CHECK, PATCH_BLUE, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
+        .. CutScene.UI, EndCard.RIBBON, CutStage.SHADOW, .. Cast.WEATHER, .. Cast.Backdrops(0, 3), .. Cast.Grounds, Cast.SACK, SPROUT, BLOOM, HOSE, PATCH_CHECK, PATCH_BLUE, "things/boom_tomato", "things/boom_dust", "things/boom_fire",
         "things/projectiles#tomato", "things/projectiles#pepper", "things/projectiles#seed", "things/projectiles#pea", "things/corn_cob#cob",
-        .. Cast.Decorations((3, "brazier"), (3, "urn"), (3, "weapon_rack"), (0, "scarecrow"), (0, "sign"),
+        .. Cast.Decorations((3, "brazier"), (3, "urn"), (0, "scarecrow"), (0, "sign"),
             (0, "pot"), (0, "cabbage"), (0, "fence")),
     ]);
 
@@ -48,6 +48,12 @@ public static class FinalCut
 
     /// <summary>The seedling's tip above its foot, in the picture's own units: where its flower opens.</summary>
     const float SPROUT_TIP = 0.56f;
+
+    /// <summary>How high over a sack's foot the seed shows at its open mouth, in the sack's drawing pixels (y down).</summary>
+    const float MOUTH = -132f;
+
+    /// <summary>How much taller the seedlings grow on as the army cheers them.</summary>
+    const float CROP = 1.4f;
 
     public static void Build(Scene scene)
     {
@@ -63,9 +69,11 @@ public static class FinalCut
         // The opening takes in both sides of the court, the whole squad and the King, before closing on the soldiers.
         stage.Camera(new Keys(0f, 0.4f, 0.6f, 4.8f)
             .To(2.0f, 0.6f, 0.5f, 4.5f)
-            .To(3.0f, -1.6f, -0.2f, 3.6f)
+            // On the soldiers as they open fire, wide enough that the King's guards stay in the picture behind him.
+            .To(3.0f, -0.3f, -0.1f, 4.4f)
             .Hold(3.6f)
-            .To(4.4f, 0.9f, 0.1f, 4.2f)
+            // The pepper at the back of the squad keeps his whole body in the picture.
+            .To(4.4f, 0.5f, 0.1f, 4.5f)
             .Hold(6.6f)
             .To(7.6f, 1.9f, 0.2f, 3.2f)
             .To(8.6f, 2.0f, 0.1f, 3.9f)
@@ -81,7 +89,13 @@ public static class FinalCut
     }
 
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
-    const float GUARDS = 5.6f, PUMPKIN = -0.6f;
+    const float GUARDS = 5.2f, PUMPKIN = -0.45f;
+
+    /// <summary>How far back the guards stand: behind the King, so that he falls in front of them, not behind.</summary>
+    const float GUARD_Z = 0.4f;
+
+    /// <summary>Where the corn stands, a full pace behind the pumpkin so that neither hides the other.</summary>
+    const float CORN = -1.45f;
 
     /// <summary>Where the pumpkin's boots come down on the reeling King: on top of his crown.</summary>
     static readonly Vector2 HEAD = new(1.9f, 1.5f);
@@ -89,13 +103,20 @@ public static class FinalCut
     /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
     const float ONWARD = 10.6f, PACE = 1.5f;
 
+    /// <summary>How much further than the battle's fall the King tips over, in degrees, and how far he sinks with it.</summary>
+    const float LIE = -14f, SINK = 0.3f;
+
+    /// <summary>
+    /// How far the crown and the sceptre are let down again after his extra tip lifts them, along their own axes in his
+    /// drawing's pixels: the sceptre lies along the floor, so its way down is along its length.
+    /// </summary>
+    const float CROWN_DROP = 65f, SCEPTRE_DROP = -45f;
+
     static void Defeat(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
-        // Back between the King and his guards, clear of the floor where his stamp's word lands.
-        stage.Picture(set, "locations/3/deco_weapon_rack", new Vector3(4.0f, FLOOR + 0.05f, 1.1f), 1.0f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(KING_X - 0.6f, FLOOR + 0.05f, 1.2f), 1.0f);
@@ -106,14 +127,14 @@ public static class FinalCut
         for (int i = 0; i < 2; i++)
         {
             // Far enough back that their swinging tools stay out of the soldiers' shots.
-            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(GUARDS + 1.2f * i, FLOOR, 0.25f + 0.1f * i), Cast.WALKER, clip: "at");
+            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(GUARDS + 1.2f * i, FLOOR, GUARD_Z + 0.1f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.9f + 0.2f * i;
             guards.Add(w);
         }
         var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "idle");
         var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.1f), 0.8f, clip: "idle");
         var peas = stage.Figure(set, "peas", new Vector3(-4.3f, FLOOR, 0.15f), 0.8f, clip: "idle");
-        var corn = stage.Figure(set, "corn", new Vector3(-1.3f, FLOOR, -0.05f), 0.8f, clip: "idle");
+        var corn = stage.Figure(set, "corn", new Vector3(CORN, FLOOR, -0.05f), 0.8f, clip: "idle");
         // The pumpkin of the raid is back for his revenge, in the front rank, and the pepper brings up the rear.
         var pumpkin = stage.Figure(set, "pumpkin", new Vector3(PUMPKIN, FLOOR, -0.1f), 0.8f, clip: "idle");
         var pepper = stage.Figure(set, "pepper", new Vector3(-5.3f, FLOOR, 0.2f), 0.8f, clip: "idle");
@@ -123,9 +144,10 @@ public static class FinalCut
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The word lies on the flagstones in front of his stamping boot, clear of the squad: the floor is what shakes.
-        stage.Boom(set, 1.3f, "boom_dust", new Vector3(1.3f, FLOOR + 0.25f, -0.2f), 1.3f, 0.7f);
-        stage.Word(set, 1.35f, "rocks", new Vector3(1.15f, -2.5f, -0.4f), 1.15f, 1.0f, -5f);
+        // The dust puffs up behind his robe, so his stamping boots stay in sight, and the word bursts between him
+        // and the squad, over their heads, where the quake is aimed.
+        stage.Boom(set, 1.3f, "boom_dust", new Vector3(2.0f, FLOOR + 0.3f, 0.2f), 1.8f, 0.7f);
+        stage.Word(set, 1.35f, "rocks", new Vector3(-0.6f, 0.3f, -0.4f), 1.0f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
         // The soldiers answer: a tomato on a high arc, a burst of seeds, a volley of peas, a cob.
@@ -146,7 +168,8 @@ public static class FinalCut
         stage.Boom(set, 4.3f, "boom_tomato", new Vector3(2.5f, 0.4f, -0.3f), 1.6f, 0.6f);
         stage.Sound(4.3f, "fx/tomato_splat");
         stage.Sound(3.75f, "fx/seed_hit", 0.8f);
-        stage.Word(set, 4.35f, "pow", new Vector3(3.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
+        // Every blow has its own word: this one is the King's disgust at a face full of tomato.
+        stage.Word(set, 4.35f, "poison", new Vector3(3.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);
@@ -169,9 +192,8 @@ public static class FinalCut
         stage.Clip(6.1f, peas, "idle", 0.2f);
         stage.Clip(5.8f, corn, "at", 0.1f);
         stage.Sound(5.9f, "plants/corn_shot");
-        // Each word sits on what it names: the peas slam into his belly, then the cob rings off his crown.
-        stage.Word(set, 5.95f, "smashed", new Vector3(2.3f, -0.1f, -0.5f), 0.85f, 0.6f, -5f);
-        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(-1.0f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
+        // The peas rattle on his belly with no word of their own, saving the thud for his fall; the cob rings off his crown.
+        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(CORN + 0.3f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
         // The cob bounces off the crown and drops behind him, so the ring has a cause a player sees.
         stage.Throw(set, "things/corn_cob#cob", 6.6f, 7.4f, new Vector3(1.8f, 1.45f, -0.1f), new Vector3(0.5f, FLOOR + 0.15f, -0.1f), 1.1f, 1.4f, -540f);
@@ -200,9 +222,16 @@ public static class FinalCut
             .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
         // He goes over backwards, knocked away from the soldiers; growing as he goes back keeps him his size.
-        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR, KING_Z, Ease.In));
+        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR - SINK, KING_Z, Ease.In));
         float farther = CutStage.Depth(KING_Z) / CutStage.Depth(0.1f);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
+        // His robe is broad at the hem and narrow at the shoulders, so lying as the battle lays him he rests on the
+        // hem alone; tipped a little further and down, his whole back lies on the paving.
+        stage.Turn(king, new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, LIE, 0f, ease: Ease.In));
+        // The crown has already rolled off him by then; it is turned back and let down again, so it still lies on
+        // the floor as it came to rest.
+        stage.Bend(king, "crown", new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, -LIE, 0f, CROWN_DROP, Ease.In));
+        stage.Bend(king, "sceptre", new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, -LIE, SCEPTRE_DROP, 0f, Ease.In));
         Legs(stage, king);
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
@@ -216,7 +245,7 @@ public static class FinalCut
         {
             float x = GUARDS + 1.2f * i;
             // A jump of fright as their King hits the floor, then they turn tail and run at full pelt.
-            float z = 0.25f + 0.1f * i, start = 8.85f + 0.15f * i;
+            float z = GUARD_Z + 0.1f * i, start = 8.85f + 0.15f * i;
             stage.Grow(w, new Keys(0f, 1f, 1f).Hold(start).To(start + 0.1f, -1f, 1f, ease: Ease.Linear));
             stage.Clip(start, w, "mov", 0.1f, 3.0f);
             stage.Path(w, new Keys(0f, x, FLOOR, z).Hold(8.55f).To(8.7f, x, FLOOR + 0.35f, z, Ease.Out).To(8.85f, x, FLOOR, z, Ease.In)
@@ -262,9 +291,9 @@ public static class FinalCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the homecoming's camera mostly sees it.
         const float LOOK = -0.3f, DISTANCE = 3.4f;
-        // Back between the pea and the tomato, where his hat and arms stand over their heads, not behind the army's
-        // end at the picture's edge.
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-3.75f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        // Out beyond the army's left end, so no part of him peeks out between two soldiers; he comes into the
+        // picture as the camera draws back.
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-8.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_sign", new Vector3(5.2f, Cast.Foot(FLOOR, 1.4f, LOOK, DISTANCE), 1.4f), 1.0f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(-3.4f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.0f);
         stage.Picture(set, "locations/0/deco_pot", new Vector3(3.9f, Cast.Foot(FLOOR, 0.4f, LOOK, DISTANCE), 0.4f), 1.0f);
@@ -279,17 +308,21 @@ public static class FinalCut
         // The sacks swell a little with pride, once each, as the seeds sprout.
         stage.Grow(sackA, new Keys(0f, 1f, 1f).Hold(14.3f).To(14.5f, 0.92f, 1.12f, ease: Ease.Out).To(14.9f, 1f, 1f, ease: Ease.Back));
         stage.Grow(sackB, new Keys(0f, 1f, 1f).Hold(14.45f).To(14.65f, 0.92f, 1.12f, ease: Ease.Out).To(15.05f, 1f, 1f, ease: Ease.Back));
-        // The seeds take: seedlings push up out of the turf round the sacks, one after another, all of them behind
-        // the sacks and the soldiers, so no stem crosses in front of anyone.
-        var sprouts = new (float X, float Z, float Scale)[] { (-1.05f, 0.33f, 2.0f), (0f, 0.3f, 1.7f), (1.05f, 0.33f, 2.0f), (-1.3f, 0.3f, 1.3f), (1.3f, 0.3f, 1.4f) };
-        foreach (var ((x, z, scale), i) in sprouts.Select((s, i) => (s, i)))
+        // The seeds take: seedlings push up out of the seed at each sack's open mouth, one after another, from
+        // behind its rim; then each opens a marrow flower on its tip, the harvest the whole road was for; and as the
+        // army cheers they grow on, taller and fuller, into a crop.
+        var sprouts = new (Entity Sack, float X, float Turn, float Scale)[]
         {
-            var sprout = stage.Picture(set, SPROUT, new Vector3(x, Cast.Foot(FLOOR, z, LOOK, DISTANCE), z), scale);
-            float t = 14.35f + 0.12f * i;
-            stage.Grow(sprout, new Keys(0f, 0f, 0f).Hold(t).To(t + 0.3f, 1.15f, 1.2f, ease: Ease.Out).To(t + 0.5f, 1f, 1f, ease: Ease.Back));
-            // A beat later each seedling opens a marrow flower on its tip: the harvest the whole road was for.
-            var at = sprout.LocalPosition + new Vector3(0f, SPROUT_TIP * sprout.LocalScale.Y, -0.01f);
-            var bloom = stage.Picture(set, BLOOM, at, scale);
+            (sackA, -8f, 16f, 1.25f), (sackB, 0f, -4f, 1.5f), (sackA, 6f, -10f, 1.5f), (sackB, -9f, 14f, 1.2f), (sackB, 8f, -18f, 1.25f),
+        };
+        foreach (var ((sack, x, turn, scale), i) in sprouts.Select((s, i) => (s, i)))
+        {
+            var sprout = stage.Lay(sack, SPROUT, new Vector2(x, MOUTH), bias: 0.001f, turn: turn);
+            sprout.LocalScale = new Vector3(scale, scale, 1f);
+            float t = 14.35f + 0.12f * i, more = 16.5f + 0.15f * i;
+            stage.Grow(sprout, new Keys(0f, 0f, 0f).Hold(t).To(t + 0.3f, 1.15f, 1.2f, ease: Ease.Out).To(t + 0.5f, 1f, 1f, ease: Ease.Back)
+                .Hold(more).To(more + 0.6f, CROP, CROP, ease: Ease.Out));
+            var bloom = stage.Lay(sprout, BLOOM, new Vector2(0f, -SPROUT_TIP * 100f), bias: 0.0005f);
             float b = 15.3f + 0.14f * i;
             stage.Grow(bloom, new Keys(0f, 0f, 0f).Hold(b).To(b + 0.25f, 1.25f, 1.25f, ease: Ease.Out).To(b + 0.45f, 1f, 1f, ease: Ease.Back));
         }

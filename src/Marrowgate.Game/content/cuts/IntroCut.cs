@@ -25,7 +25,7 @@ public static class IntroCut
 
     public static IReadOnlyList<string> Art() => CutStage.Own(
     [
-        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, "things/boom_fire", "things/boom_dust",
+        .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, Cast.SACK_WORN, CutStage.SHADOW, CutStage.SHOCKWAVE, "things/boom_fire", "things/boom_dust",
         "things/status_slowed",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
             (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
@@ -48,7 +48,7 @@ public static class IntroCut
         // The troop comes in at the orchard's left and is still crossing it at the cut; in the fields, seen from
         // as near, so the three keep their size from land to land, it is already at the middle and pressing on. The landmarks stand where no soldier walks
         // in front of them, so none peeks over a helmet.
-        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, -2.4f, ("lantern", 1.4f), ("crooked_sign", 4.8f)));
+        Bruised(stage, Cast.Road(stage, orchard, 1, 16.4f, 18.1f, -1.9f, ("lantern", 1.4f), ("crooked_sign", 4.8f)));
         stage.Cut(18.1f, orchard, fields);
         Bruised(stage, Cast.Road(stage, fields, 2, 18.1f, 19.8f, 1.8f, ("pine", -4.4f), ("milestone", 6.2f)));
         stage.Cut(19.8f, fields, court);
@@ -126,7 +126,7 @@ public static class IntroCut
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(1.55f, 0.5f, -0.3f), 0.8f, 1.3f, -8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(2.45f, 1.15f, -0.3f), 0.8f, 1.3f, 8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -137,6 +137,9 @@ public static class IntroCut
         // The arm whips forward and lets go of the very teapot bomb he held up, as he throws it in battle.
         stage.Clip(6.25f, king, "attack_end1a", 0.05f);
         stage.Clip(6.55f, king, "attack_end1b", 0f);
+        // In battle his arm drops at once to fetch the next bomb; here it stays flung out after the bomb a moment,
+        // so the throw reads, and only then comes down.
+        stage.Bend(king, "arm_front", new Keys(0f, 0f, 0f).Hold(6.55f).To(6.67f, -55f, 0f).To(6.9f, -85f, 0f).Hold(7.0f).To(7.35f, 0f, 0f));
         stage.Sound(6.5f, "bosses/king_throw");
         stage.Sound(6.7f, "fx/bomb_whistle", 0.7f);
         var bomb = stage.Figure(set, "king_bullet", new Vector3(3.4f, 0.4f, -0.2f), 1.25f, clip: "spin");
@@ -146,6 +149,8 @@ public static class IntroCut
         stage.Boom(set, 7.7f, "boom_dust", new Vector3(-3.6f, -1.6f, -0.3f), 1.8f, 0.8f);
         stage.Sound(7.6f, "fx/big_explosion");
         stage.Shake(7.6f, 0.7f, 0.22f);
+        // The blast's ring runs out along the paving, through the soldiers' boots, as they go up.
+        stage.Wave(set, 7.6f, new Vector3(-2.4f, FLOOR + 0.25f, -0.45f), 4.2f, 0.5f);
         stage.Word(set, 7.7f, "kaboom", new Vector3(-2.0f, 1.2f, -0.5f), 1.2f, 1.2f, 5f);
 
         // Everyone on the plants' side goes up and away to the left, turning over as they fly, low enough that the
@@ -197,11 +202,17 @@ public static class IntroCut
         Cast.Ground(stage, set, 0, FLOOR);
         // Set on the floor as the landing's camera sees it.
         const float LOOK = -0.2f, DISTANCE = 3.6f;
-        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-5.4f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
+        // Out past the guards, so his head never peeks over a helmet.
+        stage.Picture(set, "locations/0/deco_scarecrow", new Vector3(-7.6f, Cast.Foot(FLOOR, 1.8f, LOOK, DISTANCE), 1.8f), 1.1f);
         stage.Picture(set, "locations/0/deco_fence", new Vector3(4.6f, Cast.Foot(FLOOR, 1.0f, LOOK, DISTANCE), 1.0f), 1.1f);
         stage.Picture(set, "locations/0/deco_cabbage", new Vector3(-3.9f, Cast.Foot(FLOOR, 0.5f, LOOK, DISTANCE), 0.5f), 1f);
         // In front of the ground, so well clear of the road the troop marches off along.
-        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(-2.75f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
+        stage.Picture(set, "locations/0/deco_watering_can", new Vector3(-4.75f, Cast.Foot(FLOOR, -0.3f, LOOK, DISTANCE), -0.3f), 1f);
+
+        // The garden's own guard, the two who stayed at home: they keep the sacks when the three set off again,
+        // so the road is a march on the King and not a flight from home.
+        var guards = new[] { stage.Figure(set, "peas", new Vector3(GUARD_PEAS, FLOOR, 0.12f), 0.8f, clip: "idle"),
+            stage.Figure(set, "corn", new Vector3(GUARD_CORN, FLOOR, 0.08f), 0.8f, clip: "idle") };
 
         // Same z for the three, a hair apart: set farther forward, a soldier's boots would sink below his neighbours'.
         var sackA = stage.Picture(set, Cast.SACK_WORN, new Vector3(-1.7f, 8f, 0.2f), 1.2f);
@@ -210,8 +221,8 @@ public static class IntroCut
         var sunflower = stage.Figure(set, "sunflower", new Vector3(1.2f, 8f, 0.03f), 0.8f, clip: "idle");
         var pumpkin = stage.Figure(set, "pumpkin", new Vector3(2.45f, 8f, -0.03f), 0.8f, clip: "idle");
         stage.Skin(10.5f, tomato, BRUISED);
-        Drop(stage, set, sackA, -1.7f, 0.2f, 11.2f, 360f, "fx/sack_hit");
-        Drop(stage, set, sackB, -0.9f, 0.25f, 11.4f, -360f, "fx/sack_hit");
+        Drop(stage, set, sackA, -1.7f, 0.2f, 11.2f, 360f, "fx/sack_hit", dust: false);
+        Drop(stage, set, sackB, -0.9f, 0.25f, 11.4f, -360f, "fx/sack_hit", dust: false);
         Drop(stage, set, tomato, 0f, 0f, 11.75f, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
         Drop(stage, set, sunflower, 1.2f, 0.03f, 12.0f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
         // The pumpkin, the heaviest, turns over just once, so he comes down head first in the middle of his fall.
@@ -229,12 +240,13 @@ public static class IntroCut
         stage.Clip(13.9f, tomato, "victory", 0.15f);
         stage.Clip(13.95f, sunflower, "victory", 0.15f);
         stage.Clip(14.0f, pumpkin, "victory", 0.15f);
+        foreach (var (g, i) in guards.Select((g, i) => (g, i))) stage.Clip(14.05f + 0.1f * i, g, "victory", 0.15f);
         stage.Sound(13.95f, "plants/freed");
         // The cry is theirs: it bursts just over the three heads, not up in the sky.
-        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 0.0f, -0.3f), 0.85f, 1.1f, 4f);
+        stage.Word(set, 14.0f, "attack", new Vector3(0.6f, 0.0f, -0.3f), 0.85f, 1.1f, 4f, leafy: true);
 
-        // The sacks stay at home, safe: the three march off down the road without them, and the camera keeps the
-        // sacks and the three in the picture as they go.
+        // The sacks stay at home in the guards' keeping: the three march off down the road without them, and the
+        // camera keeps the guards, the sacks and the three in the picture as they go.
         foreach (var (e, i) in new[] { tomato, sunflower, pumpkin }.Select((e, i) => (e, i)))
             stage.Clip(LEAVE - 0.1f * i, e, "march", 0.15f, MARCH / (1.44f * 0.8f));
         stage.Sound(14.9f, "map/walk", 0.7f);
@@ -252,6 +264,9 @@ public static class IntroCut
     /// <summary>When the troop sets off from the garden, the cut to the road, and its pace in units a second.</summary>
     const float LEAVE = 14.8f, ROAD = 16.4f, MARCH = 1.6f;
 
+    /// <summary>Where the garden's two guards stand, beside the sacks on the side away from the road.</summary>
+    const float GUARD_PEAS = -2.75f, GUARD_CORN = -3.85f;
+
     /// <summary>How long a body is in the garden's sky, and how far right of where it lands it comes in.</summary>
     const float FLIGHT = 1.1f, FROM_RIGHT = 4.5f, FROM_HIGH = 5.2f;
 
@@ -259,7 +274,7 @@ public static class IntroCut
     /// One body blown home: in from the right, the way the blast sent it off, tumbling down a long arc out of the
     /// sky and onto the turf, where the landing squashes it and throws up dust.
     /// </summary>
-    static void Drop(CutStage stage, Entity set, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false, float leave = 0f)
+    static void Drop(CutStage stage, Entity set, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false, float leave = 0f, bool dust = true)
     {
         var fall = new Keys(0f, x + FROM_RIGHT, FROM_HIGH, z).Hold(t - FLIGHT).ArcTo(t, new Vector3(x, FLOOR, z), 0.8f);
         // A soldier that sets off marches out along the garden's floor until the cut.
@@ -273,10 +288,14 @@ public static class IntroCut
         stage.Turn(e, turn);
         // The landing squashes, and springs back up.
         stage.Grow(e, new Keys(0f, 1f, 1f).Hold(t).To(t + 0.08f, 1.25f, 0.7f, ease: Ease.Out).To(t + 0.35f, 1f, 1f, ease: Ease.Back));
-        stage.Boom(set, t, "boom_dust", new Vector3(x, FLOOR + 0.2f, z - 0.05f), dizzy ? 0.8f : 0.6f, 0.6f);
+        // A soldier throws up turf behind him; a sack only thumps down, so nothing seems to spill from it.
+        if (dust) stage.Boom(set, t, "boom_dust", new Vector3(x, FLOOR + 0.2f, z + 0.05f), 0.8f, 0.6f);
         if (dizzy) stage.Shake(t, 0.25f, 0.06f);
         stage.Sound(t, sound);
     }
+
+    /// <summary>Where the troop's last man halts in the court, and how far apart the three stand.</summary>
+    const float HALT = -4.2f, SPACING = 1.4f;
 
     /// <summary>The end of the road: the King's court, and the King, hopping and stamping at the troop come for him.</summary>
     static void Court(CutStage stage, Entity set)
@@ -284,7 +303,8 @@ public static class IntroCut
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
-        stage.Picture(set, "locations/3/deco_column", new Vector3(-4.2f, FLOOR + 0.05f, 1.5f), 1.1f);
+        // The broken column stands well out to the left, so no stump of it rises between two helmets.
+        stage.Picture(set, "locations/3/deco_column", new Vector3(-8.0f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.2f, FLOOR, 0.5f), 1.0f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(4.9f, FLOOR + 0.05f, 1.2f), 1.0f);
         var king = stage.Figure(set, "king", new Vector3(2.5f, FLOOR, 0.1f), 1.3f, clip: "idle");
@@ -294,10 +314,12 @@ public static class IntroCut
             w.Get<CutPose>()!.speed = 0.8f + 0.15f * i;
         }
         // The troop marches in at the gate and halts face to face with him; he stamps, and the court shakes.
-        foreach (var ((figure, x, z), i) in Cast.TROOP.Select((f, i) => (f, i)))
+        foreach (var ((figure, _, z), i) in Cast.TROOP.Select((f, i) => (f, i)))
         {
-            float from = x - 4.2f, to = x - 0.6f;
+            // Halted a long pace apart, so each of the three stands clear of his neighbours.
+            float to = HALT + SPACING * i, from = to - 3.6f;
             var e = stage.Figure(set, figure, new Vector3(from, FLOOR, z), 0.8f, clip: "march");
+            stage.Shadow(e);
             Bruised(stage, [(figure, e)]);
             var pose = e.Get<CutPose>()!;
             pose.speed = 0.9f / (1.44f * 0.8f);

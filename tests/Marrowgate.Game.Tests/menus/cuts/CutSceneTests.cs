@@ -213,6 +213,35 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void The_soldiers_war_cry_is_lettered_apart_from_the_kings_and_the_garden_guards_stay_with_the_sacks()
+    {
+        var (w, _) = Play(intro: true);
+        using var _w = w;
+        var scene = w.Run.ActiveScene!;
+        Marrowgate.Engine.Drawing.Sprite? Cry() => scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .SingleOrDefault(s => s.Entity.ActiveInHierarchy && s.Entity.Name == "Word CHARGE!")?.Sprite;
+        // The King's cry as he comes on, then the soldiers' answer in the garden: one word, two sides.
+        w.Seconds(4.0);
+        var king = Cry();
+        w.Seconds(14.3 - 4.0);
+        var soldiers = Cry();
+        Assert.NotNull(king);
+        Assert.NotNull(soldiers);
+        Assert.NotSame(king, soldiers);
+
+        // Just before the cut to the road, the three are off along it and the two guards still stand by the sacks.
+        w.Seconds(16.3 - 14.3);
+        var rigs = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
+        var sacks = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X).ToList();
+        Assert.Equal(2, sacks.Count);
+        foreach (var guard in rigs.Where(r => r.Entity.Name is "peas" or "corn"))
+            Assert.InRange(guard.Entity.Position.X, sacks.Min() - 2.5f, sacks.Max());
+        Assert.Equal(2, rigs.Count(r => r.Entity.Name is "peas" or "corn"));
+        Assert.All(rigs.Where(r => r.Entity.Name is "tomato" or "sunflower" or "pumpkin"), r => Assert.True(r.Entity.Position.X > sacks.Max() + 1.5f, r.Entity.Name));
+    }
+
+    [Fact]
     public void The_fallen_kings_crown_lies_on_the_floor_in_front_of_it_and_clear_of_the_soldiers()
     {
         var (w, _) = Play(intro: false);
@@ -231,6 +260,21 @@ public sealed class CutSceneTests
         Assert.InRange(crown.Position.Y, -2.05f - 0.3f, -2.05f + 0.5f);
         foreach (var soldier in rigs.Where(r => r != king && r.Entity.Name is not ("infantry" or "gravedigger")))
             Assert.True(crown.Position.X > soldier.Entity.Position.X + 0.55f, soldier.Entity.Name);
+    }
+
+    [Fact]
+    public void The_fallen_king_lies_on_his_back_along_the_floor_and_not_propped_on_his_hem()
+    {
+        var (w, _) = Play(intro: false);
+        using var _w = w;
+        w.Seconds(10.2);
+        var king = w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Single(r => r.Entity.Name == "king");
+        // His robe is broad at the hem and narrow at the shoulders: laid down with his neck above his hips, he rests
+        // on the hem with his back in the air.
+        var robe = king.Bone("body")!.Position;
+        var head = king.Bone("head")!.Position;
+        Assert.True(head.X > robe.X + 1f, $"head at {head}, robe at {robe}: he is not lying down");
+        Assert.True(head.Y <= robe.Y, $"neck at {head.Y}, hips at {robe.Y}: propped on his hem");
     }
 
     [Fact]
