@@ -52,7 +52,8 @@ static class FigureSheets
     static void Write(RigModel model, List<Clip> clips, string path)
     {
         float cellW = model.DocumentSize.X * SCALE, cellH = model.DocumentSize.Y * SCALE;
-        int columns = Math.Max(FRAMES, model.Skins.Count);
+        var ranks = Ranks(model);
+        int columns = Math.Max(FRAMES, model.Skins.Count + ranks.Count);
         int width = (int)(columns * cellW);
         int height = (int)((1 + clips.Count) * (cellH + LABEL));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -66,6 +67,12 @@ static class FigureSheets
         {
             Frame(canvas, model, null, 0f, s, new SKPoint(s * cellW, y + LABEL), cellW, cellH);
             canvas.DrawText(model.Skins[s], s * cellW + 8, y + LABEL + cellH - 6, SKTextAlign.Left, font, ink);
+        }
+        for (int r = 0; r < ranks.Count; r++)
+        {
+            float x = (model.Skins.Count + r) * cellW;
+            Frame(canvas, model, null, 0f, ranks[r].Skin, new SKPoint(x, y + LABEL), cellW, cellH, ranks[r].Worn);
+            canvas.DrawText(ranks[r].Name, x + 8, y + LABEL + cellH - 6, SKTextAlign.Left, font, ink);
         }
         foreach (var clip in clips)
         {
@@ -87,7 +94,23 @@ static class FigureSheets
         data.SaveTo(stream);
     }
 
-    static void Frame(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, SKPoint at, float w, float h)
+    /// <summary>
+    /// A soldier as its second and third ranks dress it in battle: the second puts on "upgrade_1" in place of the
+    /// field kit, the third adds "upgrade_2" and wears the "super" skin. Other figures have no ranks.
+    /// </summary>
+    static List<(string Name, int Skin, Func<string, bool?> Worn)> Ranks(RigModel model)
+    {
+        if (model.IndexOf("upgrade_1") < 0) return [];
+        int super = Math.Max(0, model.SkinIndex("super"));
+        return
+        [
+            ("rank 2", 0, bone => bone switch { "upgrade_1" => true, "field_kit" => false, _ => null }),
+            ("rank 3", super, bone => bone switch { "upgrade_1" or "upgrade_2" => true, "field_kit" => false, _ => null }),
+        ];
+    }
+
+    static void Frame(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, SKPoint at, float w, float h,
+        Func<string, bool?>? worn = null)
     {
         using var ground = new SKPaint { Color = new SKColor(0x8c, 0xc8, 0x5a, 0x60), IsAntialias = true };
         using var frame = new SKPaint { Color = new SKColor(0, 0, 0, 0x20), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
@@ -96,7 +119,7 @@ static class FigureSheets
         canvas.Translate(at.X, at.Y);
         canvas.Scale(SCALE);
         canvas.DrawRect(0, model.Foot.Y, model.DocumentSize.X, 6, ground);
-        FigurePose.Draw(canvas, model, clip, time, skin);
+        FigurePose.Draw(canvas, model, clip, time, skin, worn: worn);
         Marks(canvas, model, clip is null || Hittable(model, clip));
         canvas.Restore();
     }

@@ -10,7 +10,9 @@ namespace Marrowgate.Dev;
 public static class FigurePose
 {
     /// <param name="drawn">Which parts to draw, by bone name; all of them when left out.</param>
-    public static void Draw(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, Predicate<string>? drawn = null)
+    /// <param name="worn">Whether a part is worn, by bone name, over what the rest pose says (a rank's kit); null keeps the rest pose.</param>
+    public static void Draw(SKCanvas canvas, RigModel model, Clip? clip, float time, int skin, Predicate<string>? drawn = null,
+        Func<string, bool?>? worn = null)
     {
         var bones = model.Bones;
         var world = new SKMatrix[bones.Count];
@@ -20,7 +22,7 @@ public static class FigurePose
         {
             var b = bones[i];
             float x = 0, y = 0, angle = 0, sx = 1, sy = 1;
-            visible[i] = b.RestVisible;
+            visible[i] = worn?.Invoke(b.Name) ?? b.RestVisible;
             cell[i] = skin;
             if (clip is not null)
                 foreach (var t in clip.Tracks)
