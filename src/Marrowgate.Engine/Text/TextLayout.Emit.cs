@@ -32,19 +32,23 @@ public sealed partial class TextLayout
         if (QuadCount == 0) return;
 
         var fill = Premultiply(_style.Color * tint);
+        var below = Premultiply((_style.ColorBelow ?? _style.Color) * tint);
         var outline = Premultiply(_style.OutlineColor * tint);
+        // One gradient spans the whole text, from its highest glyph to its lowest, so every letter shares it.
+        var (low, high) = FillSpan();
         Texture? open = null;
         for (int q = 0; q < QuadCount; q++)
         {
             ref readonly var quad = ref _quads[q];
             if (open is not null && !ReferenceEquals(open, quad.Page)) list.EndBatch(open, BlendMode.Alpha, clip.X, clip.Y, clip.W, clip.H);
             open = quad.Page;
-            var colour = quad.Order < 0 ? outline : fill;
+            var top = quad.Order < 0 ? outline : Lerp(below, fill, (quad.Top - low) / (high - low));
+            var foot = quad.Order < 0 ? outline : Lerp(below, fill, (quad.Bottom - low) / (high - low));
             var v = list.AddVertices(4, out int first);
-            v[0] = Corner(boxToScreen, quad.X0, quad.Top, quad.U0, quad.V0, colour);
-            v[1] = Corner(boxToScreen, quad.X1, quad.Top, quad.U1, quad.V0, colour);
-            v[2] = Corner(boxToScreen, quad.X1, quad.Bottom, quad.U1, quad.V1, colour);
-            v[3] = Corner(boxToScreen, quad.X0, quad.Bottom, quad.U0, quad.V1, colour);
+            v[0] = Corner(boxToScreen, quad.X0, quad.Top, quad.U0, quad.V0, top);
+            v[1] = Corner(boxToScreen, quad.X1, quad.Top, quad.U1, quad.V0, top);
+            v[2] = Corner(boxToScreen, quad.X1, quad.Bottom, quad.U1, quad.V1, foot);
+            v[3] = Corner(boxToScreen, quad.X0, quad.Bottom, quad.U0, quad.V1, foot);
             var i = list.AddIndices(6);
             (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
         }
@@ -52,6 +56,25 @@ public sealed partial class TextLayout
     }
 
     static Color Premultiply(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+
+    static Color Lerp(Color a, Color b, float t)
+    {
+        t = float.IsFinite(t) ? Math.Clamp(t, 0f, 1f) : 1f;
+        return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+    }
+
+    /// <summary>The lowest and highest edge of the fill glyphs, in box coordinates.</summary>
+    (float Low, float High) FillSpan()
+    {
+        float low = float.MaxValue, high = float.MinValue;
+        for (int q = 0; q < QuadCount; q++)
+        {
+            if (_quads[q].Order < 0) continue;
+            low = MathF.Min(low, _quads[q].Bottom);
+            high = MathF.Max(high, _quads[q].Top);
+        }
+        return (low, high);
+    }
 
     static Vertex Corner(in Matrix3x2 m, float x, float y, float u, float v, Color c)
     {

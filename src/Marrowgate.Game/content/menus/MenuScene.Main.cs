@@ -34,7 +34,8 @@ public static partial class MenuScene
             Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 14f : -4f), new Vector2(270f, 270f)), art(HEROES[i]));
 
         var title = Rect(e, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1500f, 300f));
-        Text(title, MarrowgateGame.TITLE, 230f, GOLD, outline: 16f, wrap: false);
+        // Gold as the look has it: pale at the top and deep below, with a sheen over the upper half of the letters.
+        Text(title, MarrowgateGame.TITLE, 230f, Color.Hex("#fff09a"), outline: 16f, wrap: false).Style.ColorBelow = Color.Hex("#f29410");
 
         var play = Labelled(e, art, "Play", "large_green", new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(520f, 200f),
             LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
