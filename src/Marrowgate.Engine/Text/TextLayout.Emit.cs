@@ -33,29 +33,46 @@ public sealed partial class TextLayout
 
         var fill = Premultiply(_style.Color * tint);
         var below = Premultiply((_style.ColorBelow ?? _style.Color) * tint);
+        var middle = _style.ColorMiddle is { } m ? Premultiply(m * tint) : Lerp(below, fill, 0.5f);
         var outline = Premultiply(_style.OutlineColor * tint);
         // One gradient spans the whole text, from its highest glyph to its lowest, so every letter shares it.
         var (low, high) = FillSpan();
+        float half = (low + high) / 2f;
+        Color At(float y) => y >= half ? Lerp(middle, fill, (y - half) / (high - half)) : Lerp(below, middle, (y - low) / (half - low));
         Texture? open = null;
         for (int q = 0; q < QuadCount; q++)
         {
             ref readonly var quad = ref _quads[q];
             if (open is not null && !ReferenceEquals(open, quad.Page)) list.EndBatch(open, BlendMode.Alpha, clip.X, clip.Y, clip.W, clip.H);
             open = quad.Page;
-            var top = quad.Order < 0 ? outline : Lerp(below, fill, (quad.Top - low) / (high - low));
-            var foot = quad.Order < 0 ? outline : Lerp(below, fill, (quad.Bottom - low) / (high - low));
-            var v = list.AddVertices(4, out int first);
-            v[0] = Corner(boxToScreen, quad.X0, quad.Top, quad.U0, quad.V0, top);
-            v[1] = Corner(boxToScreen, quad.X1, quad.Top, quad.U1, quad.V0, top);
-            v[2] = Corner(boxToScreen, quad.X1, quad.Bottom, quad.U1, quad.V1, foot);
-            v[3] = Corner(boxToScreen, quad.X0, quad.Bottom, quad.U0, quad.V1, foot);
-            var i = list.AddIndices(6);
-            (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
+            if (quad.Order < 0) Put(list, boxToScreen, quad, quad.Top, quad.Bottom, outline, outline);
+            // A letter that crosses the middle is drawn in two, so the middle colour lies on its line.
+            else if (_style.ColorMiddle is not null && quad.Top > half && quad.Bottom < half)
+            {
+                Put(list, boxToScreen, quad, quad.Top, half, At(quad.Top), middle);
+                Put(list, boxToScreen, quad, half, quad.Bottom, middle, At(quad.Bottom));
+            }
+            else Put(list, boxToScreen, quad, quad.Top, quad.Bottom, At(quad.Top), At(quad.Bottom));
         }
         if (open is not null) list.EndBatch(open, BlendMode.Alpha, clip.X, clip.Y, clip.W, clip.H);
     }
 
     static Color Premultiply(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+
+    /// <summary>The band of a glyph's quad between two heights, its texture cut to match.</summary>
+    static void Put(DrawList list, in Matrix3x2 m, in Quad quad, float top, float bottom, Color topColour, Color footColour)
+    {
+        float span = quad.Top - quad.Bottom;
+        float v0 = span > 0f ? quad.V0 + (quad.V1 - quad.V0) * (quad.Top - top) / span : quad.V0;
+        float v1 = span > 0f ? quad.V0 + (quad.V1 - quad.V0) * (quad.Top - bottom) / span : quad.V1;
+        var v = list.AddVertices(4, out int first);
+        v[0] = Corner(m, quad.X0, top, quad.U0, v0, topColour);
+        v[1] = Corner(m, quad.X1, top, quad.U1, v0, topColour);
+        v[2] = Corner(m, quad.X1, bottom, quad.U1, v1, footColour);
+        v[3] = Corner(m, quad.X0, bottom, quad.U0, v1, footColour);
+        var i = list.AddIndices(6);
+        (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
+    }
 
     static Color Lerp(Color a, Color b, float t)
     {

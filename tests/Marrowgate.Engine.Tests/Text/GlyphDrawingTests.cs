@@ -56,6 +56,29 @@ public sealed class GlyphDrawingTests
     }
 
     [Fact]
+    public void A_middle_colour_cuts_each_letter_that_crosses_halfway_and_the_two_bands_meet_on_the_texture()
+    {
+        using var world = new TextWorld();
+        var middle = new Color(1f, 0.8f, 0.3f);
+        var style = new TextStyle { Size = 40f, Color = Color.White, ColorMiddle = middle, ColorBelow = new Color(0.9f, 0.5f, 0.1f) };
+        var layout = world.Lay("I", style, new Vector2(300f, 80f));
+        var list = new DrawList();
+        layout.Emit(list, TextWorld.BoxAt(10f, 100f), Color.White, ClipRect.None);
+        var v = list.Vertices;
+        Assert.Equal(8, v.Length);
+        static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
+        Assert.True(Color.SqrDistance(At(v[0]), Color.White) < 1e-6f);
+        // The upper band ends where the lower begins: the same height, the same texture row, the middle colour.
+        for (int corner = 2; corner < 4; corner++)
+        {
+            Assert.Equal(v[corner].Y, v[4 + 3 - corner].Y, 3);
+            Assert.Equal(v[corner].V, v[4 + 3 - corner].V, 5);
+            Assert.True(Color.SqrDistance(At(v[corner]), middle) < 1e-6f);
+        }
+        Assert.True(v[0].V < v[2].V && v[2].V < v[6].V);
+    }
+
+    [Fact]
     public void An_unchanged_text_allocates_nothing_to_set_again_and_emit()
     {
         using var world = new TextWorld();
