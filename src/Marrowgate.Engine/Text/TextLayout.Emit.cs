@@ -32,26 +32,66 @@ public sealed partial class TextLayout
         if (QuadCount == 0) return;
 
         var fill = Premultiply(_style.Color * tint);
+        var below = Premultiply((_style.ColorBelow ?? _style.Color) * tint);
+        var middle = _style.ColorMiddle is { } m ? Premultiply(m * tint) : Lerp(below, fill, 0.5f);
         var outline = Premultiply(_style.OutlineColor * tint);
+        // One gradient spans the whole text, from its highest glyph to its lowest, so every letter shares it.
+        var (low, high) = FillSpan();
+        float half = (low + high) / 2f;
+        Color At(float y) => y >= half ? Lerp(middle, fill, (y - half) / (high - half)) : Lerp(below, middle, (y - low) / (half - low));
         Texture? open = null;
         for (int q = 0; q < QuadCount; q++)
         {
             ref readonly var quad = ref _quads[q];
             if (open is not null && !ReferenceEquals(open, quad.Page)) list.EndBatch(open, BlendMode.Alpha, clip.X, clip.Y, clip.W, clip.H);
             open = quad.Page;
-            var colour = quad.Order < 0 ? outline : fill;
-            var v = list.AddVertices(4, out int first);
-            v[0] = Corner(boxToScreen, quad.X0, quad.Top, quad.U0, quad.V0, colour);
-            v[1] = Corner(boxToScreen, quad.X1, quad.Top, quad.U1, quad.V0, colour);
-            v[2] = Corner(boxToScreen, quad.X1, quad.Bottom, quad.U1, quad.V1, colour);
-            v[3] = Corner(boxToScreen, quad.X0, quad.Bottom, quad.U0, quad.V1, colour);
-            var i = list.AddIndices(6);
-            (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
+            if (quad.Order < 0) Put(list, boxToScreen, quad, quad.Top, quad.Bottom, outline, outline);
+            // A letter that crosses the middle is drawn in two, so the middle colour lies on its line.
+            else if (_style.ColorMiddle is not null && quad.Top > half && quad.Bottom < half)
+            {
+                Put(list, boxToScreen, quad, quad.Top, half, At(quad.Top), middle);
+                Put(list, boxToScreen, quad, half, quad.Bottom, middle, At(quad.Bottom));
+            }
+            else Put(list, boxToScreen, quad, quad.Top, quad.Bottom, At(quad.Top), At(quad.Bottom));
         }
         if (open is not null) list.EndBatch(open, BlendMode.Alpha, clip.X, clip.Y, clip.W, clip.H);
     }
 
     static Color Premultiply(Color c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+
+    /// <summary>The band of a glyph's quad between two heights, its texture cut to match.</summary>
+    static void Put(DrawList list, in Matrix3x2 m, in Quad quad, float top, float bottom, Color topColour, Color footColour)
+    {
+        float span = quad.Top - quad.Bottom;
+        float v0 = span > 0f ? quad.V0 + (quad.V1 - quad.V0) * (quad.Top - top) / span : quad.V0;
+        float v1 = span > 0f ? quad.V0 + (quad.V1 - quad.V0) * (quad.Top - bottom) / span : quad.V1;
+        var v = list.AddVertices(4, out int first);
+        v[0] = Corner(m, quad.X0, top, quad.U0, v0, topColour);
+        v[1] = Corner(m, quad.X1, top, quad.U1, v0, topColour);
+        v[2] = Corner(m, quad.X1, bottom, quad.U1, v1, footColour);
+        v[3] = Corner(m, quad.X0, bottom, quad.U0, v1, footColour);
+        var i = list.AddIndices(6);
+        (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+
+    static Color Lerp(Color a, Color b, float t)
+    {
+        t = float.IsFinite(t) ? Math.Clamp(t, 0f, 1f) : 1f;
+        return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+    }
+
+    /// <summary>The lowest and highest edge of the fill glyphs, in box coordinates.</summary>
+    (float Low, float High) FillSpan()
+    {
+        float low = float.MaxValue, high = float.MinValue;
+        for (int q = 0; q < QuadCount; q++)
+        {
+            if (_quads[q].Order < 0) continue;
+            low = MathF.Min(low, _quads[q].Bottom);
+            high = MathF.Max(high, _quads[q].Top);
+        }
+        return (low, high);
+    }
 
     static Vertex Corner(in Matrix3x2 m, float x, float y, float u, float v, Color c)
     {

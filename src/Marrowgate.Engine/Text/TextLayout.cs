@@ -10,6 +10,10 @@ public sealed class TextStyle
 {
     public float Size { get; set; } = 32f;
     public Color Color { get; set; } = Color.White;
+    /// <summary>With a value, the fill runs from <see cref="Color"/> at the text's top to this at its foot.</summary>
+    public Color? ColorBelow { get; set; }
+    /// <summary>With <see cref="ColorBelow"/>, the colour the fill passes through halfway down: a lit top over a deep foot.</summary>
+    public Color? ColorMiddle { get; set; }
     public Color OutlineColor { get; set; } = Color.Hex("#33211c");
     /// <summary>Outline thickness in canvas pixels; 0 draws none.</summary>
     public float OutlineWidth { get; set; }

@@ -30,6 +30,55 @@ public sealed class GlyphDrawingTests
     }
 
     [Fact]
+    public void A_fill_with_a_colour_below_runs_one_gradient_over_every_letter_and_leaves_the_outline_plain()
+    {
+        using var world = new TextWorld();
+        var top = new Color(1f, 0.9f, 0.5f);
+        var foot = new Color(0.9f, 0.5f, 0.1f);
+        var outline = new Color(0.2f, 0.1f, 0.1f);
+        var style = new TextStyle { Size = 40f, Color = top, ColorBelow = foot, OutlineColor = outline, OutlineWidth = 3f };
+        // A tall letter and a short one: the short one takes the part of the gradient its height spans.
+        var layout = world.Lay("lo", style, new Vector2(300f, 80f));
+        var list = new DrawList();
+        layout.Emit(list, TextWorld.BoxAt(10f, 100f), Color.White, ClipRect.None);
+        var v = list.Vertices;
+        Assert.Equal(16, v.Length);
+        static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
+        for (int i = 0; i < 8; i++) Assert.True(Color.SqrDistance(At(v[i]), outline) < 1e-6f, $"outline vertex {i}");
+        // Screen y grows downward: the highest fill edge is the top colour, the lowest the colour below.
+        var fills = v[8..16].ToArray();
+        var highest = fills.MinBy(x => x.Y);
+        var lowest = fills.MaxBy(x => x.Y);
+        Assert.True(Color.SqrDistance(At(highest), top) < 1e-6f);
+        Assert.True(Color.SqrDistance(At(lowest), foot) < 1e-6f);
+        var shortTop = v[12].Y > v[8].Y ? At(v[12]) : At(v[8]);
+        Assert.True(Color.SqrDistance(shortTop, top) > 1e-4f && Color.SqrDistance(shortTop, foot) > 1e-4f, "the short letter starts part-way down");
+    }
+
+    [Fact]
+    public void A_middle_colour_cuts_each_letter_that_crosses_halfway_and_the_two_bands_meet_on_the_texture()
+    {
+        using var world = new TextWorld();
+        var middle = new Color(1f, 0.8f, 0.3f);
+        var style = new TextStyle { Size = 40f, Color = Color.White, ColorMiddle = middle, ColorBelow = new Color(0.9f, 0.5f, 0.1f) };
+        var layout = world.Lay("I", style, new Vector2(300f, 80f));
+        var list = new DrawList();
+        layout.Emit(list, TextWorld.BoxAt(10f, 100f), Color.White, ClipRect.None);
+        var v = list.Vertices;
+        Assert.Equal(8, v.Length);
+        static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
+        Assert.True(Color.SqrDistance(At(v[0]), Color.White) < 1e-6f);
+        // The upper band ends where the lower begins: the same height, the same texture row, the middle colour.
+        for (int corner = 2; corner < 4; corner++)
+        {
+            Assert.Equal(v[corner].Y, v[4 + 3 - corner].Y, 3);
+            Assert.Equal(v[corner].V, v[4 + 3 - corner].V, 5);
+            Assert.True(Color.SqrDistance(At(v[corner]), middle) < 1e-6f);
+        }
+        Assert.True(v[0].V < v[2].V && v[2].V < v[6].V);
+    }
+
+    [Fact]
     public void An_unchanged_text_allocates_nothing_to_set_again_and_emit()
     {
         using var world = new TextWorld();

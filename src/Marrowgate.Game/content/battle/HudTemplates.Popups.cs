@@ -32,6 +32,7 @@ public sealed partial class HudTemplates
         menu.atlas = name => HINT_PICTURES.TryGetValue(name, out var picture) ? art.Get(picture) : null;
         // One frame serves every card; a card is its picture, with its caption and words beside it. The picture
         // takes the panel's height, so its cast stands as large as the words beside it allow.
+        // The words start well clear of the frame's rim, so a long caption shrinks before it touches the gilt.
         var framed = Rect(panel, "Picture", new Vector2(0f, 0.5f), new Vector2(376f, 30f), new Vector2(640f, 640f));
         Picture(framed, art.Get("hud/picture_frame"), sliced: true);
         for (int i = 0; i < menu.hintList.Length; i++)
@@ -40,10 +41,10 @@ public sealed partial class HudTemplates
             // The picture fills the frame's whole window, under the pinned frame's rim; the words keep the card's inset.
             // The bonuses card is not on the hud's list of cards and is given its picture here.
             Picture(Stretch(card, "Picture", -22f), i == 9 ? art.Get(HINT_PICTURES["hint_bonuses"]) : null);
-            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(392f, -50f), new Vector2(640f, 110f));
+            var caption = Rect(card, "Caption", new Vector2(1f, 1f), new Vector2(418f, -50f), new Vector2(612f, 110f));
             Text(caption, "", 76f, Color.Hex("#ffd24a"), outline: 8f);
             caption.Add(new HintTextLabel { index = i, part = HINT_PART.CAPTION });
-            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(392f, -240f), new Vector2(640f, 240f));
+            var text = Rect(card, "Text", new Vector2(1f, 1f), new Vector2(418f, -240f), new Vector2(612f, 240f));
             // The cards break their own lines; they only shrink when a font runs wide.
             Text(text, "", 50f, INK, outline: 0f, wrap: false);
             text.Add(new HintTextLabel { index = i, part = HINT_PART.TEXT });
@@ -78,7 +79,9 @@ public sealed partial class HudTemplates
                 new Vector2(0.5f, 0.5f), at[i], new Vector2(240f, 240f));
             Picture(holder, art.Get("ui/panels#picture_slot"), sliced: true);
             Picture(Stretch(holder, "Rank", 20f), art.Get(menus.ShopScreens.RANK_BACKS[rank[i]]));
-            menu.plantIcon[i] = Picture(Stretch(holder, "Icon", 34f), null);
+            // A figure's drawing has room round it for its clips: drawn larger and lifted, the plant fills its
+            // medallion and stands on the ring's floor instead of on its rim.
+            menu.plantIcon[i] = Picture(Rect(holder, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(232f, 232f)), null);
             Picture(Stretch(holder, "Badge", 20f), art.Get(menus.ShopScreens.RANK_FRONTS[rank[i]]));
             if (i == 2)
             {

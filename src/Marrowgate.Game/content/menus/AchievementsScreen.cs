@@ -87,10 +87,10 @@ public static class AchievementsScreen
         var fold = row.Add(new Marrowgate.Game.menus.widgets.ButtonOnlyLeft { TargetGraphic = back, Display = StateDisplay.None });
         fold.OnClick.AddListener(slot.Foldout);
 
-        var medal = Rect(row, "Medal", new Vector2(0f, 1f), new Vector2(100f, -94f), new Vector2(150f, 156f));
+        var medal = Rect(row, "Medal", new Vector2(0f, 1f), new Vector2(100f, -94f), new Vector2(164f, 171f));
         var picture = Picture(medal, art.Get(Medal((int)index)));
         var done = Picture(Rect(medal, "Done", new Vector2(1f, 0f), new Vector2(-10f, 22f), new Vector2(70f, 70f)), art.Get("ui/icons#check"));
-        slot.caption = Text(Rect(row, "Caption", new Vector2(0f, 1f), new Vector2(560f, -50f), new Vector2(700f, 76f)), "", 50f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft);
+        slot.caption = Text(Rect(row, "Caption", new Vector2(0f, 1f), new Vector2(560f, -50f), new Vector2(700f, 76f)), "", 50f, GOLD, outline: 7f, anchor: TextAnchor.MiddleLeft);
         var first = Text(Rect(row, "Line 1", new Vector2(0f, 1f), new Vector2(600f, -114f), new Vector2(780f, 60f)), "", 38f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft, bold: false);
         var secondHolder = Rect(row, "More", new Vector2(0f, 1f), new Vector2(600f, -172f), new Vector2(780f, 60f));
         var second = Text(secondHolder, "", 38f, INK, outline: 0f, anchor: TextAnchor.MiddleLeft, bold: false);

@@ -164,7 +164,7 @@ static class MenuKit
         "ui/buttons#round", "ui/buttons#round_pressed", "ui/buttons#round_green", "ui/buttons#round_green_pressed",
         "ui/buttons#round_red", "ui/buttons#round_red_pressed", "ui/buttons#small_green", "ui/buttons#small_green_pressed",
         "ui/controls#badge", "ui/controls#close", "ui/controls#close_pressed", "ui/controls#toggle_on", "ui/controls#toggle_off",
-        "ui/icons#coin", "ui/icons#medal", "ui/icons#heart", "ui/icons#heart_tint", "ui/icons#star_full", "ui/icons#star_empty", "ui/icons#lock",
+        "ui/icons#coin", "ui/icons#medal", "ui/icons#heart", "ui/icons#heart_tint", "ui/icons#heart_hollow", "ui/icons#star_full", "ui/icons#star_empty", "ui/icons#lock",
         "ui/icons#sound", "ui/icons#sound_off", "ui/icons#back", "ui/icons#home", "ui/icons#play", "ui/icons#close", "ui/icons#shop",
         "ui/icons#check", "ui/icons#cross",
     ];

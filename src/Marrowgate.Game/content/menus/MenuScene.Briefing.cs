@@ -22,8 +22,11 @@ public static partial class MenuScene
     /// <summary>Canvas pixels per figure unit: a lecturer stands about as tall as the desk is wide.</summary>
     const float LECTURER_SCALE = 300f;
 
-    /// <summary>The frog and the small carrot are drawn smaller than the plants; at these sizes all stand level.</summary>
-    static readonly float[] LECTURER_SIZES = [1f, 1f, 1f, 1.2f, 1f, 1.4f];
+    /// <summary>
+    /// The frog and the small carrot are drawn smaller than the plants; at these sizes all stand level. The
+    /// sunflower's petals spread wider than any other head, so it stands a little smaller to keep to its desk.
+    /// </summary>
+    static readonly float[] LECTURER_SIZES = [1f, 1f, 0.82f, 1.2f, 1f, 1.4f];
 
     /// <summary>How far each lecturer's boots stand below the desk's top edge, in figure units: the desk hides the legs.</summary>
     static readonly float[] LECTURER_DEPTHS = [0.15f, 0.2f, 0.15f, 0.1333f, 0.1731f, 0.1208f];
@@ -66,18 +69,21 @@ public static partial class MenuScene
         var desk = Rect(stage, "Desk", new Vector2(0.5f, 0f), new Vector2(0f, DESK_TOP), new Vector2(532f, 281f));
         UiRect.Of(desk).Pivot = deskArt.Pivot;
         Picture(desk, deskArt);
-        var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(170f, DESK_TOP + 80f), new Vector2(170f, 170f));
+        // The icon is what the mission is about: big enough to read from across the room.
+        var icon = Rect(stage, "Icon", new Vector2(0.5f, 0f), new Vector2(168f, DESK_TOP + 104f), new Vector2(224f, 224f));
         menu.missionIcon = Picture(icon, null);
         menu.load = DeskIcons.Loader(art);
 
         var sheet = Rect(panel, "Sheet", new Vector2(1f, 0.5f), new Vector2(-500f, 20f), new Vector2(860f, 620f));
         Picture(sheet, art("ui/panels#sheet"), sliced: true);
-        // Tall enough for the captions that carry a break to show both lines at full size.
-        menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(760f, 160f)), "", 60f, GOLD, outline: 7f);
+        // Tall enough for the captions that carry a break to show both lines at full size; a one-line caption sits
+        // at the foot of that room, next to its words, not up against the sheet's top edge.
+        menu.missionCaption = Text(Rect(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, -96f), new Vector2(760f, 150f)), "", 60f, GOLD, outline: 7f,
+            anchor: TextAnchor.LowerCenter);
         // The words stand in the sheet below the caption, as large as its width allows, and in the middle of that
         // room, so a short text leaves no bare half of parchment under it; every text opens with an empty line, the
         // gap under the caption. The longest shrinks to fit.
-        menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -52f), new Vector2(800f, 420f)), "", 54f, INK, outline: 0f,
+        menu.missionDescription = Text(Rect(sheet, "Text", CENTRE, new Vector2(0f, -24f), new Vector2(800f, 400f)), "", 54f, INK, outline: 0f,
             wrap: false);
 
         var play = Labelled(panel, art, "Play", "large_green", new Vector2(1f, 0f), new Vector2(-500f, 40f), new Vector2(460f, 170f), LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);

@@ -30,7 +30,10 @@ public static partial class MenuScene
         bar.noLifes.Add(none.Entity);
         for (int i = 0; i < CONST.MAX_LIFE_COUNT; i++)
         {
-            var heart = Rect(plate, "Heart " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), new Vector2(96f + (i + 0.5f) * HEART, 2f), new Vector2(HEART, HEART));
+            var place = new Vector2(96f + (i + 0.5f) * HEART, 2f);
+            // A pale hollow behind each heart: a spent one, blue-grey on the dark plate, still shows where a life will come back.
+            Picture(Rect(plate, "Hollow " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), place, new Vector2(HEART + 14f, HEART + 14f)), art("ui/icons#heart_hollow"));
+            var heart = Rect(plate, "Heart " + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), place, new Vector2(HEART, HEART));
             // The pale heart takes the bar's tint: red while the life is there, blue-grey once spent.
             bar.hearts[i] = Picture(heart, art("ui/icons#heart_tint"));
         }

@@ -34,7 +34,10 @@ public static partial class MenuScene
             Picture(Rect(heroes, HEROES[i], CENTRE, new Vector2(xs[i], i is 0 or 3 ? 14f : -4f), new Vector2(270f, 270f)), art(HEROES[i]));
 
         var title = Rect(e, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(1500f, 300f));
-        Text(title, MarrowgateGame.TITLE, 230f, GOLD, outline: 16f, wrap: false);
+        // Gold as the look has it: deep at the foot, bright halfway up and lit almost white along the top.
+        var lettering = Text(title, MarrowgateGame.TITLE, 230f, Color.Hex("#fff8d0"), outline: 16f, wrap: false).Style;
+        lettering.ColorMiddle = GOLD;
+        lettering.ColorBelow = Color.Hex("#ec8a0c");
 
         var play = Labelled(e, art, "Play", "large_green", new Vector2(0.5f, 0f), new Vector2(0f, 180f), new Vector2(520f, 200f),
             LocalizedTexts.GetValue(TEXT_ID.PLAY_BUTTON), menu.Play);
