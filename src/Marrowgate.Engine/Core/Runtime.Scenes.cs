@@ -46,16 +46,20 @@ public sealed partial class Runtime
 
     public Scene? FindScene(string name) => _scenes.Find(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
 
-    void AdvanceSceneLoads()
+    /// <summary>Builds every scene whose load may complete now; answers whether any was built.</summary>
+    bool AdvanceSceneLoads()
     {
+        bool built = false;
         // Loads complete in the order they were asked for, each once its art is ready.
         while (_loads.Count > 0 && Holder is null)
         {
             var load = _loads[0];
-            if (!load.AllowActivation || load.Preparing is { IsCompleted: false }) return;
+            if (!load.AllowActivation || load.Preparing is { IsCompleted: false }) break;
             _loads.RemoveAt(0);
             Activate(load);
+            built = true;
         }
+        return built;
     }
 
     Scene Activate(SceneLoad load)

@@ -103,7 +103,8 @@ public sealed partial class Runtime : IDisposable
         Routines.Run();
         RunSystems(FramePhase.AfterScripts);
         FlushDestroyed();
-        AdvanceSceneLoads();
+        // A scene built now starts before it is drawn: its first frame shows it as its objects have set it up.
+        if (AdvanceSceneLoads()) RunStarts();
         RunSystems(FramePhase.Draw);
     }
 

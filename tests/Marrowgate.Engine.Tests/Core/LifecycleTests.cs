@@ -195,6 +195,23 @@ public sealed class LifecycleTests
         Assert.True(additive.IsDone);
     }
 
+    [Fact]
+    public void A_loaded_scene_starts_before_its_first_frame_is_drawn_and_is_first_stepped_in_the_next()
+    {
+        var j = new Journal();
+        var host = new HeadlessHost();
+        var scenes = new SceneList().Add("Main", _ => { }).Add("Other", s => s.Add("built").Add(new Probe("built", j)));
+        var run = new Runtime(host.Host, scenes);
+        run.LoadSceneNow("main");
+        run.LoadScene("other");
+        host.Run(run, 1);
+        // The frame that built it drew it: by then it had started, and it had not been stepped.
+        Assert.Equal(["built.create sees sibling False", "built.enable", "built.start"], j.Lines);
+        j.Lines.Clear();
+        host.Run(run, 1);
+        Assert.Equal(["built.step", "built.late"], j.Lines);
+    }
+
     static readonly RunLocal<List<int>> _store = new(() => []);
 
     [Fact]
