@@ -13,7 +13,8 @@ namespace Marrowgate.Game.Tests.enemies;
 
 /// <summary>
 /// The box a figure's drawing marks is the one the game tests shots against, at the size the figure stands in
-/// play: the sheets show it, the art is fitted to it, and a figure redrawn or rescaled must carry it along.
+/// play: the sheets show it, the art is fitted to it, and a figure redrawn or rescaled must carry it along. What a
+/// figure wears for an effect is placed by its drawing too.
 /// </summary>
 [Collection(BattleRuns.COLLECTION)]
 public sealed class DrawnBoxTests
@@ -63,6 +64,26 @@ public sealed class DrawnBoxTests
             $"hit x {hit.start.X:0.00}..{hit.end.X:0.00} y {hit.start.Y:0.00}..{hit.end.Y:0.00}";
         Assert.True(MathF.Abs(x0 - hit.start.X) < tolerance && MathF.Abs(x1 - hit.end.X) < tolerance, said);
         Assert.True(MathF.Abs(foot.Y + drawn.Top * scale.Y - hit.start.Y) < tolerance && MathF.Abs(foot.Y + drawn.Bottom * scale.Y - hit.end.Y) < tolerance, said);
+    }
+
+    // A slowed figure's stars wheel over its head, not across its face, whatever its size.
+    [Theory]
+    [InlineData("INFANTRY 0", "NONE", "Infantry")]
+    [InlineData("KAMIKAZE 0", "NONE", "Kamikaze")]
+    [InlineData("WAVE 0", "DYSON", "Dyson")]
+    [InlineData("GORILLA 0", "NONE", "GorillaEnemy")]
+    [InlineData("GORILLA_BIG 0", "NONE", "GorillaEnemy")]
+    [InlineData("STURDY_FELLOW 0", "NONE", "SturdyFellow")]
+    public void A_slowed_figures_stars_wheel_over_its_head(string entry, string boss, string kind)
+    {
+        using var world = new ChiefWorld($"ENEMY_APPEARANCE\n{entry}\nWAVE 1000\nBOSS_TYPE\n{boss}");
+        BaseEnemy? enemy = null;
+        Assert.True(world.Until(() => (enemy = BaseEnemy.all.FirstOrDefault(e => e.GetType().Name == kind && Caught(e))) is not null, 20f), $"no {kind} came");
+        Assert.True(enemy!.Slowdown(5f));
+        world.Frames(1);
+        var head = enemy.Entity.Get<Rig>()!.Bone("head")!;
+        float top = head.Position.Y + 0.3f * CONST.CELL_RADIUS;
+        Assert.True(enemy.slowdownObject!.Position.Y > top, $"{kind}: the stars at {enemy.slowdownObject.Position.Y:0.00}, the head at {head.Position.Y:0.00}");
     }
 
     static bool Caught(BaseEnemy e) => e switch

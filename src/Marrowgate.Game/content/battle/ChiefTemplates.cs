@@ -93,7 +93,8 @@ public sealed partial class ChiefTemplates : IBattleArea
             box.pickSound = Sound(assets, E + "carrot_box");
         });
         // Dyson enters at the last column like any walker.
-        var dysonMarks = EnemyTemplates.Marks(assets);
+        // His stars wheel over his helmet, not across his face.
+        var dysonMarks = EnemyTemplates.Marks(assets, starsAt: 3f);
         slots[DYSON_SLOT] = Walker<Dyson>(assets, "dyson", DYSON_SCALE, B + "dyson_death", B + "dyson_attack", (rig, d) =>
         {
             d.sounds = [Sound(assets, B + "dyson_land"), Sound(assets, B + "dyson_special")];

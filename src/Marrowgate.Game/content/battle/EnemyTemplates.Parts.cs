@@ -20,12 +20,16 @@ public sealed partial class EnemyTemplates
     static Entity Thing(string name, Vector3 at) =>
         new(name) { LocalPosition = at, LocalScale = new Vector3(THING_SCALE, THING_SCALE, 1f) };
 
-    /// <summary>The three effect marks a walker takes, and the shards its ice breaks into; without them the bonuses would pass it by.</summary>
-    internal static StatusMarks Marks(BattleAssets assets) => new()
+    /// <summary>
+    /// The three effect marks a walker takes, and the shards its ice breaks into; without them the bonuses would pass
+    /// it by. The slowed stars wheel at the given height in the figure's own units, over the head of a walker's size
+    /// unless a taller figure asks for more.
+    /// </summary>
+    internal static StatusMarks Marks(BattleAssets assets, float starsAt = 1.75f) => new()
     {
         slowdown = () =>
         {
-            var slowed = Thing("slowdown", new Vector3(0f, 1.75f, -0.02f));
+            var slowed = Thing("slowdown", new Vector3(0f, starsAt, -0.02f));
             var stars = slowed.Add(new SpriteRenderer { Sprite = assets.Art.Get("things/status_slowed"), DepthBias = -0.02f });
             slowed.Add(new StatusFlipBook { sprite = stars });
             return slowed;

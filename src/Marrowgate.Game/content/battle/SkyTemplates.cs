@@ -55,8 +55,9 @@ public sealed partial class SkyTemplates : IBattleArea
         slots[(int)ENEMY_TYPE.INTELLIGENT] = Bird<Intelligent>(assets, marks, "bird_intelligent", INTELLIGENT_FIT);
         slots[(int)ENEMY_TYPE.ELUSIVE] = Bird<Elusive>(assets, marks, "bird_elusive", ELUSIVE_FIT);
         slots[(int)ENEMY_TYPE.STURDY_FELLOW] = Bird<SturdyFellow>(assets, marks, "bird_sturdy", STURDY_FIT);
-        slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, marks, "gorilla", false);
-        slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, marks, "gorilla_big", true);
+        // The apes stand taller than a flier: their stars wheel over their helmets, in each figure's own units.
+        slots[(int)ENEMY_TYPE.GORILLA] = Gorilla(assets, Marks(assets, starsAt: 2.1f), "gorilla", false);
+        slots[(int)ENEMY_TYPE.GORILLA_BIG] = Gorilla(assets, Marks(assets, starsAt: 2.4f), "gorilla_big", true);
         slots[BOX_SLOT] = PlantBox(assets, marks);
         templates._goodPilotBase =
         [
@@ -85,9 +86,9 @@ public sealed partial class SkyTemplates : IBattleArea
     }
 
     /// <summary>The marks of slowdown, freeze and poison; without them the bonuses would pass the flier by.</summary>
-    static StatusMarks Marks(BattleAssets assets) => new()
+    static StatusMarks Marks(BattleAssets assets, float starsAt = 1.2f) => new()
     {
-        slowdown = () => Mark(assets, "slowdown", "things/status_slowed", new Vector3(0f, 1.2f, -0.02f)),
+        slowdown = () => Mark(assets, "slowdown", "things/status_slowed", new Vector3(0f, starsAt, -0.02f)),
         freeze = () => Mark(assets, "freeze", "things/status_frozen", new Vector3(0f, 0f, -0.03f)),
         poison = () => Mark(assets, "poison", "things/status_poisoned", new Vector3(0f, 0.2f, -0.02f)),
     };
