@@ -49,10 +49,9 @@ public sealed class DrawnBoxTests
     public void A_figure_marks_the_box_the_game_hits_it_in(string entry, string boss, string kind)
     {
         using var world = new ChiefWorld($"ENEMY_APPEARANCE\n{entry}\nWAVE 1000\nBOSS_TYPE\n{boss}");
-        BaseEnemy? enemy = null;
-        Assert.True(world.Until(() => (enemy = BaseEnemy.all.FirstOrDefault(e => e.GetType().Name == kind && Caught(e))) is not null, 20f), $"no {kind} came");
+        var enemy = Catch(world, kind);
         world.Frames(1);
-        var rig = enemy!.Entity.Get<Rig>()!;
+        var rig = enemy.Entity.Get<Rig>()!;
         var drawn = rig.HitBox;
         var scale = enemy.Entity.LossyScale;
         var foot = enemy.Entity.Position;
@@ -77,13 +76,19 @@ public sealed class DrawnBoxTests
     public void A_slowed_figures_stars_wheel_over_its_head(string entry, string boss, string kind)
     {
         using var world = new ChiefWorld($"ENEMY_APPEARANCE\n{entry}\nWAVE 1000\nBOSS_TYPE\n{boss}");
-        BaseEnemy? enemy = null;
-        Assert.True(world.Until(() => (enemy = BaseEnemy.all.FirstOrDefault(e => e.GetType().Name == kind && Caught(e))) is not null, 20f), $"no {kind} came");
-        Assert.True(enemy!.Slowdown(5f));
+        var enemy = Catch(world, kind);
+        Assert.True(enemy.Slowdown(5f));
         world.Frames(1);
         var head = enemy.Entity.Get<Rig>()!.Bone("head")!;
         float top = head.Position.Y + 0.3f * CONST.CELL_RADIUS;
         Assert.True(enemy.slowdownObject!.Position.Y > top, $"{kind}: the stars at {enemy.slowdownObject.Position.Y:0.00}, the head at {head.Position.Y:0.00}");
+    }
+
+    static BaseEnemy Catch(ChiefWorld world, string kind)
+    {
+        BaseEnemy? enemy = null;
+        Assert.True(world.Until(() => (enemy = BaseEnemy.all.FirstOrDefault(e => e.GetType().Name == kind && Caught(e))) is not null, 20f), $"no {kind} came");
+        return enemy!;
     }
 
     static bool Caught(BaseEnemy e) => e switch
