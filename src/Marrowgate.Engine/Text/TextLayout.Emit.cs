@@ -35,10 +35,13 @@ public sealed partial class TextLayout
         var below = Premultiply((_style.ColorBelow ?? _style.Color) * tint);
         var middle = _style.ColorMiddle is { } m ? Premultiply(m * tint) : Lerp(below, fill, 0.5f);
         var outline = Premultiply(_style.OutlineColor * tint);
-        // One gradient spans the whole text, from its highest glyph to its lowest, so every letter shares it.
-        var (low, high) = FillSpan();
+        // One gradient spans the whole text, from its highest glyph to its lowest, so every letter shares it; a text
+        // of one colour, nearly every text, skips measuring it.
+        bool graded = _style.ColorBelow is not null || _style.ColorMiddle is not null;
+        var (low, high) = graded ? FillSpan() : (0f, 0f);
         float half = (low + high) / 2f;
-        Color At(float y) => y >= half ? Lerp(middle, fill, (y - half) / (high - half)) : Lerp(below, middle, (y - low) / (half - low));
+        Color At(float y) => !graded ? fill
+            : y >= half ? Lerp(middle, fill, (y - half) / (high - half)) : Lerp(below, middle, (y - low) / (half - low));
         Texture? open = null;
         for (int q = 0; q < QuadCount; q++)
         {
