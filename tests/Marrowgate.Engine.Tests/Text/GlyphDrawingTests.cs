@@ -7,6 +7,8 @@ namespace Marrowgate.Engine.Tests.Text;
 [Collection(TextRuns.NAME)]
 public sealed class GlyphDrawingTests
 {
+    static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
+
     [Fact]
     public void Outlines_come_first_in_the_outline_colour_then_fills_tinted_and_premultiplied()
     {
@@ -43,7 +45,6 @@ public sealed class GlyphDrawingTests
         layout.Emit(list, TextWorld.BoxAt(10f, 100f), Color.White, ClipRect.None);
         var v = list.Vertices;
         Assert.Equal(16, v.Length);
-        static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
         for (int i = 0; i < 8; i++) Assert.True(Color.SqrDistance(At(v[i]), outline) < 1e-6f, $"outline vertex {i}");
         // Screen y grows downward: the highest fill edge is the top colour, the lowest the colour below.
         var fills = v[8..16].ToArray();
@@ -66,7 +67,6 @@ public sealed class GlyphDrawingTests
         layout.Emit(list, TextWorld.BoxAt(10f, 100f), Color.White, ClipRect.None);
         var v = list.Vertices;
         Assert.Equal(8, v.Length);
-        static Color At(Vertex x) => new(x.R, x.G, x.B, x.A);
         Assert.True(Color.SqrDistance(At(v[0]), Color.White) < 1e-6f);
         // The upper band ends where the lower begins: the same height, the same texture row, the middle colour.
         for (int corner = 2; corner < 4; corner++)
