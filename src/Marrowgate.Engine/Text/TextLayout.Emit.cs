@@ -77,11 +77,8 @@ public sealed partial class TextLayout
         (i[0], i[1], i[2], i[3], i[4], i[5]) = (first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
-    static Color Lerp(Color a, Color b, float t)
-    {
-        t = float.IsFinite(t) ? Math.Clamp(t, 0f, 1f) : 1f;
-        return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
-    }
+    // A share along the gradient, kept within its ends; a text with no height sits at its top.
+    static Color Lerp(Color a, Color b, float t) => Color.Lerp(a, b, float.IsFinite(t) ? Math.Clamp(t, 0f, 1f) : 1f);
 
     /// <summary>The lowest and highest edge of the fill glyphs, in box coordinates.</summary>
     (float Low, float High) FillSpan()
