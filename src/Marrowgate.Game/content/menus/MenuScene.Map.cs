@@ -66,13 +66,20 @@ public static partial class MenuScene
         Picture(avatar, art(ITEMS + "avatar"));
         menu.myAvatar = UiRect.Of(avatar);
 
+        // The reveal opens the map, not the screen: the dark lies over the road and under the way home, the lives,
+        // the counters and the shop, which stand in sight from the first frame. A clear sheet over all of them keeps
+        // their touches back until the map is open and its first briefing is up.
+        var hole = Stretch(e, "Hole");
+        menu.hole = hole.Add(new HoleReveal { RaycastTarget = true });
         TopBar(e, art, menu);
         var block = Stretch(e, "LockInput");
         block.Add(new Image { Color = Color.Clear });
         block.SetActive(false);
         menu.lockInput = block;
-        var hole = Stretch(e, "Hole");
-        menu.hole = hole.Add(new HoleReveal { RaycastTarget = true });
+        var shield = Stretch(e, "Hole Shield");
+        shield.Add(new Image { Color = Color.Clear });
+        shield.SetActive(false);
+        menu.hole.shield = shield;
         hole.SetActive(false);
         menu.Entity.SetActive(false);
         return menu;

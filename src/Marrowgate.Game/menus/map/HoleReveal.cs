@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Drawing;
 using Marrowgate.Engine.Ui;
 
@@ -25,6 +26,24 @@ public sealed class HoleReveal : UiElement
 
     /// <summary>The hole's centre as a share of the rectangle.</summary>
     public Vector2 centre = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// A clear catcher over the controls that are drawn over the dark: it comes and goes with the dark, so nothing
+    /// can be pressed while the map is still opening.
+    /// </summary>
+    public Entity? shield;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        shield?.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        shield?.SetActive(false);
+    }
 
     protected override void Build(UiMesh mesh)
     {

@@ -260,6 +260,11 @@ public sealed class LevelMapTests
         var map = Assert.IsType<LevelSelectMenu>(BaseMenu.activeMenu);
         Assert.True(Shown(map.hole!.Entity));
 
+        // The way home is in sight over the dark, yet pressing it while the map opens leaves the map where it is.
+        w.Click(map.Entity.Find("Back")!);
+        Assert.Same(map, BaseMenu.activeMenu);
+        Assert.True(Shown(map.hole.Entity));
+
         w.Seconds(1.2);
         Assert.False(Shown(map.hole.Entity));
         Assert.Equal(1f, map.hole.cutoff);
