@@ -21,7 +21,7 @@ public static class MenuShots
         yield return ("map-lock", run => Menu(run, 2, 30, stars: 1), 90);
         yield return ("map-orchard", run => Menu(run, 2, 44), 30);
         yield return ("map-frozen", run => Menu(run, 2, 75), 30);
-        yield return ("map-court", run => Menu(run, 2, 112), 30);
+        yield return ("map-court", run => Menu(run, 2, 118), 30);
         yield return ("map-reveal", run => { Game.menus.logo.CameraHorFOV.needAnim = true; Menu(run, 2, 0); }, 40);
         yield return ("briefing", run => { Menu(run, 2, 7); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(7); }, 40);
         yield return ("briefing-boss", run => { Menu(run, 2, 29); MenuController.GetMenu<LevelSelectMenu>()!.PlayLevel(29); }, 40);
