@@ -205,10 +205,10 @@ public static partial class MenuScene
             // The stars wanted are a plate hanging on the ropes under the basket: its top is where the ropes end,
             // 176 above the picture's foot, a little below the basket's floor, and the price hangs under the plate.
             // Silk, lock, count and price each have their own height, so none covers another.
-            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 138f), new Vector2(250f, 76f));
+            var stars = Rect(balloon, "Stars", new Vector2(0.5f, 0f), new Vector2(0f, 138f), new Vector2(270f, 76f));
             Picture(stars, art("ui/panels#plate"), sliced: true);
             Picture(Rect(stars, "Star", new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(64f, 64f)), art("ui/icons#star_full"));
-            var label = Text(Rect(stars, "Count", CENTRE, new Vector2(30f, 0f), new Vector2(170f, 64f)), "", 50f, outline: 6f);
+            var label = Text(Rect(stars, "Count", CENTRE, new Vector2(38f, 0f), new Vector2(164f, 64f)), "", 50f, outline: 6f);
             var unlock = Rect(balloon, "Unlock", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(220f, 96f));
             Button(unlock, art("ui/buttons#small_green"), () => menu.OpenLocation(location), sliced: true, pressed: art("ui/buttons#small_green_pressed"));
             Picture(Rect(unlock, "Coin", new Vector2(0f, 0.5f), new Vector2(48f, 5f), new Vector2(52f, 52f)), art("ui/icons#coin"));
