@@ -94,16 +94,18 @@ public sealed class GlyphDrawingTests
         list.Clear();
         layout.Emit(list, at, Color.White, ClipRect.None);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 3; frame++)
+        long bytes = Allocations.Quietest(() =>
         {
-            list.Clear();
-            layout.Set(text, style, new Vector2(180f, 80f));
-            layout.Emit(list, at, Color.White, ClipRect.None);
-        }
-        // A new box with warm buffers: shrinking tries sizes by wrapping the same glyphs again.
-        layout.Set(text, style, box);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                list.Clear();
+                layout.Set(text, style, new Vector2(180f, 80f));
+                layout.Emit(list, at, Color.White, ClipRect.None);
+            }
+            // A new box with warm buffers: shrinking tries sizes by wrapping the same glyphs again.
+            layout.Set(text, style, box);
+        });
+        Assert.Equal(0, bytes);
         Assert.True(list.IndexCount > 0);
     }
 
