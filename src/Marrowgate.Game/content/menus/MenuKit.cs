@@ -142,7 +142,7 @@ static class MenuKit
     /// </summary>
     public static void ScrollCue(Entity window, ScrollView scroll, Sprite arrow, float band)
     {
-        const float FADE = 72f;
+        const float FADE = 72f, SEAM = 3f;
         // The cue stands in the window's own place but beside it, not in it, so the window's mask leaves the arrow below.
         var cue = new Entity("Scroll Cue");
         var c = UiRect.Of(cue);
@@ -158,7 +158,9 @@ static class MenuKit
         f.AnchorMin = Vector2.Zero;
         f.AnchorMax = new Vector2(1f, 0f);
         f.Pivot = new Vector2(0.5f, 0f);
-        f.SizeDelta = new Vector2(0f, FADE);
+        // The strip runs a little past the window's edge, so no line of a row cut there shows through at the seam.
+        f.AnchoredPosition = new Vector2(0f, -SEAM);
+        f.SizeDelta = new Vector2(0f, FADE + SEAM);
         cue.AddChild(fade);
         fade.Add(new FadeStrip { Color = PAPER, RaycastTarget = false });
         // The arrow stands in the band's middle, turned to point down the list.
