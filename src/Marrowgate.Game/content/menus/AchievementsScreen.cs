@@ -18,7 +18,8 @@ namespace Marrowgate.Game.content.menus;
 /// </summary>
 public static class AchievementsScreen
 {
-    const float ROW_WIDTH = 1400f;
+    const float ROW_WIDTH = 1400f, CUE_BAND = 100f;
+    const float LIST_HEIGHT = 4f * (AchievementsTab.ROW_HEIGHT + AchievementsTab.GAP) + AchievementsTab.GAP;
 
     static string Medal(int i) => "achievements/medals#" + ((ACHIEVEMENT)i).ToString().ToLowerInvariant();
 
@@ -47,7 +48,8 @@ public static class AchievementsScreen
         Text(Rect(ribbon, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0f, 12f), new Vector2(680f, 136f)),
             LocalizedTexts.GetValue(TEXT_ID.ACHIEV_HEADER), 76f, GOLD, outline: 9f);
 
-        var window = Rect(panel, "List", new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(ROW_WIDTH + 40f, 860f));
+        // The window holds four closed rows whole and ends above the panel's rim, leaving the scroll arrow its band.
+        var window = Rect(panel, "List", new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(ROW_WIDTH + 40f, LIST_HEIGHT));
         window.Add(new Image { Color = new Color(1f, 1f, 1f, 0f) });
         window.Add(new Mask { ShowMaskGraphic = false });
         var content = new Entity("Content");
@@ -61,7 +63,7 @@ public static class AchievementsScreen
         tab.content = c;
         tab.foldoutSprites = [art.Get("achievements/list#fold_closed"), art.Get("achievements/list#fold_open")];
         tab.slots = [.. Enumerable.Range(0, (int)ACHIEVEMENT.ALL).Select(i => Row(content, art, (ACHIEVEMENT)i))];
-        MenuKit.ScrollCue(window, scroll, art.Get("hud/arrow"));
+        MenuKit.ScrollCue(window, scroll, art.Get("hud/arrow"), CUE_BAND);
 
         var back = Rect(e, "Back", new Vector2(0f, 1f), new Vector2(110f, -110f), new Vector2(150f, 162f));
         Button(back, art.Get("ui/buttons#round"), menu.ClickBackButton, pressed: art.Get("ui/buttons#round_pressed"));

@@ -135,22 +135,37 @@ static class MenuKit
     public static readonly Color PAPER = Color.Hex("#ecd6a6");
 
     /// <summary>
-    /// Lays the sign that a list goes on over its window's lower edge: the rows fade into the parchment and a small
-    /// arrow points down, until the list is scrolled to its end. Touches go through both to the list.
+    /// Lays the sign that a list goes on at its window's lower edge: the rows fade into the parchment over the edge,
+    /// and a small arrow in the free band of <paramref name="band"/> under the window points down, until the list is
+    /// scrolled to its end. The arrow has that band to itself, so it never lies over a row's text. Touches go through
+    /// both to the list.
     /// </summary>
-    public static void ScrollCue(Entity window, ScrollView scroll, Sprite arrow)
+    public static void ScrollCue(Entity window, ScrollView scroll, Sprite arrow, float band)
     {
-        const float FADE = 120f;
+        const float FADE = 72f, SEAM = 3f;
+        // The cue stands in the window's own place but beside it, not in it, so the window's mask leaves the arrow below.
         var cue = new Entity("Scroll Cue");
         var c = UiRect.Of(cue);
-        c.AnchorMin = Vector2.Zero;
-        c.AnchorMax = new Vector2(1f, 0f);
-        c.Pivot = new Vector2(0.5f, 0f);
-        c.SizeDelta = new Vector2(0f, FADE);
-        window.AddChild(cue);
-        cue.Add(new FadeStrip { Color = PAPER, RaycastTarget = false });
-        // The arrow stands small in the fade's middle, turned to point down the list.
-        var pointer = Rect(cue, "Arrow", new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(64f, 80f));
+        var w = UiRect.Of(window);
+        c.AnchorMin = w.AnchorMin;
+        c.AnchorMax = w.AnchorMax;
+        c.Pivot = w.Pivot;
+        c.AnchoredPosition = w.AnchoredPosition;
+        c.SizeDelta = w.SizeDelta;
+        window.Parent!.AddChild(cue);
+        var fade = new Entity("Fade");
+        var f = UiRect.Of(fade);
+        f.AnchorMin = Vector2.Zero;
+        f.AnchorMax = new Vector2(1f, 0f);
+        f.Pivot = new Vector2(0.5f, 0f);
+        // The strip runs a little past the window's edge, so no line of a row cut there shows through at the seam.
+        f.AnchoredPosition = new Vector2(0f, -SEAM);
+        f.SizeDelta = new Vector2(0f, FADE + SEAM);
+        cue.AddChild(fade);
+        fade.Add(new FadeStrip { Color = PAPER, RaycastTarget = false });
+        // The arrow stands in the band's middle, turned to point down the list.
+        float height = MathF.Min(80f, band - 16f);
+        var pointer = Rect(cue, "Arrow", new Vector2(0.5f, 0f), new Vector2(0f, -band / 2f), new Vector2(height * 0.8f, height));
         Picture(pointer, arrow);
         pointer.LocalAngle = 180f;
         window.Add(new ScrollCue { scroll = scroll, cue = cue });

@@ -20,6 +20,11 @@ public static partial class ShopScreens
 {
     // The panel's margins on the 1280-high canvas: the ribbon and the counters sit above it.
     const float MARGIN = 46f, PANEL_TOP = 262f, PANEL_BOTTOM = 34f, TAB_WIDTH = 228f, TAB_HEIGHT = 108f;
+    const float CANVAS_HEIGHT = 1280f, BODY_TOP = 50f, BODY_BOTTOM = 40f;
+
+    // The list window holds four closed rows whole, with the list's closing gap; what the body has left below it is
+    // the scroll arrow's band, so the arrow never covers a row and no row runs under the panel's rim.
+    const float CUE_BAND = CANVAS_HEIGHT - PANEL_TOP - PANEL_BOTTOM - BODY_TOP - BODY_BOTTOM - (4f * (ShopTab.ROW_HEIGHT + ShopTab.ROW_GAP) + ShopTab.ROW_GAP);
 
     /// <summary>Adds the shop and its dialogs to <paramref name="root"/>, after what is there.</summary>
     public static ShopMenu Build(Entity root, ArtLibrary library, bool withHint = false)
@@ -39,7 +44,7 @@ public static partial class ShopScreens
         var panel = Inset(e, "Panel", MARGIN, MARGIN, PANEL_TOP, PANEL_BOTTOM);
         shop.popupScale.Add(Picture(panel, art(PANEL), sliced: true, touch: true));
         Header(shop, e, art);
-        var body = Inset(panel, "Body", 40f, 40f, 50f, 40f);
+        var body = Inset(panel, "Body", 40f, 40f, BODY_TOP, BODY_BOTTOM);
         var tabRow = Rect(panel, "Tabs", TOP_LEFT, Vector2.Zero, Vector2.Zero);
         shop.tabSprites = [art("ui/panels#tab"), art("ui/panels#tab_active")];
 
@@ -101,16 +106,18 @@ public static partial class ShopScreens
         if (index == ShopMenu.TAB_SALES) shop.salesTabButton = button;
 
         var view = Stretch(body, "List " + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        view.Add(new Image { Color = new Color(0f, 0f, 0f, 0f) });
-        view.Add(new Mask { ShowMaskGraphic = false });
+        // The rows scroll in a window that ends above the panel's rim, with the scroll arrow in the band below it.
+        var window = Inset(view, "Rows", 0f, 0f, 0f, CUE_BAND);
+        window.Add(new Image { Color = new Color(0f, 0f, 0f, 0f) });
+        window.Add(new Mask { ShowMaskGraphic = false });
         var content = UiRect.Of(new Entity("Content"));
         content.AnchorMin = new Vector2(0f, 1f);
         content.AnchorMax = new Vector2(1f, 1f);
         content.Pivot = new Vector2(0.5f, 1f);
         content.SizeDelta = new Vector2(0f, 1000f);
-        view.AddChild(content.Entity);
-        var scrollView = view.Add(new ScrollView { Content = content, Horizontal = false, ScrollBounds = ScrollBounds.Elastic });
-        MenuKit.ScrollCue(view, scrollView, art("hud/arrow"));
+        window.AddChild(content.Entity);
+        var scrollView = window.Add(new ScrollView { Content = content, Horizontal = false, ScrollBounds = ScrollBounds.Elastic });
+        MenuKit.ScrollCue(window, scrollView, art("hud/arrow"), CUE_BAND);
         if (scroll >= 0) shop.scrollLists[scroll] = scrollView;
         var t = fill(shop, content.Entity, art);
         t.content = content;

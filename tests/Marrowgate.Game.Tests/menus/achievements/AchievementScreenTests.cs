@@ -7,6 +7,7 @@ using Marrowgate.Game.menus.framework;
 using Marrowgate.Game.menus.widgets;
 using Marrowgate.Game.progress;
 using Marrowgate.Game.Tests.menus.end;
+using Marrowgate.Game.Tests.menus.widgets;
 using Marrowgate.Game.Tests.stage;
 
 namespace Marrowgate.Game.Tests.menus.achievements;
@@ -95,13 +96,14 @@ public sealed class AchievementScreenTests
     }
 
     [Fact]
-    public void The_arrow_under_the_list_shows_while_rows_lie_below_and_goes_at_the_last_row()
+    public void The_list_opens_with_four_whole_rows_and_the_arrow_below_them_shows_until_the_last_row()
     {
         using var l = new ListWorld();
         l.Menu.Open();
         l.World.Frames(1);
         var cue = l.Menu.Entity.GetInChildren<ScrollCue>(includeInactive: true)!;
         Assert.True(EndWorld.Shown(cue.cue));
+        ListWindow.AssertWholeRowsAboveTheArrow(l.Menu.achievementsTab!.content!.Entity, 4);
         cue.scroll!.VerticalNormalizedPosition = 0f;
         l.World.Frames(1);
         Assert.False(EndWorld.Shown(cue.cue));

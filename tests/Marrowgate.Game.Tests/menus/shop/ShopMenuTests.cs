@@ -227,4 +227,25 @@ public sealed class ShopMenuTests
         Assert.False(ShopWorld.Shown(w.Shop.Entity));
         Assert.Same(w.Screen, BaseMenu.activeMenu);
     }
+
+    [Theory]
+    [InlineData(ShopMenu.TAB_PLANTS)]
+    [InlineData(ShopMenu.TAB_POWERUPS)]
+    [InlineData(ShopMenu.TAB_FREE)]
+    public void A_list_opens_with_four_whole_rows_and_its_scroll_arrow_below_them(int index)
+    {
+        using var w = new ShopWorld(() =>
+        {
+            MeetPlants();
+            ShopWorld.Passed(12, 16, 23);
+        }).Open();
+        w.Tab(index);
+        ShopTab tab = index switch
+        {
+            ShopMenu.TAB_PLANTS => w.Shop.shopPlantsTab!,
+            ShopMenu.TAB_POWERUPS => w.Shop.shopPowerupsTab!,
+            _ => w.Shop.shopFreeItemTab!,
+        };
+        ListWindow.AssertWholeRowsAboveTheArrow(tab.content!.Entity, 4);
+    }
 }
