@@ -149,7 +149,7 @@ public sealed class FallenWalkerTests
         Assert.True(landed, $"{figure} {clipName}: its {lost} never reaches the shelf");
     }
 
-    static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal);
+    static bool IsBody(string bone) => bone == "body" || bone.StartsWith("leg_", StringComparison.Ordinal) || bone.StartsWith("foot_", StringComparison.Ordinal);
 
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
     static float LowestPoint(RigModel model, Clip clip, float t, Predicate<string> drawn)
