@@ -73,7 +73,7 @@ public static class FinalCut
         stage.Camera(new Keys(0f, 0.4f, 0.6f, 4.8f)
             .To(2.0f, 0.3f, 0.5f, 4.7f)
             // On the soldiers as they open fire, wide enough that the King's guards stay in the picture behind him.
-            .To(3.0f, -0.2f, -0.1f, 4.5f)
+            .To(3.0f, 0f, -0.1f, 4.6f)
             .Hold(3.6f)
             // The pepper at the back of the squad keeps his whole body in the picture.
             .To(4.4f, 0.1f, 0.1f, 4.6f)
@@ -81,8 +81,9 @@ public static class FinalCut
             .To(7.6f, 2.4f, 0.2f, 3.2f)
             .To(8.6f, 2.5f, 0.1f, 3.9f)
             .Hold(9.2f)
-            .To(10.6f, 1.2f, 0.3f, 5.0f)
-            .To(11.8f, 1.2f, 0.4f, 5.2f)
+            // Back over the whole squad, the pepper at its tail too, and the King at their feet.
+            .To(10.6f, 0.5f, 0.3f, 5.0f)
+            .To(11.8f, 0.5f, 0.4f, 5.2f)
             // Home: the sacks with all six of the squad round them from the first frame, then up into the morning sky.
             .To(11.8f, -0.1f, -0.7f, 3.4f, Ease.Linear)
             .To(15.0f, 0f, -0.5f, 3.6f)
@@ -93,13 +94,13 @@ public static class FinalCut
     }
 
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
-    const float GUARDS = 5.7f, PUMPKIN = 0f;
+    const float GUARDS = 5.5f, PUMPKIN = 0f;
 
     /// <summary>
     /// How far back the guards stand, and how far apart: a hair in front of where their King falls, so that as they
     /// turn and run they are seen to flee over his body, not hidden behind it.
     /// </summary>
-    const float GUARD_Z = 0.15f, GUARD_STEP = 1.1f;
+    const float GUARD_Z = 0.15f, GUARD_STEP = 1.0f;
 
     /// <summary>Where the corn stands, a full pace behind the pumpkin so that neither hides the other.</summary>
     const float CORN = -1.2f;
@@ -353,7 +354,7 @@ public static class FinalCut
         }
         stage.Sound(14.4f, "fx/sack_heal");
         // High over the sack mouths, so the flowers that open under it while it stands are not hidden by it.
-        stage.Word(set, 14.5f, "seeds", new Vector3(0f, 1.0f, -0.3f), 0.85f, 1.6f, -4f);
+        stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.8f, -0.3f), 0.85f, 1.6f, -4f);
 
         // The army, the six of the last stand: three on each side of the sacks, far enough apart that no leaf
         // crosses a neighbour or the seedlings, cheering from the middle outwards.
