@@ -40,9 +40,16 @@ public static class Cast
     /// <summary>How far behind the action the ground's picture stands.</summary>
     const float GROUND_Z = 0.35f;
 
-    /// <summary>The land's ground, its walking line on the floor, a little behind the figures.</summary>
-    public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f) =>
-        stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, floor, GROUND_Z), width);
+    /// <summary>
+    /// The land's ground, its walking line on the floor, a little behind the figures. Given the camera a shot mostly
+    /// looks from, the ground is let down until its walking line meets the soldiers' own: the court's paving has a
+    /// narrow top, and boots set on the floor in front of it would stand on the bricks' face instead.
+    /// </summary>
+    public static Entity Ground(CutStage stage, Entity set, int location, float floor, float width = 1.6f, float lookY = 0f, float distance = 0f)
+    {
+        float y = distance > 0f ? Foot(floor, GROUND_Z, lookY, distance) : floor;
+        return stage.Picture(set, "cuts/ground#" + GROUNDS[location], new Vector3(0f, y, GROUND_Z), width);
+    }
 
     /// <summary>What falls or rises over a land, in front of its scenery: snow on the fields, embers over the court.</summary>
     public static void Weather(CutStage stage, Entity set, int location)

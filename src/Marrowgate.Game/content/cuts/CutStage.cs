@@ -133,6 +133,9 @@ public sealed class CutStage
             if (rig.Bone("upgrade_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } bone) continue;
             foreach (var part in bone.GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.Visible = i <= ranks;
         }
+        // The rank's headgear takes the place of the field kit, as in battle: no soldier wears two hats.
+        if (ranks > 0 && rig?.Bone("field_kit") is { } kit)
+            foreach (var part in kit.GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.Visible = false;
         return figure;
     }
 

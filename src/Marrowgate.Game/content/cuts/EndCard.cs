@@ -20,7 +20,7 @@ public static class EndCard
     public static void Show(CutStage stage, float from, float fadeIn = 0.8f)
     {
         if (stage.Card is not { } layer) return;
-        var card = Rect(layer, "End", new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(1200f, 420f));
+        var card = Rect(layer, "End", new Vector2(0.5f, 0.5f), new Vector2(0f, 180f), new Vector2(1200f, 420f));
         var group = card.Add(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false, Interactable = false });
         Text(Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(1200f, 220f)), MarrowgateGame.TITLE, 200f, GOLD, outline: 14f, wrap: false);
         var ribbon = Rect(card, "Ribbon", new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(620f, 150f));

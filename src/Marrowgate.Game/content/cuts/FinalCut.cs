@@ -16,16 +16,19 @@ public static class FinalCut
     const float FLOOR = -2.05f;
 
     /// <summary>
-    /// How far back the fallen King lies: behind every soldier, but in front of the court's floor, so that his boots
-    /// and the crown that tumbles off him lie on it in sight.
+    /// How far back the fallen King lies: behind every soldier and his fleeing guards, but in front of the court's
+    /// floor, so that his boots and the crown that tumbles off him lie on it in sight.
     /// </summary>
-    const float KING_Z = 0.3f;
+    const float KING_Z = 0.22f;
+
+    /// <summary>How far back the King stands: everyone in the court is within a hair of one depth, on one walking line.</summary>
+    const float KING_STANDS = 0.12f;
 
     /// <summary>
     /// Where the pumpkin's blow knocks him back to: far enough from the soldiers that his crown, which comes to rest
     /// beyond his boots, lies on the open floor in front of the pumpkin instead of behind him.
     /// </summary>
-    const float KING_X = 4.6f;
+    const float KING_X = 5.1f;
 
     public static readonly string[] SOUNDS =
     [
@@ -68,37 +71,51 @@ public static class FinalCut
         stage.Black(new Keys(0f, 1f, 0f).To(0.8f, 0f, 0f).Hold(11.4f).To(11.8f, 1f, 0f).To(12.3f, 0f, 0f));
         // The opening takes in both sides of the court, the whole squad and the King, before closing on the soldiers.
         stage.Camera(new Keys(0f, 0.4f, 0.6f, 4.8f)
-            .To(2.0f, 0.6f, 0.5f, 4.5f)
+            .To(2.0f, 0.3f, 0.5f, 4.7f)
             // On the soldiers as they open fire, wide enough that the King's guards stay in the picture behind him.
-            .To(3.0f, -0.3f, -0.1f, 4.4f)
+            .To(3.0f, 0f, -0.1f, 4.6f)
             .Hold(3.6f)
             // The pepper at the back of the squad keeps his whole body in the picture.
-            .To(4.4f, 0.5f, 0.1f, 4.5f)
+            .To(4.4f, 0.1f, 0.1f, 4.6f)
             .Hold(6.6f)
-            .To(7.6f, 1.9f, 0.2f, 3.2f)
-            .To(8.6f, 2.0f, 0.1f, 3.9f)
+            .To(7.6f, 2.4f, 0.2f, 3.2f)
+            .To(8.6f, 2.5f, 0.1f, 3.9f)
             .Hold(9.2f)
-            .To(10.6f, 0.9f, 0.3f, 5.0f)
-            .To(11.8f, 0.9f, 0.4f, 5.2f)
+            // Back over the whole squad, the pepper at its tail too, and the King at their feet.
+            .To(10.6f, 0.5f, 0.3f, 5.0f)
+            .To(11.8f, 0.5f, 0.4f, 5.2f)
             // Home: the sacks with all six of the squad round them from the first frame, then up into the morning sky.
             .To(11.8f, -0.1f, -0.7f, 3.4f, Ease.Linear)
             .To(15.0f, 0f, -0.5f, 3.6f)
             .Hold(16.4f)
-            .To(18.6f, 0f, 0.2f, 4.4f)
-            .To(21f, 0f, 1.0f, 4.8f));
+            // Up far enough that the flowers stand clear under the closing card.
+            .To(18.6f, 0f, 0.4f, 4.4f)
+            .To(21f, 0f, 1.5f, 4.8f));
     }
 
     /// <summary>Where the guards and the pumpkin stand in the court.</summary>
-    const float GUARDS = 5.2f, PUMPKIN = -0.45f;
+    const float GUARDS = 5.5f, PUMPKIN = 0f;
 
-    /// <summary>How far back the guards stand: behind the King, so that he falls in front of them, not behind.</summary>
-    const float GUARD_Z = 0.4f;
+    /// <summary>
+    /// How far back the guards stand, and how far apart: a hair in front of where their King falls, so that as they
+    /// turn and run they are seen to flee over his body, not hidden behind it.
+    /// </summary>
+    const float GUARD_Z = 0.15f, GUARD_STEP = 1.0f;
 
     /// <summary>Where the corn stands, a full pace behind the pumpkin so that neither hides the other.</summary>
-    const float CORN = -1.45f;
+    const float CORN = -1.2f;
+
+    /// <summary>
+    /// Where the rest of the squad stands, left of the corn, a step apart by how broad each is: the pepper's tanks
+    /// and the tomato's leaves need the room. The pumpkin is in the front rank, a hair nearer than the rest.
+    /// </summary>
+    const float SUNFLOWER = -2.15f, TOMATO = -3.35f, PEAS = -4.7f, PEPPER = -6.0f, PUMPKIN_Z = 0.04f;
+
+    /// <summary>Where the King stands to rage at them, clear of the pumpkin at the squad's head.</summary>
+    const float KING_AT = 2.5f;
 
     /// <summary>Where the pumpkin's boots come down on the reeling King: on top of his crown.</summary>
-    static readonly Vector2 HEAD = new(1.9f, 1.5f);
+    static readonly Vector2 HEAD = new(2.4f, 1.5f);
 
     /// <summary>When the soldiers set off past the fallen King, and their pace in units a second.</summary>
     const float ONWARD = 10.6f, PACE = 1.5f;
@@ -112,41 +129,46 @@ public static class FinalCut
     /// </summary>
     const float CROWN_DROP = 65f, SCEPTRE_DROP = -45f;
 
+    /// <summary>How far the whisk jerks away from the pumpkin as he lands, in degrees.</summary>
+    const float RECOIL = -30f;
+
     static void Defeat(CutStage stage, Entity set)
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
-        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
+        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f, lookY: 0.3f, distance: 4.4f);
         stage.Picture(set, "locations/3/deco_urn", new Vector3(5.9f, FLOOR, 0.6f), 1.0f);
         // Behind where the King comes to lie, so that he falls in front of the fire, never into it.
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(KING_X - 0.6f, FLOOR + 0.05f, 1.2f), 1.0f);
 
-        var king = stage.Figure(set, "king", new Vector3(2.0f, FLOOR, 0.1f), 1.3f, clip: "idle");
+        var king = stage.Figure(set, "king", new Vector3(KING_AT, FLOOR, KING_STANDS), 1.3f, clip: "idle");
         stage.Skin(0f, king, "battered");
         var guards = new List<Entity>();
         for (int i = 0; i < 2; i++)
         {
             // Far enough back that their swinging tools stay out of the soldiers' shots.
-            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(GUARDS + 1.2f * i, FLOOR, GUARD_Z + 0.1f * i), Cast.WALKER, clip: "at");
+            var w = stage.Figure(set, i == 0 ? "infantry" : "gravedigger", new Vector3(GUARDS + GUARD_STEP * i, FLOOR, GUARD_Z + 0.02f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.9f + 0.2f * i;
             guards.Add(w);
         }
-        var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "idle");
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.3f, FLOOR, 0.1f), 0.8f, clip: "idle");
-        var peas = stage.Figure(set, "peas", new Vector3(-4.3f, FLOOR, 0.15f), 0.8f, clip: "idle");
-        var corn = stage.Figure(set, "corn", new Vector3(CORN, FLOOR, -0.05f), 0.8f, clip: "idle");
+        // One line, each a clear step from the next, so every kind of soldier reads on his own.
+        var tomato = stage.Figure(set, "tomato", new Vector3(TOMATO, FLOOR, 0.06f), 0.8f, clip: "idle");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(SUNFLOWER, FLOOR, 0.09f), 0.8f, clip: "idle");
+        var peas = stage.Figure(set, "peas", new Vector3(PEAS, FLOOR, 0.1f), 0.8f, clip: "idle");
+        var corn = stage.Figure(set, "corn", new Vector3(CORN, FLOOR, 0.05f), 0.8f, clip: "idle");
         // The pumpkin of the raid is back for his revenge, in the front rank, and the pepper brings up the rear.
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(PUMPKIN, FLOOR, -0.1f), 0.8f, clip: "idle");
-        var pepper = stage.Figure(set, "pepper", new Vector3(-5.3f, FLOOR, 0.2f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(PUMPKIN, FLOOR, PUMPKIN_Z), 0.8f, clip: "idle");
+        var pepper = stage.Figure(set, "pepper", new Vector3(PEPPER, FLOOR, 0.12f), 0.8f, clip: "idle");
 
         // The royal stamp shakes the court.
         stage.Clip(0.4f, king, "spc", 0.15f);
         stage.Sound(0.5f, "bosses/king_cry");
         stage.Sound(1.3f, "bosses/king_quake");
         stage.Shake(1.3f, 0.6f, 0.2f);
-        // The dust puffs up behind his robe, so his stamping boots stay in sight, and the word bursts between him
-        // and the squad, over their heads, where the quake is aimed.
-        stage.Boom(set, 1.3f, "boom_dust", new Vector3(2.0f, FLOOR + 0.3f, 0.2f), 1.8f, 0.7f);
+        // The dust puffs up on both sides of his hem, where his stamping boots come down, and the word bursts
+        // between him and the squad, over their heads, where the quake is aimed.
+        foreach (float side in new[] { -1f, 1f })
+            stage.Boom(set, 1.3f, "boom_dust", new Vector3(KING_AT + 1.25f * side, FLOOR + 0.4f, 0f), 1.0f, 0.7f);
         stage.Word(set, 1.35f, "rocks", new Vector3(-0.6f, 0.3f, -0.4f), 1.0f, 1.0f, -5f);
         stage.Clip(1.8f, king, "idle", 0.2f);
 
@@ -156,20 +178,20 @@ public static class FinalCut
         stage.Clip(3.45f, tomato, "at_end", 0f);
         stage.Clip(3.7f, tomato, "idle", 0.2f);
         stage.Sound(3.4f, "plants/tomato_throw");
-        stage.Throw(set, "things/projectiles#tomato", 3.4f, 4.3f, new Vector3(-3.0f, -0.6f, -0.1f), new Vector3(2.5f, 0.3f, -0.1f), 1.8f, 1.25f, 720f);
+        stage.Throw(set, "things/projectiles#tomato", 3.4f, 4.3f, new Vector3(TOMATO + 0.3f, -0.6f, -0.1f), new Vector3(KING_AT + 0.5f, 0.3f, -0.1f), 1.8f, 1.25f, 720f);
         stage.Clip(3.0f, sunflower, "at", 0.1f);
         for (int i = 0; i < 4; i++)
         {
             float t = 3.2f + 0.16f * i;
             stage.Sound(t, "plants/sunflower_shot", 0.7f);
-            stage.Throw(set, "things/projectiles#seed", t, t + 0.5f, new Vector3(-1.8f, -1.2f, -0.1f), new Vector3(2.2f, -0.4f + 0.15f * i, -0.1f), 0.25f, 0.9f, 0f);
+            stage.Throw(set, "things/projectiles#seed", t, t + 0.5f, new Vector3(SUNFLOWER + 0.5f, -1.2f, -0.1f), new Vector3(KING_AT + 0.2f, -0.4f + 0.15f * i, -0.1f), 0.25f, 0.9f, 0f);
         }
         stage.Clip(3.9f, sunflower, "idle", 0.2f);
-        stage.Boom(set, 4.3f, "boom_tomato", new Vector3(2.5f, 0.4f, -0.3f), 1.6f, 0.6f);
+        stage.Boom(set, 4.3f, "boom_tomato", new Vector3(KING_AT + 0.5f, 0.4f, -0.3f), 1.6f, 0.6f);
         stage.Sound(4.3f, "fx/tomato_splat");
         stage.Sound(3.75f, "fx/seed_hit", 0.8f);
         // Every blow has its own word: this one is the King's disgust at a face full of tomato.
-        stage.Word(set, 4.35f, "poison", new Vector3(3.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
+        stage.Word(set, 4.35f, "poison", new Vector3(KING_AT + 1.2f, 1.0f, -0.4f), 0.8f, 0.9f, -8f);
         stage.Skin(4.3f, king, "wrecked");
         stage.Sound(4.45f, "bosses/king_wound");
         stage.Clip(4.5f, king, "idle2", 0.15f);
@@ -177,8 +199,8 @@ public static class FinalCut
         // The pepper's firebomb bursts on his robe.
         stage.Clip(4.6f, pepper, "at", 0.1f);
         stage.Sound(4.7f, "plants/pepper_throw");
-        stage.Throw(set, "things/projectiles#pepper", 4.7f, 5.35f, new Vector3(-5.0f, -0.9f, -0.1f), new Vector3(1.7f, -0.9f, -0.1f), 1.6f, 1.1f, 540f);
-        stage.Boom(set, 5.35f, "boom_fire", new Vector3(1.7f, -0.8f, -0.3f), 1.2f, 0.6f);
+        stage.Throw(set, "things/projectiles#pepper", 4.7f, 5.35f, new Vector3(PEPPER + 0.3f, -0.9f, -0.1f), new Vector3(KING_AT - 0.3f, -0.9f, -0.1f), 1.6f, 1.1f, 540f);
+        stage.Boom(set, 5.35f, "boom_fire", new Vector3(KING_AT - 0.3f, -0.8f, -0.3f), 1.2f, 0.6f);
         stage.Sound(5.35f, "fx/pepper_fire");
         stage.Clip(5.3f, pepper, "idle", 0.2f);
 
@@ -187,19 +209,19 @@ public static class FinalCut
         for (int i = 0; i < 5; i++)
         {
             float t = 5.4f + 0.09f * i;
-            stage.Throw(set, "things/projectiles#pea", t, t + 0.55f, new Vector3(-3.9f, -1.1f, -0.1f), new Vector3(2.0f, -0.2f + 0.2f * i, -0.1f), 0.35f, 0.9f, 0f);
+            stage.Throw(set, "things/projectiles#pea", t, t + 0.55f, new Vector3(PEAS + 0.4f, -1.1f, -0.1f), new Vector3(KING_AT, -0.2f + 0.2f * i, -0.1f), 0.35f, 0.9f, 0f);
         }
         stage.Clip(6.1f, peas, "idle", 0.2f);
         stage.Clip(5.8f, corn, "at", 0.1f);
         stage.Sound(5.9f, "plants/corn_shot");
         // The peas rattle on his belly with no word of their own, saving the thud for his fall; the cob rings off his crown.
-        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(CORN + 0.3f, -1.0f, -0.1f), new Vector3(1.8f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
+        stage.Throw(set, "things/corn_cob#cob", 5.9f, 6.6f, new Vector3(CORN + 0.3f, -1.0f, -0.1f), new Vector3(KING_AT - 0.2f, 1.45f, -0.1f), 0.9f, 1.4f, 0f);
         stage.Clip(6.6f, corn, "idle", 0.2f);
         // The cob bounces off the crown and drops behind him, so the ring has a cause a player sees.
-        stage.Throw(set, "things/corn_cob#cob", 6.6f, 7.4f, new Vector3(1.8f, 1.45f, -0.1f), new Vector3(0.5f, FLOOR + 0.15f, -0.1f), 1.1f, 1.4f, -540f);
-        stage.Boom(set, 6.6f, "boom_fire", new Vector3(1.8f, 1.45f, -0.3f), 1.1f, 0.6f);
+        stage.Throw(set, "things/corn_cob#cob", 6.6f, 7.4f, new Vector3(KING_AT - 0.2f, 1.45f, -0.1f), new Vector3(KING_AT - 1.5f, FLOOR + 0.15f, -0.1f), 1.1f, 1.4f, -540f);
+        stage.Boom(set, 6.6f, "boom_fire", new Vector3(KING_AT - 0.2f, 1.45f, -0.3f), 1.1f, 0.6f);
         stage.Sound(6.6f, "fx/explosion");
-        stage.Word(set, 6.65f, "clink", new Vector3(2.5f, 2.05f, -0.4f), 0.8f, 0.9f, 7f);
+        stage.Word(set, 6.65f, "clink", new Vector3(KING_AT + 0.5f, 2.05f, -0.4f), 0.8f, 0.9f, 7f);
         stage.Shake(6.6f, 0.4f, 0.12f);
 
         // He wobbles, and goes over; the crown rolls away.
@@ -213,17 +235,17 @@ public static class FinalCut
         stage.Clip(7.8f, pumpkin, "at", 0f);
         stage.Sound(7.8f, "plants/pumpkin_land");
         stage.Clip(7.95f, pumpkin, "at_end", 0f);
-        stage.Word(set, 7.85f, "pow", new Vector3(0.6f, 2.0f, -0.4f), 0.75f, 0.6f, -8f);
+        stage.Word(set, 7.85f, "pow", new Vector3(KING_AT - 1.4f, 2.0f, -0.4f), 0.75f, 0.6f, -8f);
         stage.Clip(8.2f, pumpkin, "aim_loop", 0f, 0.1f / 0.3f);
         stage.Clip(8.5f, pumpkin, "rel_start", 0f);
         stage.Clip(8.8f, pumpkin, "idle", 0.2f);
-        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, -0.1f).Hold(7.25f).ArcTo(7.8f, new Vector3(HEAD.X, HEAD.Y, -0.1f), 0.9f)
-            .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, -0.1f), 0.5f)
-            .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, -0.1f, Ease.Linear));
+        stage.Path(pumpkin, new Keys(0f, PUMPKIN, FLOOR, PUMPKIN_Z).Hold(7.25f).ArcTo(7.8f, new Vector3(HEAD.X, HEAD.Y, PUMPKIN_Z), 0.9f)
+            .Hold(8.2f).ArcTo(8.5f, new Vector3(PUMPKIN, FLOOR, PUMPKIN_Z), 0.5f)
+            .Hold(ONWARD).To(11.8f, PUMPKIN + PACE * (11.8f - ONWARD), FLOOR, PUMPKIN_Z, Ease.Linear));
         stage.Clip(8.0f, king, "death_end", 0.05f);
         // He goes over backwards, knocked away from the soldiers; growing as he goes back keeps him his size.
-        stage.Path(king, new Keys(0f, 2.0f, FLOOR, 0.1f).Hold(8.0f).To(8.7f, KING_X, FLOOR - SINK, KING_Z, Ease.In));
-        float farther = CutStage.Depth(KING_Z) / CutStage.Depth(0.1f);
+        stage.Path(king, new Keys(0f, KING_AT, FLOOR, KING_STANDS).Hold(8.0f).To(8.7f, KING_X, FLOOR - SINK, KING_Z, Ease.In));
+        float farther = CutStage.Depth(KING_Z) / CutStage.Depth(KING_STANDS);
         stage.Grow(king, new Keys(0f, 1f, 1f).Hold(8.0f).To(8.7f, farther, farther, ease: Ease.In));
         // His robe is broad at the hem and narrow at the shoulders, so lying as the battle lays him he rests on the
         // hem alone; tipped a little further and down, his whole back lies on the paving.
@@ -231,21 +253,25 @@ public static class FinalCut
         // The crown has already rolled off him by then; it is turned back and let down again, so it still lies on
         // the floor as it came to rest.
         stage.Bend(king, "crown", new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, -LIE, 0f, CROWN_DROP, Ease.In));
-        stage.Bend(king, "sceptre", new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, -LIE, SCEPTRE_DROP, 0f, Ease.In));
+        // As the pumpkin comes down on his head, the whisk jerks out and away from him, so the blow is plainly the
+        // pumpkin's and nothing of the King crosses the soldier who lands it.
+        stage.Bend(king, "sceptre", new Keys(0f, 0f, 0f).Hold(7.7f).To(7.85f, RECOIL, 0f, 0f, Ease.Out).Hold(8.35f)
+            .To(8.7f, -LIE, SCEPTRE_DROP, 0f, Ease.In));
         Legs(stage, king);
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);
-        stage.Boom(set, 8.55f, "boom_dust", new Vector3(KING_X + 1.2f, -1.6f, -0.3f), 2.2f, 0.8f);
+        // The dust goes up behind his fleeing guards, so they are seen to run out of it.
+        stage.Boom(set, 8.55f, "boom_dust", new Vector3(KING_X + 1.2f, -1.6f, KING_Z - 0.03f), 2.2f, 0.8f);
         stage.Sound(8.9f, "bosses/king_death_end");
         // Nothing blows up here: the word is the thud of a heavy king hitting his own floor.
-        stage.Word(set, 8.6f, "smashed", new Vector3(2.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
+        stage.Word(set, 8.6f, "smashed", new Vector3(KING_AT + 0.6f, 1.2f, -0.5f), 1.15f, 1.2f, 6f);
 
         // His guards run for it, and the soldiers cheer.
         foreach (var (w, i) in guards.Select((w, i) => (w, i)))
         {
-            float x = GUARDS + 1.2f * i;
+            float x = GUARDS + GUARD_STEP * i;
             // A jump of fright as their King hits the floor, then they turn tail and run at full pelt.
-            float z = GUARD_Z + 0.1f * i, start = 8.85f + 0.15f * i;
+            float z = GUARD_Z + 0.02f * i, start = 8.85f + 0.15f * i;
             stage.Grow(w, new Keys(0f, 1f, 1f).Hold(start).To(start + 0.1f, -1f, 1f, ease: Ease.Linear));
             stage.Clip(start, w, "mov", 0.1f, 3.0f);
             stage.Path(w, new Keys(0f, x, FLOOR, z).Hold(8.55f).To(8.7f, x, FLOOR + 0.35f, z, Ease.Out).To(8.85f, x, FLOOR, z, Ease.In)
@@ -327,7 +353,8 @@ public static class FinalCut
             stage.Grow(bloom, new Keys(0f, 0f, 0f).Hold(b).To(b + 0.25f, 1.25f, 1.25f, ease: Ease.Out).To(b + 0.45f, 1f, 1f, ease: Ease.Back));
         }
         stage.Sound(14.4f, "fx/sack_heal");
-        stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.3f, -0.3f), 0.85f, 1.6f, -4f);
+        // High over the sack mouths, so the flowers that open under it while it stands are not hidden by it.
+        stage.Word(set, 14.5f, "seeds", new Vector3(0f, 0.8f, -0.3f), 0.85f, 1.6f, -4f);
 
         // The army, the six of the last stand: three on each side of the sacks, far enough apart that no leaf
         // crosses a neighbour or the seedlings, cheering from the middle outwards.

@@ -91,7 +91,7 @@ public static class IntroCut
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
-        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
+        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f, lookY: 0.2f, distance: 3.6f);
         stage.Picture(set, "locations/3/deco_column", new Vector3(-8.2f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(0.4f, FLOOR + 0.05f, 1.2f), 1.0f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(-1.0f, FLOOR, 0.4f), 1.0f);
@@ -101,18 +101,19 @@ public static class IntroCut
         // his cages, the cage the rescues are fought over, and the troop has broken in for it. The lock bursts as
         // the story opens and the sacks jump for joy behind the open door; then the horde comes on. The empty cage
         // stays where it stands when the bomb blows the rest away.
-        var sackA = stage.Picture(set, Cast.SACK, new Vector3(SACK_A, FLOOR, 0.25f), 1.2f);
-        var sackB = stage.Picture(set, Cast.SACK, new Vector3(SACK_B, FLOOR, 0.3f), 1.2f);
+        var sackA = stage.Picture(set, Cast.SACK, new Vector3(SACK_A, FLOOR, 0.22f), 1.2f);
+        var sackB = stage.Picture(set, Cast.SACK, new Vector3(SACK_B, FLOOR, 0.24f), 1.2f);
         var cage = stage.Figure(set, "cage", new Vector3(CAGE_X, FLOOR, 0.2f), CAGE);
         stage.Clip(FREED, cage, "open", 0f);
         stage.Sound(FREED + 0.05f, "plants/freed");
-        var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0f), 0.8f, clip: "aim_loop");
-        // A step apart, so each of the three reads on his own.
-        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.15f, FLOOR, 0.12f), 0.8f, clip: "idle");
-        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.0f, FLOOR, -0.1f), 0.8f, clip: "idle");
+        // A step apart, so each of the three reads on his own. Everyone in the court stands within a hair of the same
+        // depth, so all their boots come down on the one walking line of the paving.
+        var tomato = stage.Figure(set, "tomato", new Vector3(-3.3f, FLOOR, 0.1f), 0.8f, clip: "aim_loop");
+        var sunflower = stage.Figure(set, "sunflower", new Vector3(-2.15f, FLOOR, 0.14f), 0.8f, clip: "idle");
+        var pumpkin = stage.Figure(set, "pumpkin", new Vector3(-1.0f, FLOOR, 0.06f), 0.8f, clip: "idle");
 
         // The horde shuffles in from the right; the King strides in behind it.
-        var walkers = new (string Kind, float X, float Z)[] { ("infantry", 0.2f, 0.1f), ("heavy_infantry", 1.4f, -0.05f), ("gravedigger", 2.6f, 0.2f), ("infantry", 6.0f, 0.35f) };
+        var walkers = new (string Kind, float X, float Z)[] { ("infantry", 0.2f, 0.12f), ("heavy_infantry", 1.4f, 0.08f), ("gravedigger", 2.6f, 0.16f), ("infantry", 6.0f, 0.18f) };
         foreach (var (kind, x, z) in walkers)
         {
             var w = stage.Figure(set, kind, new Vector3(x + 5.5f, FLOOR, z), Cast.WALKER, clip: "mov");
@@ -121,12 +122,12 @@ public static class IntroCut
             stage.Clip(5.0f, w, "at", 0.2f);
             stage.Clip(8.3f, w, "mov", 0.2f, 0.7f);
         }
-        var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.3f), 1.25f, clip: "idle");
-        stage.Path(king, new Keys(0f, 9f, FLOOR, 0.3f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.3f, Ease.Out));
+        var king = stage.Figure(set, "king", new Vector3(9f, FLOOR, 0.2f), 1.25f, clip: "idle");
+        stage.Path(king, new Keys(0f, 9f, FLOOR, 0.2f).Hold(1.0f).To(4.4f, 4.2f, FLOOR, 0.2f, Ease.Out));
         // His war cry bursts from his own mouth as he comes into sight, so the raid reads as his; the soldiers'
         // answering cry in the garden is theirs in the same way.
         stage.Sound(3.6f, "bosses/king_cry");
-        stage.Word(set, 3.7f, "attack", new Vector3(2.45f, 1.15f, -0.3f), 0.8f, 1.3f, 8f);
+        stage.Word(set, 3.7f, "attack", new Vector3(2.1f, 1.15f, -0.3f), 0.8f, 1.3f, 8f);
         stage.Sound(2.2f, "enemies/ambient_groan", 0.8f);
         stage.Clip(2.0f, tomato, "at_start", 0.1f);
         stage.Clip(2.2f, tomato, "aim_loop", 0.1f);
@@ -155,11 +156,11 @@ public static class IntroCut
 
         // Everyone on the plants' side goes up and away to the left, turning over as they fly, low enough that the
         // camera keeps all five until they leave it by its left edge.
-        Fly(stage, tomato, -3.3f, 0f, 7.62f, -10.5f, 2.4f, 720f);
-        Fly(stage, sunflower, -2.15f, 0.12f, 7.64f, -9.5f, 2.9f, -360f);
-        Fly(stage, pumpkin, -1.0f, -0.1f, 7.6f, -8.8f, 1.9f, 720f);
-        Fly(stage, sackA, SACK_A, 0.25f, 7.7f, -11f, 1.5f, 360f, hop: FREED + 0.25f);
-        Fly(stage, sackB, SACK_B, 0.3f, 7.68f, -10f, 2.2f, -360f, hop: FREED + 0.35f);
+        Fly(stage, tomato, -3.3f, 0.1f, 7.62f, -10.5f, 2.4f, 720f);
+        Fly(stage, sunflower, -2.15f, 0.14f, 7.64f, -9.5f, 2.9f, -360f);
+        Fly(stage, pumpkin, -1.0f, 0.06f, 7.6f, -8.8f, 1.9f, 720f);
+        Fly(stage, sackA, SACK_A, 0.22f, 7.7f, -11f, 1.5f, 360f, hop: FREED + 0.25f);
+        Fly(stage, sackB, SACK_B, 0.24f, 7.68f, -10f, 2.2f, -360f, hop: FREED + 0.35f);
 
         // The King has the court and hops for joy as the camera swings onto him; he is down on the paving again,
         // squashing on his landing, as the boast bursts from him.
@@ -302,7 +303,7 @@ public static class IntroCut
     {
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
-        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f);
+        Cast.Ground(stage, set, 3, FLOOR, width: 2.0f, lookY: 0.35f, distance: 4.4f);
         // The broken column stands well out to the left, so no stump of it rises between two helmets.
         stage.Picture(set, "locations/3/deco_column", new Vector3(-8.0f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(0.2f, FLOOR, 0.5f), 1.0f);
@@ -310,12 +311,14 @@ public static class IntroCut
         var king = stage.Figure(set, "king", new Vector3(2.5f, FLOOR, 0.1f), 1.3f, clip: "idle");
         for (int i = 0; i < 3; i++)
         {
-            var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(5.0f + 1.1f * i, FLOOR, 0.3f + 0.1f * i), Cast.WALKER, clip: "at");
+            var w = stage.Figure(set, i == 1 ? "heavy_infantry" : "infantry", new Vector3(5.0f + 1.1f * i, FLOOR, 0.14f + 0.03f * i), Cast.WALKER, clip: "at");
             w.Get<CutPose>()!.speed = 0.8f + 0.15f * i;
         }
         // The troop marches in at the gate and halts face to face with him; he stamps, and the court shakes.
-        foreach (var ((figure, _, z), i) in Cast.TROOP.Select((f, i) => (f, i)))
+        foreach (var ((figure, _, road), i) in Cast.TROOP.Select((f, i) => (f, i)))
         {
+            // A little back from the road's depth, onto the paving's walking line, with the King and his guards.
+            float z = road + 0.08f;
             // Halted a long pace apart, so each of the three stands clear of his neighbours.
             float to = HALT + SPACING * i, from = to - 3.6f;
             var e = stage.Figure(set, figure, new Vector3(from, FLOOR, z), 0.8f, clip: "march");

@@ -299,4 +299,50 @@ public sealed class CutSceneTests
             Assert.True(s.Y > -2.05f, $"a shoe at {s.Y}, below the court's floor");
         });
     }
+
+    static List<Marrowgate.Engine.Animation.Rig> Standing(MenuSceneWorld w) =>
+        [.. w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>())
+            .Where(r => r.Entity.ActiveInHierarchy && MathF.Abs(r.Entity.Position.Y - -2.05f) < 0.01f)];
+
+    // The court's paving has a narrow top: set at depths far apart, one figure's boots land on the walkway and his
+    // neighbour's on the bricks' face below it.
+    [Theory]
+    [InlineData(true, new[] { 1.8, 4.6, 9.3, 21.6 })]
+    [InlineData(false, new[] { 1.4, 3.8, 6.8 })]
+    public void Everyone_in_the_court_stands_on_one_walking_line_and_no_soldier_wears_two_hats(bool intro, double[] moments)
+    {
+        var (w, _) = Play(intro);
+        using var _w = w;
+        double played = 0;
+        foreach (double t in moments)
+        {
+            w.Seconds(t - played);
+            played = t;
+            var standing = Standing(w);
+            Assert.True(standing.Count >= 4, $"{standing.Count} figures on the floor at {t}");
+            var depths = standing.Select(r => r.Entity.Position.Z).ToList();
+            Assert.True(depths.Max() - depths.Min() <= 0.2f, $"at {t} the figures stand from {depths.Min()} to {depths.Max()} deep");
+            foreach (var rig in standing.Where(r => r.Bone("field_kit") is not null))
+            {
+                bool Worn(string bone) => rig.Bone(bone)!.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>(includeInactive: true).Any(p => p.Visible);
+                Assert.False(Worn("field_kit") && Worn("upgrade_1"), $"the {rig.Entity.Name} wears his field kit under his rank's headgear at {t}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_kings_guards_are_seen_to_run_for_it_in_front_of_their_fallen_king()
+    {
+        var (w, _) = Play(intro: false);
+        using var _w = w;
+        // Down, and both guards turned tail.
+        w.Seconds(9.2);
+        var rigs = w.Run.ActiveScene!.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
+        var king = rigs.Single(r => r.Entity.Name == "king");
+        var guards = rigs.Where(r => r.Entity.Name is "infantry" or "gravedigger").ToList();
+        Assert.Equal(2, guards.Count);
+        // Behind him they are hidden by his body; turned about, they face the way they run.
+        Assert.All(guards, g => Assert.True(g.Entity.Position.Z < king.Entity.Position.Z, $"a guard at {g.Entity.Position.Z}, the King at {king.Entity.Position.Z}"));
+        Assert.All(guards, g => Assert.True(g.Entity.LocalScale.X < 0f, "a guard still faces the soldiers"));
+    }
 }
