@@ -17,6 +17,11 @@ public partial class BossPlant : DefaultBoss
     /// <summary>The flash of a crack rises out of the cage towards the camera.</summary>
     static readonly Vector3 FLASH_AT = new(0f, 0.62f, 0f);
     const float FLASH_TOWARD_CAMERA = 8.6f;
+    /// <summary>
+    /// A caged soldier sits just behind the whole cage, as the eggplant and the frog do, so every bar runs across
+    /// it; at the cage's own depth its parts would sort in among the cage's and cover the bars.
+    /// </summary>
+    const float SEAT_DEPTH = 0.28f;
 
     /// <summary>The cage's figure, whose skin shows the cracks.</summary>
     public Rig? cageMat;
@@ -98,11 +103,11 @@ public partial class BossPlant : DefaultBoss
         }
         (_prisoner.LocalPosition, _prisoner.LocalScale) = type switch
         {
-            BOSS_TYPE.CORN => (new Vector3(0.05f, 0.45f, 0f), new Vector3(-0.5f, 0.5f, 1f)),
+            BOSS_TYPE.CORN => (new Vector3(0.05f, 0.45f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
             BOSS_TYPE.EGGPLANT => (new Vector3(0f, 0.2f, 0.28f), new Vector3(0.8f, 0.8f, 1f)),
-            BOSS_TYPE.CUCUMBER => (new Vector3(0.12f, 0.52f, 0f), new Vector3(-0.5f, 0.5f, 1f)),
+            BOSS_TYPE.CUCUMBER => (new Vector3(0.12f, 0.52f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
             BOSS_TYPE.FROGGY => (new Vector3(-0.01f, 0.2f, 0.3f), new Vector3(0.75f, 0.75f, 1f)),
-            _ => (new Vector3(-0.01f, 0.45f, 0f), new Vector3(-0.5f, 0.5f, 1f)),
+            _ => (new Vector3(-0.01f, 0.45f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
         };
         // A soldier's figure hangs under its cell's centre, down to the shelf, and the seats above allow for that.
         // The eggplant's seat, low behind the cage's base, and the spot it steps to once free are its feet

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Animation;
+using Marrowgate.Engine.Drawing;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.effects;
 using Marrowgate.Game.battle.plants;
@@ -51,6 +53,10 @@ public sealed class PlantBossTests
         if (captive.Get<Frog>() is { } frog) Assert.False(frog.Enabled);
         else Assert.Null(captive.Get<BasePlant>()!.glow);
         Assert.Equal(prisoner, captive.Get<Frog>()?.GetType().Name ?? captive.Get<BasePlant>()!.GetType().Name);
+        // Every bar runs across the captive: all of what it shows is drawn behind all of the cage (a larger z).
+        static IEnumerable<float> Depths(Entity e) =>
+            e.GetAllInChildren<Renderer>().Where(r => r.Visible).Select(r => r.Entity.Position.Z + r.DepthBias);
+        Assert.True(Depths(captive).Min() > Depths(cage.cage!).Max(), $"the caged {prisoner} is drawn over the cage");
         int points = GameLogic.levelPoints;
 
         Blast(cage, health + 1f);
