@@ -23,7 +23,7 @@ public static partial class MenuScene
     static readonly string[] MAP_ART =
     [
         ITEMS + "level", ITEMS + "level_pressed", ITEMS + "level_closed", ITEMS + "star_slot", ITEMS + "star", ITEMS + "avatar",
-        ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES, .. OFFER_ICONS,
+        ITEMS + "boss_frame", ITEMS + "boss_skull", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES, .. OFFER_ICONS,
     ];
 
     /// <summary>
@@ -142,9 +142,19 @@ public static partial class MenuScene
         // drawn over its plate, and touches go through him to it.
         r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
-        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
+        // The whole boss stands inside the medallion's red disc, plume and boots too: the box that holds his picture
+        // has its corners on the disc's edge, whatever his shape.
+        var face = art(BOSS_FACES[j]);
+        float aspect = face.Size.Y > 0f ? face.Size.X / face.Size.Y : 1f;
+        float height = 2f * BOSS_DISC / MathF.Sqrt(1f + aspect * aspect);
+        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(aspect * height, height)), face);
+        // The skull hangs from the rim under his boots, in front of both.
+        Picture(Rect(e, "Skull", new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(52f, 44f)), art(ITEMS + "boss_skull"));
         return r;
     }
+
+    /// <summary>The radius, in the medallion's pixels, of the red disc inside its iron rim, less its outline.</summary>
+    const float BOSS_DISC = 76f;
 
     static Flags Markers(Entity content, Func<string, Sprite> art)
     {
