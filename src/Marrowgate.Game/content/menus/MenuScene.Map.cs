@@ -163,7 +163,7 @@ public static partial class MenuScene
         var firsts = DeskIcons.FirstLevels();
         for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
         {
-            var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
+            var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(150f, 196f));
             // The pole's foot is the marker's point.
             UiRect.Of(marker).Pivot = FLAG_FOOT;
             Picture(marker, art(ITEMS + "flag"));
@@ -174,16 +174,17 @@ public static partial class MenuScene
             var column = (level / 30) switch { 0 => flags.location1, 1 => flags.location2, 2 => flags.location3, _ => flags.location4 };
             column[level % 30] = marker;
         }
-        // The icon sits in the pennant's round window, 46 right of the pole and 96 above its foot.
-        var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
-        UiRect.Of(shown).Pivot = new Vector2((32f - 46f) / 64f, (32f - 96f) / 64f);
+        // The icon fills the pennant's round window, 58 right of the pole and 120 above its foot: the window is as
+        // wide as the pennant allows, so the icon still reads at the map's size.
+        var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(88f, 88f));
+        UiRect.Of(shown).Pivot = new Vector2((44f - 58f) / 88f, (44f - 120f) / 88f);
         flags.iconMaterial = Picture(shown, null);
         shown.SetActive(false);
         return flags;
     }
 
     /// <summary>Where in the flag's picture its pole meets the ground.</summary>
-    static readonly Vector2 FLAG_FOOT = new(16f / 120f, 8f / 160f);
+    static readonly Vector2 FLAG_FOOT = new(16f / 150f, 8f / 196f);
 
     /// <summary>
     /// The flag is planted on the road's upper verge a little ahead of its level: off the road, clear of the avatar
