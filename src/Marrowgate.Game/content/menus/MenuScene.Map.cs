@@ -61,8 +61,9 @@ public static partial class MenuScene
         // The dark lies over a closed location's levels; its balloon over the dark.
         menu.locationLocks = Locks(content, art, menu);
         var avatar = Rect(content, "Avatar", Vector2.Zero, Vector2.Zero, new Vector2(150f, 190f));
-        // The pin's point stands on the top of its level's plate, so the number stays in sight.
-        UiRect.Of(avatar).Pivot = new Vector2(0.5f, -0.22f);
+        // The pin's point stands on the top of its level's gold face, above the number, so the number stays in
+        // sight; that is close enough to the point the walk follows that between levels the pin stands on the road.
+        UiRect.Of(avatar).Pivot = new Vector2(0.5f, -0.17f);
         Picture(avatar, art(ITEMS + "avatar"));
         menu.myAvatar = UiRect.Of(avatar);
 
