@@ -189,14 +189,16 @@ public static partial class MenuScene
 
     /// <summary>
     /// The flag is planted on the road's upper verge a little ahead of its level: off the road, clear of the avatar
-    /// and a boss above the plate and of the stars below it, with the pennant flying away from the plate.
+    /// and a boss above the plate and of the stars below it, with the pennant flying away from the plate. On a
+    /// location's first level a lock's balloon may hang, its star plate as wide as 270: the flag stands past it.
     /// </summary>
     static Vector2 FlagFoot(int level)
     {
-        const float AHEAD = 120f, VERGE = 108f;
+        const float VERGE = 108f;
+        float ahead = level % 30 == 0 && level > 0 ? 165f : 120f;
         var along = MapLayout.LEVELS[level].Along;
         var up = new Vector2(-along.Y, along.X);
-        return along * AHEAD + up * VERGE;
+        return along * ahead + up * VERGE;
     }
 
     static LevelSelectMenu.LocationLock?[] Locks(Entity content, Func<string, Sprite> art, LevelSelectMenu menu)
