@@ -143,8 +143,8 @@ public static partial class MenuScene
         // drawn over its plate, and touches go through him to it.
         r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
-        // The whole boss stands inside the medallion's red disc, plume and boots too: the box that holds his picture
-        // has its corners on the disc's edge, whatever his shape.
+        // The whole boss stands inside the medallion's red disc, plume and boots too, whatever his shape: the box
+        // that holds his picture is as large as its corners allow.
         var face = art(BOSS_FACES[j]);
         float aspect = face.Size.Y > 0f ? face.Size.X / face.Size.Y : 1f;
         float height = 2f * BOSS_DISC / MathF.Sqrt(1f + aspect * aspect);
@@ -154,7 +154,10 @@ public static partial class MenuScene
         return r;
     }
 
-    /// <summary>The radius, in the medallion's pixels, of the red disc inside its iron rim, less its outline.</summary>
+    /// <summary>
+    /// How far from the red disc's middle, in the medallion's pixels, the corners of a boss's picture box stand: a
+    /// little past the disc's edge (68 inside its outline), since a figure leaves the corners of its box empty.
+    /// </summary>
     const float BOSS_DISC = 76f;
 
     static Flags Markers(Entity content, Func<string, Sprite> art)
