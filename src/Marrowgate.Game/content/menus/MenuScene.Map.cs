@@ -23,7 +23,7 @@ public static partial class MenuScene
     static readonly string[] MAP_ART =
     [
         ITEMS + "level", ITEMS + "level_pressed", ITEMS + "level_closed", ITEMS + "star_slot", ITEMS + "star", ITEMS + "avatar",
-        ITEMS + "boss_frame", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES, .. OFFER_ICONS,
+        ITEMS + "boss_frame", ITEMS + "boss_skull", ITEMS + "balloon", ITEMS + "flag", .. BOSS_FACES, .. OFFER_ICONS,
     ];
 
     /// <summary>
@@ -61,8 +61,9 @@ public static partial class MenuScene
         // The dark lies over a closed location's levels; its balloon over the dark.
         menu.locationLocks = Locks(content, art, menu);
         var avatar = Rect(content, "Avatar", Vector2.Zero, Vector2.Zero, new Vector2(150f, 190f));
-        // The pin's point stands on the top of its level's plate, so the number stays in sight.
-        UiRect.Of(avatar).Pivot = new Vector2(0.5f, -0.22f);
+        // The pin's point stands on the top of its level's gold face, above the number, so the number stays in
+        // sight; that is close enough to the point the walk follows that between levels the pin stands on the road.
+        UiRect.Of(avatar).Pivot = new Vector2(0.5f, -0.17f);
         Picture(avatar, art(ITEMS + "avatar"));
         menu.myAvatar = UiRect.Of(avatar);
 
@@ -142,9 +143,22 @@ public static partial class MenuScene
         // drawn over its plate, and touches go through him to it.
         r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
-        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
+        // The whole boss stands inside the medallion's red disc, plume and boots too, whatever his shape: the box
+        // that holds his picture is as large as its corners allow.
+        var face = art(BOSS_FACES[j]);
+        float aspect = face.Size.Y > 0f ? face.Size.X / face.Size.Y : 1f;
+        float height = 2f * BOSS_DISC / MathF.Sqrt(1f + aspect * aspect);
+        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(aspect * height, height)), face);
+        // The skull hangs from the rim under his boots, in front of both.
+        Picture(Rect(e, "Skull", new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(52f, 44f)), art(ITEMS + "boss_skull"));
         return r;
     }
+
+    /// <summary>
+    /// How far from the red disc's middle, in the medallion's pixels, the corners of a boss's picture box stand: a
+    /// little past the disc's edge (68 inside its outline), since a figure leaves the corners of its box empty.
+    /// </summary>
+    const float BOSS_DISC = 76f;
 
     static Flags Markers(Entity content, Func<string, Sprite> art)
     {
@@ -153,7 +167,7 @@ public static partial class MenuScene
         var firsts = DeskIcons.FirstLevels();
         for (int icon = 0; icon < Game.texts.Briefing.TEXTURE_NAMES.Length; icon++)
         {
-            var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(120f, 160f));
+            var marker = Rect(holder, "Marker " + Game.texts.Briefing.TEXTURE_NAMES[icon], Vector2.Zero, new Vector2(0f, 0f), new Vector2(150f, 196f));
             // The pole's foot is the marker's point.
             UiRect.Of(marker).Pivot = FLAG_FOOT;
             Picture(marker, art(ITEMS + "flag"));
@@ -164,27 +178,30 @@ public static partial class MenuScene
             var column = (level / 30) switch { 0 => flags.location1, 1 => flags.location2, 2 => flags.location3, _ => flags.location4 };
             column[level % 30] = marker;
         }
-        // The icon sits in the pennant's round window, 46 right of the pole and 96 above its foot.
-        var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(64f, 64f));
-        UiRect.Of(shown).Pivot = new Vector2((32f - 46f) / 64f, (32f - 96f) / 64f);
+        // The icon fills the pennant's round window, 58 right of the pole and 120 above its foot: the window is as
+        // wide as the pennant allows, so the icon still reads at the map's size.
+        var shown = Rect(content, "Marker Icon", Vector2.Zero, Vector2.Zero, new Vector2(88f, 88f));
+        UiRect.Of(shown).Pivot = new Vector2((44f - 58f) / 88f, (44f - 120f) / 88f);
         flags.iconMaterial = Picture(shown, null);
         shown.SetActive(false);
         return flags;
     }
 
     /// <summary>Where in the flag's picture its pole meets the ground.</summary>
-    static readonly Vector2 FLAG_FOOT = new(16f / 120f, 8f / 160f);
+    static readonly Vector2 FLAG_FOOT = new(16f / 150f, 8f / 196f);
 
     /// <summary>
     /// The flag is planted on the road's upper verge a little ahead of its level: off the road, clear of the avatar
-    /// and a boss above the plate and of the stars below it, with the pennant flying away from the plate.
+    /// and a boss above the plate and of the stars below it, with the pennant flying away from the plate. On a
+    /// location's first level a lock's balloon may hang, its star plate as wide as 270: the flag stands past it.
     /// </summary>
     static Vector2 FlagFoot(int level)
     {
-        const float AHEAD = 120f, VERGE = 108f;
+        const float VERGE = 108f;
+        float ahead = level % 30 == 0 && level > 0 ? 165f : 120f;
         var along = MapLayout.LEVELS[level].Along;
         var up = new Vector2(-along.Y, along.X);
-        return along * AHEAD + up * VERGE;
+        return along * ahead + up * VERGE;
     }
 
     static LevelSelectMenu.LocationLock?[] Locks(Entity content, Func<string, Sprite> art, LevelSelectMenu menu)
