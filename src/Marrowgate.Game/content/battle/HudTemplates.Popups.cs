@@ -79,9 +79,9 @@ public sealed partial class HudTemplates
                 new Vector2(0.5f, 0.5f), at[i], new Vector2(240f, 240f));
             Picture(holder, art.Get("ui/panels#picture_slot"), sliced: true);
             Picture(Stretch(holder, "Rank", 20f), art.Get(menus.ShopScreens.RANK_BACKS[rank[i]]));
-            // A figure's drawing has room round it for its clips: drawn larger and lifted, the plant fills its
-            // medallion and stands on the ring's floor instead of on its rim.
-            menu.plantIcon[i] = Picture(Rect(holder, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(232f, 232f)), null);
+            // The portrait is framed by what the plant draws; it stands inside the ring as it does in the shop.
+            float inside = 200f * menus.ShopScreens.PORTRAIT;
+            menu.plantIcon[i] = Picture(Rect(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(inside, inside)), null);
             Picture(Stretch(holder, "Badge", 20f), art.Get(menus.ShopScreens.RANK_FRONTS[rank[i]]));
             if (i == 2)
             {
