@@ -142,7 +142,8 @@ public static partial class MenuScene
         // drawn over its plate, and touches go through him to it.
         r.Pivot = new Vector2(0.5f, 0.4f);
         Picture(e, art(ITEMS + "boss_frame"));
-        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(140f, 140f)), art(BOSS_FACES[j]));
+        // Framed by what he draws, he stands inside the ring: plume, boots and all.
+        Picture(Rect(e, "Face", CENTRE, new Vector2(0f, 8f), new Vector2(124f, 124f)), art(BOSS_FACES[j]));
         return r;
     }
 
