@@ -21,6 +21,12 @@ public sealed partial class ArtLibrary : IRunAware, IArtPreparer, IScreenLayer, 
 
     public ArtLibrary() => _measure = Measure;
 
+    /// <summary>
+    /// The group that names a whole file cropped to what it draws ("figures/corn~super#ink"): a portrait of a figure
+    /// frames the figure, not the room its clips and foot point take.
+    /// </summary>
+    public const string INK = SvgArt.INK;
+
     /// <summary>The folder holding art/, clips/, sounds/ and levels/; set by the host before a run.</summary>
     public static string AssetsRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 

@@ -70,6 +70,12 @@ internal sealed class SvgArt : IDisposable
         }
     }
 
+    /// <summary>
+    /// The group that stands for the whole file cropped to what it draws. A figure's file is as large as its widest
+    /// clip and its foot point want; a portrait of it frames the figure itself, so it sits whole and centred.
+    /// </summary>
+    public const string INK = "ink";
+
     /// <summary>One group by id, drawn with its ancestors' transforms and cropped to its bounds; null if absent or empty.</summary>
     public Part? Group(string id)
     {
@@ -78,7 +84,14 @@ internal sealed class SvgArt : IDisposable
             if (_parts.TryGetValue(id, out var known)) return known;
             if (!_sceneReady) _sceneReady = _svg.TryEnsureRetainedSceneGraph(out _);
             Part? part = null;
-            if (_sceneReady && _svg.TryGetRetainedSceneNodeById(id, out var node) && node is not null)
+            if (id == INK && _sceneReady && _svg.RetainedSceneGraph?.Root is { } root)
+            {
+                var bounds = SKRect.Empty;
+                InkBounds(root, ref bounds);
+                bounds.Intersect(Whole.Bounds);
+                if (!bounds.IsEmpty) part = Whole with { Bounds = bounds, Pivot = new Vector2(0.5f, 0.5f), Border = Vector4.Zero };
+            }
+            else if (_sceneReady && _svg.TryGetRetainedSceneNodeById(id, out var node) && node is not null)
             {
                 var bounds = SKRect.Empty;
                 InkBounds(node, ref bounds);

@@ -36,6 +36,14 @@ public sealed class ArtFolder : IDisposable
         </svg>
         """;
 
+    // A figure in two skins on a canvas far larger than either: the gold one reaches further out.
+    public const string DRESSED = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="300" height="300" data-skins="plain gold">
+          <rect data-skin="plain" x="100" y="150" width="40" height="100" fill="#2a8f3c"/>
+          <rect data-skin="gold" x="80" y="120" width="80" height="140" fill="#ffd24a"/>
+        </svg>
+        """;
+
     // A picture slow to draw: hundreds of soft, overlapping leaves, so a worker is still drawing it when a test
     // closes the library.
     static string Thicket()
@@ -54,6 +62,7 @@ public sealed class ArtFolder : IDisposable
         Write("figures/sack.svg", SACK);
         Write("tiles/flag.svg", FLAG);
         Write("figures/framed.svg", FRAMED);
+        Write("figures/dressed.svg", DRESSED);
         Write("figures/odd.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"50\" height=\"50\" data-pivot=\"left foot\"><circle cx=\"25\" cy=\"25\" r=\"20\"/></svg>");
         Write("figures/thicket.svg", Thicket());
         Write("broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect");

@@ -43,7 +43,7 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         Assert.Null(head.Texture);
         Assert.Same(head, art.Get("figures/sack#head"));
         Assert.Empty(art.Pages);
-        Assert.Equal(["broken", "figures/framed", "figures/odd", "figures/sack", "figures/thicket", "tiles/flag"], art.AllNames());
+        Assert.Equal(["broken", "figures/dressed", "figures/framed", "figures/odd", "figures/sack", "figures/thicket", "tiles/flag"], art.AllNames());
         Assert.Empty(_log);
     }
 
@@ -54,6 +54,22 @@ public sealed class ArtLibraryTests(ArtFolder folder) : IClassFixture<ArtFolder>
         var portrait = art.Get("figures/framed#portrait");
         Assert.Equal(0.4f, portrait.Size.X, 4);
         Assert.Equal(0.4f, portrait.Size.Y, 4);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_file_cropped_to_its_ink_is_the_size_of_what_its_skin_draws()
+    {
+        var (_, _, art) = World();
+        // The sack's head with its stroke (58, 13 to 92, 37) and its block (150, 50 to 180, 70), in file pixels.
+        var sack = art.Get("figures/sack#" + ArtLibrary.INK);
+        Assert.Equal(1.22f, sack.Size.X, 4);
+        Assert.Equal(0.57f, sack.Size.Y, 4);
+        Assert.Equal(new Vector2(0.5f, 0.5f), sack.Pivot);
+        Assert.Equal(Vector4.Zero, sack.Border);
+        Assert.Equal(new Vector2(3f, 3f), art.Get("figures/dressed").Size);
+        Assert.Equal(new Vector2(0.4f, 1f), art.Get("figures/dressed#" + ArtLibrary.INK).Size);
+        Assert.Equal(new Vector2(0.8f, 1.4f), art.Get("figures/dressed~gold#" + ArtLibrary.INK).Size);
         Assert.Empty(_log);
     }
 

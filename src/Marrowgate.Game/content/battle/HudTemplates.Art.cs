@@ -54,19 +54,20 @@ public sealed partial class HudTemplates
         .Append("hint_bonuses").Where(n => n.Length > 0)
         .ToDictionary(n => n, n => "hints/cards#" + n, StringComparer.Ordinal);
 
-    /// <summary>The plants by upgrade entity, for the temporary upgrade.</summary>
-    static readonly string[] PLANT_PICTURES =
-    [
-        "figures/sunflower", "figures/tomato", "figures/corn", "figures/peas", "figures/cucumber", "figures/pumpkin",
-        "figures/pepper", "things/seed_sack#sack_full",
-    ];
+    /// <summary>The plants by upgrade entity, for the temporary upgrade (first, as the pictures below are made from it).</summary>
+    static readonly string[] FIGURES =
+        ["figures/sunflower", "figures/tomato", "figures/corn", "figures/peas", "figures/cucumber", "figures/pumpkin", "figures/pepper"];
+
+    /// <summary>Their portraits, and the sack's.</summary>
+    static readonly string[] PLANT_PICTURES = [.. FIGURES.Select(menus.ShopScreens.Portrait), SACK_PICTURE];
+
+    const string SACK_PICTURE = "things/seed_sack#sack_full";
 
     /// <summary>
     /// The same plants as the top rank dresses them in battle, which the loan hands out: its gold, both ranks' kit on,
     /// and the field kit off under the rank's headgear. The sack has no other look.
     /// </summary>
-    static readonly string[] TOP_RANK_PICTURES =
-        [.. PLANT_PICTURES.Select(n => n.StartsWith("figures/", StringComparison.Ordinal) ? n + TOP_RANK : n)];
+    static readonly string[] TOP_RANK_PICTURES = [.. FIGURES.Select(n => menus.ShopScreens.Portrait(n + TOP_RANK)), SACK_PICTURE];
 
     const string TOP_RANK = "~super+upgrade_1+upgrade_2-field_kit";
 

@@ -111,7 +111,7 @@ public sealed partial class HudTemplates
     {
         var menu = hud.tempUpgradeMenu;
         if (menu.Entity.FindChild("Panel") is not { } panel || menu.description is not { } price) return;
-        var buy = Rect(panel, "Buy", new Vector2(0.5f, 0f), new Vector2(-170f, 90f), new Vector2(400f, 140f));
+        var buy = Rect(panel, "Buy", new Vector2(0.5f, 0f), new Vector2(-210f, 90f), new Vector2(400f, 140f));
         var face = Button(buy, art.Get(GO), menu.Confirm, sliced: true, pressed: art.Get(GO_PRESSED));
         menu.camoline = (Image)face.TargetGraphic!;
         Picture(Rect(buy, "Coin", new Vector2(0f, 0.5f), new Vector2(70f, 6f), new Vector2(76f, 76f)), art.Get("ui/icons#coin"));
@@ -131,7 +131,7 @@ public sealed partial class HudTemplates
         var words = Rect(buy, "Body", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         Text(words, LocalizedTexts.GetValue(TEXT_ID.TEMP_DESCRIPTION_BUY), 46f, INK, outline: 0f, wrap: false);
         Over(words, 900f);
-        UiRect.Of(words).AnchoredPosition = new Vector2(170f, 130f);
+        UiRect.Of(words).AnchoredPosition = new Vector2(210f, 130f);
         buy.SetActive(false);
     }
 

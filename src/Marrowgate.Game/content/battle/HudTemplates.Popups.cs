@@ -61,7 +61,8 @@ public sealed partial class HudTemplates
 
     static TempUpgradeMenu TempUpgradePopup(Entity root, ArtLibrary art)
     {
-        var (menu, panel) = Popup<TempUpgradeMenu>(root, art, "TempUpgradeMenu", new Vector2(1100f, 720f));
+        // Tall enough to hide the result's stars behind it after the level.
+        var (menu, panel) = Popup<TempUpgradeMenu>(root, art, "TempUpgradeMenu", new Vector2(1100f, 760f));
         var title = Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(900f, 110f));
         Text(title, LocalizedTexts.GetValue(TEXT_ID.TEMP_CAPTION), 76f, Color.Hex("#ffd24a"), outline: 8f);
         var body = Rect(panel, "Body", new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(900f, 110f));
@@ -79,9 +80,9 @@ public sealed partial class HudTemplates
                 new Vector2(0.5f, 0.5f), at[i], new Vector2(240f, 240f));
             Picture(holder, art.Get("ui/panels#picture_slot"), sliced: true);
             Picture(Stretch(holder, "Rank", 20f), art.Get(menus.ShopScreens.RANK_BACKS[rank[i]]));
-            // A figure's drawing has room round it for its clips: drawn larger and lifted, the plant fills its
-            // medallion and stands on the ring's floor instead of on its rim.
-            menu.plantIcon[i] = Picture(Rect(holder, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(232f, 232f)), null);
+            // The portrait is framed by what the plant draws; it stands inside the ring as it does in the shop.
+            float inside = 200f * menus.ShopScreens.PORTRAIT;
+            menu.plantIcon[i] = Picture(Rect(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(inside, inside)), null);
             Picture(Stretch(holder, "Badge", 20f), art.Get(menus.ShopScreens.RANK_FRONTS[rank[i]]));
             if (i == 2)
             {
@@ -97,7 +98,8 @@ public sealed partial class HudTemplates
         menu.okButton = Button(ok, art.Get(GO), menu.Confirm, sliced: true, pressed: art.Get(GO_PRESSED));
         Text(Rect(ok, "Text", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f), new Vector2(320f, 80f)),
             LocalizedTexts.GetValue(TEXT_ID.CONTINUE_GAME), 52f);
-        menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CANCEL, new Vector2(-200f, 90f));
+        // After the level the cancel button stands beside the price, clear of the frame's gold corner.
+        menu.noButton = DialogButtons(menu, panel, art, TEXT_ID.CANCEL, new Vector2(-340f, 90f));
         menu.Entity.SetActive(false);
         return menu;
     }

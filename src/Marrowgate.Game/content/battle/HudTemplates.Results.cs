@@ -34,11 +34,11 @@ public sealed partial class HudTemplates
         < 20 => PACK_PICTURES[item - 14],
         (int)SHOP_ITEM.PACK => "ui/powerups#annihilation_x3",
         (int)SHOP_ITEM.ADD_DAMAGE => BOMB_ICON,
-        _ => "figures/sunflower",
+        _ => PROPOSAL_PLANTS[0],
     };
 
     static readonly string[] PROPOSAL_PLANTS =
-        ["figures/sunflower", "figures/tomato", "figures/pumpkin", "figures/peas", "figures/cucumber", "figures/corn", "figures/pepper"];
+        [.. new[] { "sunflower", "tomato", "pumpkin", "peas", "cucumber", "corn", "pepper" }.Select(p => menus.ShopScreens.Portrait("figures/" + p))];
 
     static WinLoseMenu ResultScreen(Entity root, ArtLibrary art, SoundLibrary? sounds, BaseMenu loading)
     {

@@ -72,7 +72,7 @@ public static class OfferPopup
             entity = e,
             single = Picture(Stretch(e, "Single"), null),
             back = Picture(Stretch(e, "Rank"), null),
-            plant = Picture(Stretch(e, "Plant", size * 0.14f), null),
+            plant = Picture(Stretch(e, "Plant", ShopScreens.PortraitInset(size)), null),
             front = Picture(Stretch(e, "Badge"), null),
         };
         var text = top

@@ -47,7 +47,7 @@ public static partial class ShopScreens
         var (menu, panel) = Dialog<SuccessMenu>(root, art, "SuccessMenu");
         var well = Well(panel, art);
         menu.coinsIcon = Picture(Stretch(well, "Item", 40f), null);
-        menu.plantIcons = [Picture(Stretch(well, "Rank", 36f), null), Picture(Stretch(well, "Plant", 62f), null), Picture(Stretch(well, "Badge", 36f), null)];
+        menu.plantIcons = [Picture(Stretch(well, "Rank", 36f), null), Picture(Stretch(well, "Plant", 36f + PortraitInset(250f - 2f * 36f)), null), Picture(Stretch(well, "Badge", 36f), null)];
         menu.powerupsSprites = [.. POWERUP_PICTURES.Select(art)];
         menu.coinsSprites = [.. COIN_PICTURES.Select(art)];
         menu.medalsSprites = [.. MEDAL_PICTURES.Select(art)];

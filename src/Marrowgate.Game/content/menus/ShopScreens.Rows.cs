@@ -15,6 +15,12 @@ public static partial class ShopScreens
     const float ICON_SIZE = 164f, TEXT_LEFT = 212f, PRICE_RIGHT = 200f, TEXT_RIGHT = 2f * PRICE_RIGHT + 40f;
     static readonly Vector2 BUY_SIZE = new(340f, 124f);
 
+    /// <summary>A plant's portrait against its medallion: inside the ring, with the badge over its lower corner.</summary>
+    public const float PORTRAIT = 0.76f;
+
+    /// <summary>How far in from a medallion of this size its plant's portrait stands on every side.</summary>
+    public static float PortraitInset(float medallion) => medallion * (1f - PORTRAIT) / 2f;
+
     enum Pay { Coins, Advert, Free }
 
     static T Row<T>(Entity content, Func<string, Sprite> art, string name, int index, float height, int lines, string back = "shop/rows#row")
@@ -91,7 +97,7 @@ public static partial class ShopScreens
             if (plant)
             {
                 var back = RowPicture(row.Entity, "Rank", null);
-                var picture = RowPicture(row.Entity, "Plant", art(PLANT_PICTURES[s]), ICON_SIZE * 0.94f);
+                var picture = RowPicture(row.Entity, "Plant", art(PLANT_PICTURES[s]), ICON_SIZE * PORTRAIT);
                 var front = RowPicture(row.Entity, "Badge", null);
                 row.icons = [back, front, picture];
             }
@@ -197,7 +203,7 @@ public static partial class ShopScreens
             string n = line.ToString(System.Globalization.CultureInfo.InvariantCulture);
             var single = Picture(Rect(row.Entity, "Single " + n, TOP_LEFT, new Vector2(110f, y), new Vector2(104f, 104f)), null);
             var back = Picture(Rect(row.Entity, "Rank " + n, TOP_LEFT, new Vector2(110f, y), new Vector2(104f, 104f)), null);
-            var plant = Picture(Rect(row.Entity, "Plant " + n, TOP_LEFT, new Vector2(110f, y), new Vector2(96f, 96f)), null);
+            var plant = Picture(Rect(row.Entity, "Plant " + n, TOP_LEFT, new Vector2(110f, y), new Vector2(104f * PORTRAIT, 104f * PORTRAIT)), null);
             var front = Picture(Rect(row.Entity, "Badge " + n, TOP_LEFT, new Vector2(110f, y), new Vector2(104f, 104f)), null);
             icons.AddRange([single, back, plant, front]);
             lines.Add(Text(Band(row.Entity, "Line " + n, 190f, TEXT_RIGHT, -y - 40f, 80f), "", 44f, INK, outline: 0f, TextAnchor.MiddleLeft, wrap: false));
@@ -215,12 +221,18 @@ public static partial class ShopScreens
     public static readonly string[] RANK_BACKS = ["shop/ranks#back_0", "shop/ranks#back_1", "shop/ranks#back_2"];
     public static readonly string[] RANK_FRONTS = ["shop/ranks#front_0", "shop/ranks#front_1", "shop/ranks#front_2"];
 
-    /// <summary>By shop slot: the seven plants in the shop's order, then upgrade-all and the damage bonus.</summary>
+    /// <summary>
+    /// By shop slot: the seven plants in the shop's order, each framed by what it draws so it sits whole and centred
+    /// in its medallion, then upgrade-all and the damage bonus.
+    /// </summary>
     public static readonly string[] PLANT_PICTURES =
     [
-        "figures/sunflower", "figures/tomato", "figures/pumpkin", "figures/peas", "figures/cucumber", "figures/corn",
-        "figures/pepper", "shop/packs#fertilizer", "shop/packs#artifact",
+        .. new[] { "sunflower", "tomato", "pumpkin", "peas", "cucumber", "corn", "pepper" }.Select(p => Portrait("figures/" + p)),
+        "shop/packs#fertilizer", "shop/packs#artifact",
     ];
+
+    /// <summary>A figure's picture (with its skin and kit, if any) cropped to what it draws, for a portrait.</summary>
+    public static string Portrait(string figure) => figure + "#" + Marrowgate.Engine.Art.ArtLibrary.INK;
 
     /// <summary>By power-up slot: one and three charges of first aid, untouchable and airstrike, then the pack.</summary>
     public static readonly string[] POWERUP_PICTURES =

@@ -39,7 +39,7 @@ public static partial class ShopScreens
         var r = UiRect.Of(rail);
         r.AnchorMin = new Vector2(0f, 1f);
         r.AnchorMax = Vector2.One;
-        r.SizeDelta = new Vector2(-2f * (MARGIN + 24f), 168f);
+        r.SizeDelta = new Vector2(-2f * MARGIN, 168f);
         Picture(rail, art("ui/panels#board"), sliced: true);
         var panel = Inset(e, "Panel", MARGIN, MARGIN, PANEL_TOP, PANEL_BOTTOM);
         shop.popupScale.Add(Picture(panel, art(PANEL), sliced: true, touch: true));

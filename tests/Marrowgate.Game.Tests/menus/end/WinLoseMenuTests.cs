@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 using Marrowgate.Engine;
 using Marrowgate.Engine.Ui;
@@ -211,6 +212,34 @@ public sealed class WinLoseMenuTests
         }
         // Short of coins, the offer simply comes again.
         else Assert.Same(offer, BaseMenu.activePopupMenu);
+    }
+
+    [Fact]
+    public void The_offer_for_keeps_has_its_price_and_its_cancel_side_by_side_inside_the_frame()
+    {
+        using var w = new EndWorld(75, before: () => Upgrade.SetValue(UPGRADE_ENTITY.CORN, 0));
+        w.End(win: true);
+        w.Click(w.Result, "Panel/Won/Continue");
+        var offer = w.Result.tempUpgradeMenu!;
+        w.Frames(30);
+        var panel = Bounds(offer.Entity.Find("Panel")!);
+        var buy = Bounds(offer.Entity.Find("Panel/Buy")!);
+        var cancel = Bounds(offer.noButton[0]!);
+        Assert.True(offer.noButton[0]!.ActiveInHierarchy);
+        // The frame's rim and gold corners take the card's sides; the buttons may stand on its lower rim.
+        var inside = RectangleF.Inflate(panel, -60f, 0f);
+        Assert.True(inside.Contains(buy), $"the price {buy} runs over the frame {inside}");
+        Assert.True(inside.Contains(cancel), $"the cancel {cancel} runs over the frame {inside}");
+        Assert.False(buy.IntersectsWith(cancel));
+    }
+
+    static RectangleF Bounds(Entity e)
+    {
+        Span<Vector2> c = stackalloc Vector2[4];
+        UiRect.Of(e).GetCanvasCorners(c);
+        float left = MathF.Min(c[0].X, c[2].X), right = MathF.Max(c[0].X, c[2].X);
+        float top = MathF.Min(c[0].Y, c[2].Y), bottom = MathF.Max(c[0].Y, c[2].Y);
+        return new RectangleF(left, top, right - left, bottom - top);
     }
 
     [Fact]

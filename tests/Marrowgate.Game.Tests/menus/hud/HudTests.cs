@@ -235,8 +235,9 @@ public sealed class HudTests
         var dialog = w.Hud.tempUpgradeMenu;
         Assert.Equal(holders, dialog.plantIcon.Select(i => HudWorld.Shown(i!.Entity.Parent)));
         // The plant before the loan stands as it is; at the top rank it wears that rank's gold and both ranks' kit.
-        const string TOP = "figures/corn~super+upgrade_1+upgrade_2-field_kit";
-        Assert.Equal([TOP, "figures/corn", TOP], dialog.plantIcon.Select(i => i!.Sprite?.Name));
+        // Each is framed by what it draws.
+        const string TOP = "figures/corn~super+upgrade_1+upgrade_2-field_kit#ink";
+        Assert.Equal([TOP, "figures/corn#ink", TOP], dialog.plantIcon.Select(i => i!.Sprite?.Name));
         Assert.False(HudWorld.Shown(dialog.noButton[0]));
         w.Click(dialog.okButton!.Entity);
         Assert.Null(BaseMenu.activePopupMenu);
