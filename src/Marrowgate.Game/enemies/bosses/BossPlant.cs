@@ -106,7 +106,9 @@ public partial class BossPlant : DefaultBoss
             BOSS_TYPE.CORN => (new Vector3(0.05f, 0.45f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
             BOSS_TYPE.EGGPLANT => (new Vector3(0f, 0.2f, 0.28f), new Vector3(0.8f, 0.8f, 1f)),
             BOSS_TYPE.CUCUMBER => (new Vector3(0.12f, 0.52f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
-            BOSS_TYPE.FROGGY => (new Vector3(-0.01f, 0.2f, 0.3f), new Vector3(0.75f, 0.75f, 1f)),
+            // The frog sits a little smaller than it fights, and right of the middle, where its plump haunch stays
+            // inside the wires and its hat under the roof.
+            BOSS_TYPE.FROGGY => (new Vector3(0.04f, 0.2f, 0.3f), new Vector3(0.62f, 0.62f, 1f)),
             _ => (new Vector3(-0.01f, 0.45f, SEAT_DEPTH), new Vector3(-0.5f, 0.5f, 1f)),
         };
         // A soldier's figure hangs under its cell's centre, down to the shelf, and the seats above allow for that.
