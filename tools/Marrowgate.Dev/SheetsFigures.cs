@@ -78,7 +78,7 @@ static class FigureSheets
         {
             y += cellH + LABEL;
             string mode = clip.Loop ? "loop" : "once";
-            string hits = Hittable(model, clip) ? "" : Hopping(model, clip) ? "  no hit box: the frog takes no tap while it hops" : "  no hit box: the fallen are not hit";
+            string hits = Hittable(model, clip) ? "" : Untappable(model, clip) ? "  no hit box: the frog takes a tap only while it idles" : "  no hit box: the fallen are not hit";
             canvas.DrawText(string.Create(CultureInfo.InvariantCulture, $"{clip.Name}  {clip.Length:0.###} s  {mode}{hits}"), 8, y + 20, SKTextAlign.Left, font, ink);
             for (int f = 0; f < FRAMES; f++)
             {
@@ -129,11 +129,14 @@ static class FigureSheets
 
     /// <summary>Shots pass through every other figure once it is going down: its box means nothing in those clips.</summary>
     static bool Hittable(RigModel model, Clip clip) =>
-        !Hopping(model, clip) && (Bosses.Contains(model.Build) || !clip.Name.StartsWith("death", StringComparison.Ordinal));
+        !Untappable(model, clip) && (Bosses.Contains(model.Build) || !clip.Name.StartsWith("death", StringComparison.Ordinal));
 
-    /// <summary>The frog takes a tap only while it sits: hopping in or out of its puff, nothing reaches it.</summary>
-    static bool Hopping(RigModel model, Clip clip) =>
-        model.Build == "frog" && clip.Name.StartsWith("jump", StringComparison.Ordinal);
+    /// <summary>
+    /// The frog takes a tap only while it sits idling: hopping in or out of its puff, and once it has its meal, from
+    /// the tongue to the spit, nothing reaches it.
+    /// </summary>
+    static bool Untappable(RigModel model, Clip clip) =>
+        model.Build == "frog" && !clip.Name.StartsWith("idle", StringComparison.Ordinal);
 
     static void Marks(SKCanvas canvas, RigModel model, bool hittable)
     {
