@@ -127,7 +127,10 @@ public static class FinalCut
     /// How far the crown and the sceptre are let down again after his extra tip lifts them, along their own axes in his
     /// drawing's pixels: the sceptre lies along the floor, so its way down is along its length.
     /// </summary>
-    const float CROWN_DROP = 65f, SCEPTRE_DROP = -45f;
+    const float CROWN_DROP = 45f, SCEPTRE_DROP = -45f;
+
+    /// <summary>How far he rises onto his hem's back corner as he starts to topple, in his drawing's pixels.</summary>
+    const float ROCK = 14f;
 
     /// <summary>How far the whisk jerks away from the pumpkin as he lands, in degrees.</summary>
     const float RECOIL = -30f;
@@ -250,9 +253,17 @@ public static class FinalCut
         // His robe is broad at the hem and narrow at the shoulders, so lying as the battle lays him he rests on the
         // hem alone; tipped a little further and down, his whole back lies on the paving.
         stage.Turn(king, new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, LIE, 0f, ease: Ease.In));
+        // The battle's fall turns him about his foot, and his broad hem's back corner would dip into the paving as he
+        // starts to go; here he rocks back onto that corner instead, until he lies flat.
+        stage.Bend(king, "stance", new Keys(0f, 0f, 0f).Hold(8.0f).To(8.3f, 0f, 0f, -ROCK).To(8.7f, 0f, 0f, 0f, Ease.In));
         // The crown has already rolled off him by then; it is turned back and let down again, so it still lies on
         // the floor as it came to rest.
         stage.Bend(king, "crown", new Keys(0f, 0f, 0f).Hold(8.3f).To(8.7f, -LIE, 0f, CROWN_DROP, Ease.In));
+        // Down on the paving the crown comes to rest by the whisk's head; it is laid over the whisk there, so the
+        // crown a player has watched tumble off is not lost behind the sceptre's wires.
+        if (king.Get<Engine.Animation.Rig>() is { } rig && rig.Bone("crown")?.Get<Renderer>() is { } crown
+            && rig.Bone("sceptre")?.Get<Renderer>() is { } whisk)
+            stage.Director.At(8.5f, () => crown.DepthBias = whisk.DepthBias - Engine.Animation.RigBuilder.DEPTH_STEP / 2f);
         // As the pumpkin comes down on his head, the whisk jerks out and away from him, so the blow is plainly the
         // pumpkin's and nothing of the King crosses the soldier who lands it.
         stage.Bend(king, "sceptre", new Keys(0f, 0f, 0f).Hold(7.7f).To(7.85f, RECOIL, 0f, 0f, Ease.Out).Hold(8.35f)
