@@ -42,7 +42,7 @@ public static class HintShots
         int lines = BubbleTexts.BossLines(Localization_MGate.language);
         // Two by two, so all four stay on a 4:3 screen, which shows less of the board's right-hand side.
         for (int i = 0; i < lines; i++)
-            BubleText.Create(top + new Vector3(2.9f + 2.5f * (i % 2) + 0.7f * (i / 2), -0.3f - 1.9f * (i / 2), 0f), i, 60f);
+            BubleText.Create(top + new Vector3(3.6f + 2.5f * (i % 2) + 0.7f * (i / 2), -0.3f - 1.9f * (i / 2), 0f), i, 60f);
     }
 
     static Marrowgate.Game.menus.hud.GameMenu Battle(Runtime run)
