@@ -10,12 +10,7 @@ namespace Marrowgate.Dev.Tests;
 /// </summary>
 public sealed class ArmJointTests
 {
-    static string Assets()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return Path.Combine(d.FullName, "assets");
-        throw new DirectoryNotFoundException("the source tree is not above the test binaries");
-    }
+    static string Assets() => Checkout.Assets;
 
     // Less than the round end of an arm laid on the body: a glove or a fingertip brushing the outline is not a shoulder.
     const int JOINED = 40;

@@ -11,12 +11,7 @@ namespace Marrowgate.Dev.Tests;
 /// </summary>
 public sealed class FallenWalkerTests
 {
-    static string Assets()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return Path.Combine(d.FullName, "assets");
-        throw new DirectoryNotFoundException("the source tree is not above the test binaries");
-    }
+    static string Assets() => Checkout.Assets;
 
     [Theory]
     [InlineData("infantry", "death_loop", "hat")]

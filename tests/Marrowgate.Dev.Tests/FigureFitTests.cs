@@ -10,15 +10,7 @@ namespace Marrowgate.Dev.Tests;
 /// </summary>
 public class FigureFitTests
 {
-    static string Figures
-    {
-        get
-        {
-            var root = AppContext.BaseDirectory;
-            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
-            return Path.Combine(root ?? throw new DirectoryNotFoundException("the checkout"), "assets", "art", "figures");
-        }
-    }
+    static string Figures => Path.Combine(Checkout.Assets, "art", "figures");
 
     // The bosses are large and aimed at most: nearly all of each is in his box. Smaller figures may reach out of
     // theirs with a tool, a wing or a leaf; the crate carrot's cap peak and tuft stand out furthest.

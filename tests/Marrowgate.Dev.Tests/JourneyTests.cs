@@ -7,15 +7,7 @@ namespace Marrowgate.Dev.Tests;
 [Collection("headless games")]
 public sealed class JourneyTests
 {
-    static string Repo
-    {
-        get
-        {
-            var root = AppContext.BaseDirectory;
-            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
-            return root ?? throw new DirectoryNotFoundException("the checkout");
-        }
-    }
+    static string Repo => Checkout.Root;
 
     [Fact]
     public void From_the_title_the_journey_wins_the_last_level_and_watches_the_final_cut_scene_through_to_the_credits()

@@ -98,10 +98,5 @@ public sealed class LevelRulesTests
         Assert.Empty(faults);
     }
 
-    static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Marrowgate.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("the repository root");
-    }
+    static string RepoRoot() => Checkout.Root;
 }

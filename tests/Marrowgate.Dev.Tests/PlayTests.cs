@@ -8,15 +8,7 @@ namespace Marrowgate.Dev.Tests;
 [Collection("headless games")]
 public sealed class PlayTests
 {
-    static string Repo
-    {
-        get
-        {
-            var root = AppContext.BaseDirectory;
-            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
-            return root ?? throw new DirectoryNotFoundException("the checkout");
-        }
-    }
+    static string Repo => Checkout.Root;
 
     static PlayResult Play(string fixture, PlayerKind player, int seed, int index)
     {

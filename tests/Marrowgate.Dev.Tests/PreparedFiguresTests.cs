@@ -7,15 +7,7 @@ namespace Marrowgate.Dev.Tests;
 [Collection("headless games")]
 public sealed class PreparedFiguresTests
 {
-    static string Repo
-    {
-        get
-        {
-            var root = AppContext.BaseDirectory;
-            while (root is not null && !File.Exists(Path.Combine(root, "Marrowgate.slnx"))) root = Path.GetDirectoryName(root);
-            return root ?? throw new DirectoryNotFoundException("the checkout");
-        }
-    }
+    static string Repo => Checkout.Root;
 
     // Levels that between them show every figure of the battle: each boss with its prisoner or shots, the planes and
     // their troopers, the carrot bombers and their boxes, gorillas on lianas, birds, frogs and the friendly planes.
