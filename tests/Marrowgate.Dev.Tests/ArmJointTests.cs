@@ -1,6 +1,5 @@
 using Marrowgate.Dev;
 using Marrowgate.Engine.Animation;
-using SkiaSharp;
 
 namespace Marrowgate.Dev.Tests;
 
@@ -28,29 +27,14 @@ public sealed class ArmJointTests
             for (int f = 0; f <= 12; f++)
             {
                 float t = clip.Length * f / 12;
-                var body = Coverage(model, clip, t, "body");
+                var body = new PoseMask(model, clip, t, name => name == "body");
                 foreach (var arm in new[] { "arm_front", "arm_back" })
                 {
-                    var drawn = Coverage(model, clip, t, arm);
-                    int shared = body.Zip(drawn).Count(p => p.First && p.Second);
+                    int shared = body.Shared(new PoseMask(model, clip, t, name => name == arm));
                     if (shared < JOINED) loose.Add($"{Path.GetFileNameWithoutExtension(file)} {arm} at {t:0.000} s ({shared} px)");
                 }
             }
         }
         Assert.True(loose.Count == 0, $"{figure}: arms off the body: {string.Join(", ", loose)}");
-    }
-
-    static bool[] Coverage(RigModel model, Clip clip, float t, string part)
-    {
-        const int PAD = 100;
-        int w = (int)model.DocumentSize.X + 2 * PAD, h = (int)model.DocumentSize.Y + 2 * PAD;
-        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(PAD, PAD);
-            FigurePose.Draw(canvas, model, clip, t, 0, name => name == part);
-        }
-        return [.. bitmap.GetPixelSpan().ToArray().Select(a => a >= 100)];
     }
 }

@@ -1,6 +1,5 @@
 using Marrowgate.Dev;
 using Marrowgate.Engine.Animation;
-using SkiaSharp;
 
 namespace Marrowgate.Dev.Tests;
 
@@ -149,18 +148,7 @@ public sealed class FallenWalkerTests
     // How far below the foot point the lowest drawn pixel lies (positive: into the shelf), in figure pixels.
     static float LowestPoint(RigModel model, Clip clip, float t, Predicate<string> drawn)
     {
-        const int PAD = 100;
-        int w = (int)model.DocumentSize.X + 2 * PAD, h = (int)model.DocumentSize.Y + 2 * PAD;
-        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(PAD, PAD);
-            FigurePose.Draw(canvas, model, clip, t, 0, drawn);
-        }
-        for (int y = h - 1; y >= 0; y--)
-            for (int x = 0; x < w; x++)
-                if (bitmap.GetPixel(x, y).Alpha >= 100) return y - PAD - model.Foot.Y;
-        return float.NegativeInfinity;
+        int y = new PoseMask(model, clip, t, drawn).LowestRow();
+        return y < 0 ? float.NegativeInfinity : y - PoseMask.PAD - model.Foot.Y;
     }
 }

@@ -1,0 +1,47 @@
+using Marrowgate.Dev;
+using Marrowgate.Engine.Animation;
+using SkiaSharp;
+
+namespace Marrowgate.Dev.Tests;
+
+/// <summary>
+/// Where a posed figure's chosen parts leave ink, drawn as the sheets draw it on a canvas padded all round, so
+/// that a part flung past the drawing's edge still counts.
+/// </summary>
+sealed class PoseMask
+{
+    public const int PAD = 100;
+    /// <summary>The alpha from which a pixel counts as drawn: the soft edge of an outline does not.</summary>
+    const byte INK = 100;
+
+    public readonly int Width, Height;
+    readonly bool[] _ink;
+
+    public PoseMask(RigModel model, Clip clip, float t, Predicate<string> drawn)
+    {
+        Width = (int)model.DocumentSize.X + 2 * PAD;
+        Height = (int)model.DocumentSize.Y + 2 * PAD;
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(PAD, PAD);
+            FigurePose.Draw(canvas, model, clip, t, 0, drawn);
+        }
+        _ink = [.. bitmap.GetPixelSpan().ToArray().Select(a => a >= INK)];
+    }
+
+    public bool this[int x, int y] => _ink[y * Width + x];
+
+    /// <summary>How many pixels both masks draw.</summary>
+    public int Shared(PoseMask other) => _ink.Zip(other._ink).Count(p => p.First && p.Second);
+
+    /// <summary>The lowest row with ink, or -1 where nothing is drawn.</summary>
+    public int LowestRow()
+    {
+        for (int y = Height - 1; y >= 0; y--)
+            for (int x = 0; x < Width; x++)
+                if (this[x, y]) return y;
+        return -1;
+    }
+}
