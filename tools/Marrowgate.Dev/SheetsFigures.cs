@@ -14,13 +14,20 @@ static class FigureSheets
     const float SCALE = 1.25f;
     const int LABEL = 28;
 
-    public static int WriteAll(string assets, string output)
+    /// <summary>Writes the sheets of every figure, or of the named ones only when names are given.</summary>
+    public static int WriteAll(string assets, string output, IReadOnlyCollection<string> names)
     {
         var figures = Path.Combine(assets, "art", "figures");
         if (!Directory.Exists(figures)) return 0;
         int faults = 0;
+        foreach (var missing in names.Where(n => !File.Exists(Path.Combine(figures, n + ".svg"))))
+        {
+            Console.Error.WriteLine($"no figure named {missing}");
+            faults++;
+        }
         foreach (var file in Directory.GetFiles(figures, "*.svg").Order(StringComparer.Ordinal))
         {
+            if (names.Count > 0 && !names.Contains(Path.GetFileNameWithoutExtension(file))) continue;
             try
             {
                 var model = RigModel.Load(file);
