@@ -51,13 +51,14 @@ public sealed class CarrotBombHoldTests
         Assert.True(end.Length() < CONST.CARROT_DAMAGE_RADIUS * PIXELS_PER_CELL_RADIUS, $"the bomb at {end} is outside the blast");
         Assert.True(end.Y > BOMB_RADIUS, $"the bomb at {end} lies on the shelf");
 
-        // The whole shell, not just its middle, stays in the box as the carrot marches and at the blast.
+        // The whole shell, not just its middle, stays in the box all through the stand at the boss, up to the blast.
         var box = Model.HitBox!.Value;
         foreach (float t in Enumerable.Range(0, 13).Select(i => At.Length * i / 12f))
         {
             var at = Where(WorldOf(Model, At, bomb, t));
-            Assert.True(at.X - BOMB_RADIUS >= box.X && at.X + BOMB_RADIUS <= box.X + box.Width
-                && at.Y - BOMB_RADIUS >= box.Y && at.Y + BOMB_RADIUS <= box.Y + box.Height, $"the bomb at {at} leaves the hit box at {t}");
+            bool inside = at.X - BOMB_RADIUS >= box.X && at.X + BOMB_RADIUS <= box.X + box.Width
+                && at.Y - BOMB_RADIUS >= box.Y && at.Y + BOMB_RADIUS <= box.Y + box.Height;
+            Assert.True(inside, $"the bomb at {at} leaves the hit box at {t}");
         }
     }
 }
