@@ -89,6 +89,8 @@ public sealed class FallenWalkerTests
     [InlineData("jackson", "death", null)]
     [InlineData("kamikaze", "death", "bomb")]
     [InlineData("pyrotechnist", "death", "hat")]
+    [InlineData("carrot", "death", null)]
+    [InlineData("carrot_box", "death", null)]
     [InlineData("infantry", "jump_end", null)]
     [InlineData("gravedigger", "jump_end2", null)]
     [InlineData("senior_gravedigger", "jump_end2", null)]

@@ -13,7 +13,7 @@ public class FigureFitTests
     static string Figures => Path.Combine(Checkout.Assets, "art", "figures");
 
     // The bosses are large and aimed at most: nearly all of each is in his box. Smaller figures may reach out of
-    // theirs with a tool, a wing or a leaf; the crate carrot's cap peak and tuft stand out furthest.
+    // theirs with a tool, a wing or a leaf.
     [Theory]
     [InlineData("king", 0.9)]
     [InlineData("captain", 0.85)]
@@ -31,9 +31,9 @@ public class FigureFitTests
     [InlineData("pyrotechnist", 0.85)]
     [InlineData("tombstone", 0.9)]
     [InlineData("rocket", 0.8)]
-    [InlineData("carrot", 0.75)]
-    [InlineData("carrot_bomb", 0.7)]
-    [InlineData("carrot_box", 0.75)]
+    [InlineData("carrot", 0.9)]
+    [InlineData("carrot_bomb", 0.85)]
+    [InlineData("carrot_box", 0.9)]
     [InlineData("bird_elusive", 0.8)]
     [InlineData("bird_intelligent", 0.75)]
     [InlineData("bird_sturdy", 0.7)]

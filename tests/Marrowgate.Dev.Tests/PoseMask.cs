@@ -17,7 +17,7 @@ sealed class PoseMask
     public readonly int Width, Height;
     readonly bool[] _ink;
 
-    public PoseMask(RigModel model, Clip clip, float t, Predicate<string> drawn)
+    public PoseMask(RigModel model, Clip? clip, float t, Predicate<string> drawn)
     {
         Width = (int)model.DocumentSize.X + 2 * PAD;
         Height = (int)model.DocumentSize.Y + 2 * PAD;

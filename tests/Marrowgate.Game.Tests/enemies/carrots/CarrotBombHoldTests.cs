@@ -7,14 +7,15 @@ namespace Marrowgate.Game.Tests.enemies.carrots;
 
 /// <summary>
 /// The bomb carrot's attack as a player sees it: the game throws nothing and sets off the blast where the carrot stands
-/// when the clip ends, so the bomb stays lit in the hand until then, held upright clear of the shelf inside that blast.
+/// when the clip ends, so the bomb stays lit in the hand until then, held upright clear of the shelf inside that blast,
+/// and in front of the carrot within its hit box, where the player aims at it.
 /// </summary>
 public sealed class CarrotBombHoldTests
 {
     // The figure is drawn at 100 px to a cell radius.
     const float PIXELS_PER_CELL_RADIUS = 100f;
     // The shell's radius in the drawing.
-    const float BOMB_RADIUS = 17f;
+    const float BOMB_RADIUS = 14f;
 
     static readonly RigModel Model = Figure("carrot_bomb");
     static readonly Clip At = Clips(Model)["at"];
@@ -49,5 +50,15 @@ public sealed class CarrotBombHoldTests
         var end = Where(WorldOf(Model, At, bomb, At.Length));
         Assert.True(end.Length() < CONST.CARROT_DAMAGE_RADIUS * PIXELS_PER_CELL_RADIUS, $"the bomb at {end} is outside the blast");
         Assert.True(end.Y > BOMB_RADIUS, $"the bomb at {end} lies on the shelf");
+
+        // The whole shell, not just its middle, stays in the box all through the stand at the boss, up to the blast.
+        var box = Model.HitBox!.Value;
+        foreach (float t in Enumerable.Range(0, 13).Select(i => At.Length * i / 12f))
+        {
+            var at = Where(WorldOf(Model, At, bomb, t));
+            bool inside = at.X - BOMB_RADIUS >= box.X && at.X + BOMB_RADIUS <= box.X + box.Width
+                && at.Y - BOMB_RADIUS >= box.Y && at.Y + BOMB_RADIUS <= box.Y + box.Height;
+            Assert.True(inside, $"the bomb at {at} leaves the hit box at {t}");
+        }
     }
 }
