@@ -21,7 +21,7 @@ public class FigureFitTests
     [InlineData("zombopoleon", 0.8)]
     [InlineData("cage", 0.85)]
     [InlineData("cage_frog", 0.85)]
-    [InlineData("dyson", 0.65)]
+    [InlineData("dyson", 0.85)]
     [InlineData("infantry", 0.85)]
     [InlineData("heavy_infantry", 0.8)]
     [InlineData("kamikaze", 0.9)]
