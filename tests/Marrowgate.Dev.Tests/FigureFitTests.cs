@@ -17,7 +17,7 @@ public class FigureFitTests
     [Theory]
     [InlineData("king", 0.9)]
     [InlineData("captain", 0.85)]
-    [InlineData("dracula", 0.85)]
+    [InlineData("dracula", 0.94)]
     [InlineData("zombopoleon", 0.8)]
     [InlineData("cage", 0.85)]
     [InlineData("cage_frog", 0.85)]
