@@ -15,7 +15,7 @@ public class FigureFitTests
     // The bosses are large and aimed at most: nearly all of each is in his box. Smaller figures may reach out of
     // theirs with a tool, a wing or a leaf; the crate carrot's cap peak and tuft stand out furthest.
     [Theory]
-    [InlineData("king", 0.9)]
+    [InlineData("king", 0.95)]
     [InlineData("captain", 0.85)]
     [InlineData("dracula", 0.94)]
     [InlineData("zombopoleon", 0.8)]
