@@ -18,7 +18,7 @@ public class FigureFitTests
     [InlineData("king", 0.95)]
     [InlineData("captain", 0.85)]
     [InlineData("dracula", 0.94)]
-    [InlineData("zombopoleon", 0.8)]
+    [InlineData("zombopoleon", 0.93)]
     [InlineData("cage", 0.85)]
     [InlineData("cage_frog", 0.85)]
     [InlineData("dyson", 0.85)]
