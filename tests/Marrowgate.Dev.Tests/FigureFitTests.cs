@@ -15,13 +15,13 @@ public class FigureFitTests
     // The bosses are large and aimed at most: nearly all of each is in his box. Smaller figures may reach out of
     // theirs with a tool, a wing or a leaf.
     [Theory]
-    [InlineData("king", 0.9)]
+    [InlineData("king", 0.95)]
     [InlineData("captain", 0.85)]
-    [InlineData("dracula", 0.85)]
-    [InlineData("zombopoleon", 0.8)]
+    [InlineData("dracula", 0.94)]
+    [InlineData("zombopoleon", 0.93)]
     [InlineData("cage", 0.85)]
     [InlineData("cage_frog", 0.85)]
-    [InlineData("dyson", 0.65)]
+    [InlineData("dyson", 0.85)]
     [InlineData("infantry", 0.85)]
     [InlineData("heavy_infantry", 0.8)]
     [InlineData("kamikaze", 0.9)]
