@@ -64,4 +64,37 @@ public class FigureFitTests
         Assert.True(all > 0, $"{figure} draws nothing at rest");
         Assert.True(inside / all >= share, $"{figure}: {inside / all:P0} of the figure is in its hit box, at least {share:P0} should be");
     }
+
+    // A headstone carried on the walk, the hops and the blows at a sack is hit with its carrier, so it is drawn
+    // inside his box, frame by frame: a stone that juts out of it is shot at in vain.
+    [Theory]
+    [InlineData("gravedigger")]
+    [InlineData("senior_gravedigger")]
+    public void A_carried_headstone_stays_in_its_carriers_hit_box(string figure)
+    {
+        const double SHARE = 0.9;
+        var model = RigModel.Load(Path.Combine(Figures, figure + ".svg"));
+        var box = model.HitBox!.Value;
+        float left = model.Foot.X + box.X + PoseMask.PAD, right = left + box.Width;
+        float bottom = model.Foot.Y - box.Y + PoseMask.PAD, top = bottom - box.Height;
+        foreach (var name in new[] { "mov2", "jump_start2", "jump_end2", "at2", "at_loop2" })
+        {
+            var clip = ClipParser.Load(Path.Combine(Checkout.Assets, "clips", model.Build, name + ".clip"));
+            for (int f = 0; f < 8; f++)
+            {
+                float t = clip.Length * f / 8;
+                var mask = new PoseMask(model, clip, t, bone => bone == "plate");
+                double inside = 0, all = 0;
+                for (int y = 0; y < mask.Height; y++)
+                    for (int x = 0; x < mask.Width; x++)
+                    {
+                        if (!mask[x, y]) continue;
+                        all++;
+                        if (x + 0.5f >= left && x + 0.5f < right && y + 0.5f >= top && y + 0.5f < bottom) inside++;
+                    }
+                Assert.True(all > 0, $"{figure} {name} at {t:0.00} s: the headstone is not drawn");
+                Assert.True(inside / all >= SHARE, $"{figure} {name} at {t:0.00} s: {inside / all:P0} of the headstone is in the box, at least {SHARE:P0} should be");
+            }
+        }
+    }
 }
