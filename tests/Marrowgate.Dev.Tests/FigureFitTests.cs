@@ -34,7 +34,7 @@ public class FigureFitTests
     [InlineData("carrot", 0.75)]
     [InlineData("carrot_bomb", 0.7)]
     [InlineData("carrot_box", 0.75)]
-    [InlineData("bird_elusive", 0.8)]
+    [InlineData("bird_elusive", 0.9)]
     [InlineData("bird_intelligent", 0.9)]
     [InlineData("bird_sturdy", 0.85)]
     [InlineData("plane_pilot", 0.8)]
