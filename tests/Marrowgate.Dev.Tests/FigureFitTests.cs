@@ -36,7 +36,7 @@ public class FigureFitTests
     [InlineData("carrot_box", 0.75)]
     [InlineData("bird_elusive", 0.9)]
     [InlineData("bird_intelligent", 0.9)]
-    [InlineData("bird_sturdy", 0.85)]
+    [InlineData("bird_sturdy", 0.9)]
     [InlineData("plane_pilot", 0.8)]
     [InlineData("plane_baron", 0.8)]
     [InlineData("gorilla", 0.8)]
