@@ -43,6 +43,22 @@ public class FigureFitTests
     [InlineData("gorilla_big", 0.6)]
     public void A_figure_that_can_be_shot_stands_in_its_hit_box(string figure, double share)
     {
+        double inside = ShareInBox(figure);
+        Assert.True(inside >= share, $"{figure}: {inside:P0} of the figure is in its hit box, at least {share:P0} should be");
+    }
+
+    // A friendly plane is clicked, not shot: all of it is drawn where a tap on it is taken.
+    [Theory]
+    [InlineData("good_plane", 0.98)]
+    [InlineData("good_baron", 0.98)]
+    public void A_friendly_plane_is_drawn_within_the_box_a_tap_reaches(string figure, double share)
+    {
+        double inside = ShareInBox(figure);
+        Assert.True(inside >= share, $"{figure}: {inside:P0} of the plane is in its tap box, at least {share:P0} should be");
+    }
+
+    static double ShareInBox(string figure)
+    {
         var model = RigModel.Load(Path.Combine(Figures, figure + ".svg"));
         var box = model.HitBox!.Value;
         int w = (int)model.DocumentSize.X, h = (int)model.DocumentSize.Y;
@@ -62,7 +78,7 @@ public class FigureFitTests
                 if (x + 0.5f >= left && x + 0.5f < right && y + 0.5f >= top && y + 0.5f < bottom) inside++;
             }
         Assert.True(all > 0, $"{figure} draws nothing at rest");
-        Assert.True(inside / all >= share, $"{figure}: {inside / all:P0} of the figure is in its hit box, at least {share:P0} should be");
+        return inside / all;
     }
 
     // A headstone carried on the walk, the hops and the blows at a sack is hit with its carrier, so it is drawn

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marrowgate.Engine.Animation;
 using Marrowgate.Game.battle;
 using Marrowgate.Game.battle.ammo;
 using Marrowgate.Game.battle.board;
@@ -58,6 +59,29 @@ public sealed class FriendlyPlaneTests
         Assert.True(plane.Entity.Position.Y > y, "it climbs away");
         Assert.True(world.StepUntil(() => !plane, 10f));
         Assert.Empty(world.Errors);
+    }
+
+    // The box each plane's drawing marks is the one a tap on it reaches, at the size and the facing it flies in: the
+    // sheets show it and the plane is drawn within it.
+    [Theory]
+    [InlineData("5 5 0 0", typeof(PilotGood))]
+    [InlineData("0 0 5 5", typeof(RedBaronGood))]
+    public void A_planes_drawing_marks_the_box_a_tap_on_it_reaches(string times, Type kind)
+    {
+        using var world = SkyLevel.Play(LEVEL + times);
+        Enemies._this!._timeBaron = -1f;
+        var plane = Arrive(world);
+        Assert.IsType(kind, plane);
+        var drawn = plane.Entity.Get<Rig>()!.HitBox;
+        var scale = plane.Entity.LossyScale;
+        var foot = plane.Entity.Position;
+        float x0 = foot.X + drawn.Left * MathF.Abs(scale.X), x1 = foot.X + drawn.Right * MathF.Abs(scale.X);
+        var tap = plane.GetBox();
+        float tolerance = 0.02f * CONST.CELL_RADIUS;
+        string said = $"{kind.Name}: drawn x {x0:0.00}..{x1:0.00} y {foot.Y + drawn.Top * scale.Y:0.00}..{foot.Y + drawn.Bottom * scale.Y:0.00}, " +
+            $"tapped x {tap.start.X:0.00}..{tap.end.X:0.00} y {tap.start.Y:0.00}..{tap.end.Y:0.00}";
+        Assert.True(MathF.Abs(x0 - tap.start.X) < tolerance && MathF.Abs(x1 - tap.end.X) < tolerance, said);
+        Assert.True(MathF.Abs(foot.Y + drawn.Top * scale.Y - tap.start.Y) < tolerance && MathF.Abs(foot.Y + drawn.Bottom * scale.Y - tap.end.Y) < tolerance, said);
     }
 
     [Fact]
