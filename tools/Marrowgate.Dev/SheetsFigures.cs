@@ -127,7 +127,7 @@ static class FigureSheets
         canvas.Scale(SCALE);
         canvas.DrawRect(0, model.Foot.Y, model.DocumentSize.X, 6, ground);
         FigurePose.Draw(canvas, model, clip, time, skin, worn: worn);
-        Marks(canvas, model, clip is null || Hittable(model, clip));
+        Marks(canvas, model, clip is null || Hittable(model, clip), OnVine(model, clip));
         canvas.Restore();
     }
 
@@ -145,12 +145,22 @@ static class FigureSheets
     static bool Untappable(RigModel model, Clip clip) =>
         model.Build == "frog" && !clip.Name.StartsWith("idle", StringComparison.Ordinal);
 
-    static void Marks(SKCanvas canvas, RigModel model, bool hittable)
+    /// <summary>
+    /// A gorilla riding its vine is hit in a box a quarter wider and half again as tall as the one it stands in, so
+    /// its raised fist is drawn inside the box it is really hit in.
+    /// </summary>
+    static bool OnVine(RigModel model, Clip? clip) =>
+        model.Build is "gorilla" or "gorilla_big" && clip?.Name == "mov";
+
+    static void Marks(SKCanvas canvas, RigModel model, bool hittable, bool onVine = false)
     {
         using var box = new SKPaint { Color = new SKColor(0x1e, 0x6f, 0xd9), Style = SKPaintStyle.Stroke, StrokeWidth = 1, IsAntialias = true };
         using var foot = new SKPaint { Color = new SKColor(0xd9, 0x1e, 0x6f), Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f, IsAntialias = true };
         if (hittable && model.HitBox is { } hb)
-            canvas.DrawRect(model.Foot.X + hb.X, model.Foot.Y - hb.Y - hb.Height, hb.Width, hb.Height, box);
+        {
+            float wide = onVine ? 1.25f : 1f, tall = onVine ? 1.5f : 1f;
+            canvas.DrawRect(model.Foot.X + hb.X * wide, model.Foot.Y - hb.Y - hb.Height * tall, hb.Width * wide, hb.Height * tall, box);
+        }
         canvas.DrawLine(model.Foot.X - 6, model.Foot.Y, model.Foot.X + 6, model.Foot.Y, foot);
         canvas.DrawLine(model.Foot.X, model.Foot.Y - 6, model.Foot.X, model.Foot.Y + 6, foot);
     }
