@@ -201,7 +201,7 @@ public sealed class CutSceneTests
         string[] soldiers = ["tomato", "sunflower", "pumpkin"];
         double played = 0;
         // A moment in each land after the landing: the garden as they set off, the orchard, the fields, the court.
-        foreach (double t in new[] { 15.2, 17.2, 19.0, 21.6 })
+        foreach (double t in new[] { 16.0, 18.0, 19.8, 22.4 })
         {
             w.Seconds(t - played);
             played = t;
@@ -221,16 +221,16 @@ public sealed class CutSceneTests
         Marrowgate.Engine.Drawing.Sprite? Cry() => scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
             .SingleOrDefault(s => s.Entity.ActiveInHierarchy && s.Entity.Name == "Word CHARGE!")?.Sprite;
         // The King's cry as he comes on, then the soldiers' answer in the garden: one word, two sides.
-        w.Seconds(4.0);
+        w.Seconds(5.5);
         var king = Cry();
-        w.Seconds(14.3 - 4.0);
+        w.Seconds(15.4 - 5.5);
         var soldiers = Cry();
         Assert.NotNull(king);
         Assert.NotNull(soldiers);
         Assert.NotSame(king, soldiers);
 
         // Just before the cut to the road, the three are off along it and the two guards still stand by the sacks.
-        w.Seconds(16.3 - 14.3);
+        w.Seconds(17.1 - 15.4);
         var rigs = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
         var sacks = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
             .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X).ToList();
@@ -307,7 +307,7 @@ public sealed class CutSceneTests
     // The court's paving has a narrow top: set at depths far apart, one figure's boots land on the walkway and his
     // neighbour's on the bricks' face below it.
     [Theory]
-    [InlineData(true, new[] { 1.8, 4.6, 9.3, 21.6 })]
+    [InlineData(true, new[] { 1.8, 4.6, 9.3, 22.4 })]
     [InlineData(false, new[] { 1.4, 3.8, 6.8 })]
     public void Everyone_in_the_court_stands_on_one_walking_line_and_no_soldier_wears_two_hats(bool intro, double[] moments)
     {
