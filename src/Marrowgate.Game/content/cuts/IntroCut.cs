@@ -149,9 +149,10 @@ public static class IntroCut
         var (tomato, sunflower, pumpkin) = (troop[0].Entity, troop[1].Entity, troop[2].Entity);
 
         // The pumpkin works the lock until it bursts, and lifts the sacks out one after the other.
-        var prise = new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.15f, -12f, 0f).To(PRISE + 0.3f, -4f, 0f).To(PRISE + 0.45f, -14f, 0f)
-            .To(FREED, -6f, 0f).Hold(LIFT).To(LIFT + 0.2f, -16f, 0f).To(LIFT + 0.45f, 6f, 0f)
-            .To(LIFT + 0.7f, -16f, 0f).To(LIFT + 0.95f, 8f, 0f).To(LIFT + 1.1f, 0f, 0f);
+        // He bends over the lock and into the cage from the hips, his boots planted on the paving.
+        stage.Bend(pumpkin, "body", new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.15f, -10f, 0f).To(PRISE + 0.3f, -3f, 0f).To(PRISE + 0.45f, -12f, 0f)
+            .To(FREED, -5f, 0f).Hold(LIFT).To(LIFT + 0.2f, -12f, 0f).To(LIFT + 0.45f, 5f, 0f)
+            .To(LIFT + 0.7f, -12f, 0f).To(LIFT + 0.95f, 5f, 0f).To(LIFT + 1.1f, 0f, 0f));
         stage.Clip(FREED - 0.08f, cage, "open", 0f);
         stage.Sound(FREED, "fx/sack_hit", 0.6f);
         stage.Word(set, FREED + 0.02f, "clink", new Vector3(CAGE_X - 1.1f, 0.05f, -0.3f), 0.6f, 0.6f, 8f);
@@ -211,7 +212,7 @@ public static class IntroCut
         // the camera sees the very sacks they freed whole and tumbling until they leave it by its left edge.
         Fly(stage, tomato, troop[0].Path, new Keys(0f, 0f, 0f), BLAST + 0.02f, -12.5f, 2.4f, 720f);
         Fly(stage, sunflower, troop[1].Path, new Keys(0f, 0f, 0f), BLAST + 0.04f, -12f, 2.9f, -360f);
-        Fly(stage, pumpkin, troop[2].Path, prise, BLAST, -11.4f, 1.9f, 720f);
+        Fly(stage, pumpkin, troop[2].Path, new Keys(0f, 0f, 0f), BLAST, -11.4f, 1.9f, 720f);
         // The sacks, lighter, go up higher and tumble slower, so they are seen whole on their way.
         Fly(stage, sackA, liftA.Path, liftA.Turn, BLAST + 0.1f, -12.2f, 2.2f, 360f, 1.7f);
         Fly(stage, sackB, liftB.Path, liftB.Turn, BLAST + 0.08f, -11.6f, 1.4f, -360f, 1.6f);
@@ -321,7 +322,7 @@ public static class IntroCut
         float down = RAID + 0.8f;
         // The tomato pats the nearer sack twice, leaning over to it; it gives under his leaf each time.
         float[] pats = [PAT, PAT + 0.35f];
-        Drop(stage, set, tomato, 0f, 0f, down, 720f, "plants/drop_in", dizzy: true, leave: LEAVE, leans: pats);
+        Drop(stage, set, tomato, 0f, 0f, down, 720f, "plants/drop_in", dizzy: true, leave: LEAVE);
         Drop(stage, set, sunflower, 1.2f, 0.03f, down + 0.25f, -360f, "plants/drop_in", dizzy: true, leave: LEAVE - 0.1f);
         // The pumpkin, the heaviest, turns over just once, so he comes down head first in the middle of his fall.
         Drop(stage, set, pumpkin, 2.45f, -0.03f, down + 0.5f, 360f, "plants/pumpkin_land", dizzy: true, leave: LEAVE - 0.2f);
@@ -338,6 +339,8 @@ public static class IntroCut
         Face(stage, tomato, mirrored: false, until: PAT - 0.25f, back: GLARE);
         foreach (float t in pats)
         {
+            // He bends over it from the hips, his boots planted, and his hand comes down on its shoulder.
+            stage.Bend(tomato, "body", new Keys(0f, 0f, 0f).Hold(t - 0.2f).To(t, -10f, 0f).To(t + 0.15f, -3f, 0f).To(t + 0.3f, 0f, 0f));
             stage.Bend(tomato, "forearm", new Keys(0f, 0f, 0f).Hold(t - 0.15f).To(t, -35f, 0f).To(t + 0.15f, 0f, 0f));
             stage.Sound(t, "fx/sack_hit", 0.35f);
         }
@@ -395,7 +398,7 @@ public static class IntroCut
     /// sky and onto the turf, where the landing squashes it and throws up dust.
     /// </summary>
     static void Drop(CutStage stage, Entity set, Entity e, float x, float z, float t, float spin, string sound, bool dizzy = false,
-        float leave = 0f, bool dust = true, float[]? leans = null, float[]? pats = null)
+        float leave = 0f, bool dust = true, float[]? pats = null)
     {
         var fall = new Keys(0f, x + FROM_RIGHT, FROM_HIGH, z).Hold(t - FLIGHT).ArcTo(t, new Vector3(x, FLOOR, z), 0.8f);
         // A soldier that sets off marches out along the garden's floor until the cut.
@@ -406,8 +409,6 @@ public static class IntroCut
         if (dizzy)
             turn = turn.Hold(t + 0.35f).To(t + 0.6f, spin + 10f, 0f).To(t + 0.9f, spin - 8f, 0f)
                 .To(t + 1.2f, spin + 6f, 0f).To(t + 1.45f, spin, 0f);
-        // A soldier bends over to what he pats, turned round to face it.
-        foreach (float at in leans ?? []) turn = turn.Hold(at - 0.2f).To(at, spin + 14f, 0f).To(at + 0.15f, spin + 4f, 0f);
         stage.Turn(e, turn);
         // The landing squashes, and springs back up; a sack patted gives a little under each pat.
         var grow = new Keys(0f, 1f, 1f).Hold(t).To(t + 0.08f, 1.25f, 0.7f, ease: Ease.Out).To(t + 0.35f, 1f, 1f, ease: Ease.Back);
