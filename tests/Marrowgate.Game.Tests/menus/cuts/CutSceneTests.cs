@@ -242,6 +242,37 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void In_the_raid_the_sacks_are_caged_behind_the_guards_backs_and_out_behind_the_troop_with_the_guards_turned_before_the_king_throws()
+    {
+        var (w, _) = Play(intro: true);
+        using var _w = w;
+        var scene = w.Run.ActiveScene!;
+        string[] soldiers = ["tomato", "sunflower", "pumpkin"];
+        List<Marrowgate.Engine.Animation.Rig> Rigs() => [.. scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy)];
+        List<float> Sacks() => [.. scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X)];
+        // The undead are drawn facing left, toward the plants: turned about, a guard looks away from the cage.
+        List<Marrowgate.Engine.Animation.Rig> Guards(List<Marrowgate.Engine.Animation.Rig> rigs) =>
+            [.. rigs.Where(r => r.Entity.Name is "infantry" or "gravedigger").OrderBy(r => r.Entity.Position.X).Take(2)];
+
+        // The troop steals up to the cage; the sacks are still in it, and the guards stand with their backs to it.
+        w.Seconds(2.0);
+        var rigs = Rigs();
+        var cage = rigs.Single(r => r.Entity.Name == "cage").Entity.Position.X;
+        Assert.Equal(2, Sacks().Count);
+        Assert.All(Sacks(), x => Assert.InRange(x, cage - 1f, cage + 1f));
+        Assert.All(rigs.Where(r => soldiers.Contains(r.Entity.Name)), r => Assert.True(r.Entity.Position.X < Sacks().Min() - 0.5f, r.Entity.Name));
+        Assert.All(Guards(rigs), g => Assert.True(g.Entity.LocalScale.X < 0f, "a guard watches the cage instead of the road"));
+
+        // Before the King's throw the sacks are out and set down behind the troop, and the guards have turned on it.
+        w.Seconds(6.5 - 2.0);
+        rigs = Rigs();
+        Assert.Equal(2, Sacks().Count);
+        Assert.All(rigs.Where(r => soldiers.Contains(r.Entity.Name)), r => Assert.True(r.Entity.Position.X > Sacks().Max() + 0.3f, r.Entity.Name));
+        Assert.All(Guards(rigs), g => Assert.True(g.Entity.LocalScale.X > 0f, "a guard still has his back to the troop"));
+    }
+
+    [Fact]
     public void The_fallen_kings_crown_lies_on_the_floor_in_front_of_it_and_clear_of_the_soldiers()
     {
         var (w, _) = Play(intro: false);
