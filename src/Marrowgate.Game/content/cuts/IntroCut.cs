@@ -108,7 +108,7 @@ public static class IntroCut
         stage.Backdrop(set, 3);
         Cast.Weather(stage, set, 3);
         Cast.Ground(stage, set, 3, FLOOR, width: 2.0f, lookY: 0.2f, distance: 3.6f);
-        stage.Picture(set, "locations/3/deco_column", new Vector3(-9.8f, FLOOR + 0.05f, 1.5f), 1.1f);
+        stage.Picture(set, "locations/3/deco_column", new Vector3(-10.4f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(3.6f, FLOOR + 0.05f, 1.2f), 1.0f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(6.5f, FLOOR, 0.4f), 1.0f);
         stage.Picture(set, "locations/3/deco_gargoyle", new Vector3(7.2f, FLOOR + 0.05f, 1.4f), 1.0f);
@@ -246,7 +246,7 @@ public static class IntroCut
     /// Where the King's cage stands, how large, its door on the troop's side; the two sacks inside it, side by
     /// side in the wide part of the cage; and where each is set down once lifted out, behind the troop.
     /// </summary>
-    const float CAGE_X = -1.4f, CAGE = 1.8f, SACK_A = -1.53f, SACK_B = -2.13f, BEHIND_A = -6.5f, BEHIND_B = -7.1f;
+    const float CAGE_X = -1.4f, CAGE = 1.8f, SACK_A = -1.53f, SACK_B = -2.13f, BEHIND_A = -6.85f, BEHIND_B = -7.5f;
 
     /// <summary>Where the troop's last man halts by the cage, and how far in from the dark they steal.</summary>
     const float STAND = -5.9f, SNEAK = 3.6f;
