@@ -31,7 +31,7 @@ public static class IntroCut
         .. CutScene.UI, .. Cast.WEATHER, .. Cast.Backdrops(0, 1, 2, 3), .. Cast.Grounds, Cast.SACK, CASTLE, CutStage.SHADOW, CutStage.SHOCKWAVE, "things/boom_fire", "things/boom_dust",
         "things/status_slowed",
         .. Cast.Decorations((3, "brazier"), (3, "column"), (3, "banner"), (0, "scarecrow"), (0, "fence"), (0, "cabbage"),
-            (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone"), (3, "gargoyle")),
+            (0, "watering_can"), (1, "lantern"), (1, "crooked_sign"), (2, "pine"), (2, "milestone")),
     ]);
 
     public static void Build(Scene scene)
@@ -111,7 +111,6 @@ public static class IntroCut
         stage.Picture(set, "locations/3/deco_column", new Vector3(-10.4f, FLOOR + 0.05f, 1.5f), 1.1f);
         stage.Picture(set, "locations/3/deco_banner", new Vector3(3.6f, FLOOR + 0.05f, 1.2f), 1.0f);
         stage.Picture(set, "locations/3/deco_brazier", new Vector3(6.5f, FLOOR, 0.4f), 1.0f);
-        stage.Picture(set, "locations/3/deco_gargoyle", new Vector3(7.2f, FLOOR + 0.05f, 1.4f), 1.0f);
 
         // Why the sacks are in a cage: the undead carried the seed off and keep it under lock and guard in the
         // King's court. The cage's door faces the way the troop steals in; the two sacks sit behind its bars.
