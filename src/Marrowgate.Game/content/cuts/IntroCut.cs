@@ -133,14 +133,15 @@ public static class IntroCut
 
         // The troop steals in from the dark at the left, the pumpkin in the lead, and halts at the cage's door.
         var troop = new List<(Entity Entity, Keys Path)>();
-        foreach (var ((figure, _, z), i) in Cast.TROOP.Select((f, i) => (f, i)))
+        foreach (var ((figure, _, _), i) in Cast.TROOP.Select((f, i) => (f, i)))
         {
             float to = STAND + SPACING * i, from = to - SNEAK;
             var e = stage.Figure(set, figure, new Vector3(from, FLOOR, 0.1f + 0.02f * i), 0.8f, clip: "march");
             var pose = e.Get<CutPose>()!;
             pose.speed = MARCH / (1.44f * 0.8f);
             pose.phase = 0.37f * i % 1f;
-            float halt = IN + SNEAK / MARCH - 0.1f * (2 - i);
+            // All at the one pace the clip strides at, so each planted boot keeps up with the paving.
+            float halt = IN + SNEAK / MARCH;
             stage.Clip(halt, e, "idle", 0.15f);
             troop.Add((e, new Keys(0f, from, FLOOR, e.LocalPosition.Z).Hold(IN).To(halt, to, FLOOR, e.LocalPosition.Z, Ease.Linear)));
         }
