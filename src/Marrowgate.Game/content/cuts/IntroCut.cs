@@ -148,8 +148,8 @@ public static class IntroCut
         stage.Sound(IN + 0.1f, "map/walk", 0.6f);
         var (tomato, sunflower, pumpkin) = (troop[0].Entity, troop[1].Entity, troop[2].Entity);
 
-        // The pumpkin works the lock until it bursts, and lifts the sacks out one after the other.
-        // He bends over the lock and into the cage from the hips, his boots planted on the paving.
+        // The pumpkin works the lock until it bursts, and lifts the sacks out one after the other, bending over the
+        // lock and into the cage from the hips with his boots planted on the paving.
         stage.Bend(pumpkin, "body", new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.15f, -10f, 0f).To(PRISE + 0.3f, -3f, 0f).To(PRISE + 0.45f, -12f, 0f)
             .To(FREED, -5f, 0f).Hold(LIFT).To(LIFT + 0.2f, -12f, 0f).To(LIFT + 0.45f, 5f, 0f)
             .To(LIFT + 0.7f, -12f, 0f).To(LIFT + 0.95f, 5f, 0f).To(LIFT + 1.1f, 0f, 0f));
@@ -164,7 +164,7 @@ public static class IntroCut
         stage.Clip(TURN + 0.5f, tomato, "at_start", 0.1f);
         stage.Clip(TURN + 0.65f, tomato, "aim_loop", 0.1f);
 
-        // The horde shuffles in from the right; the King strides in behind it.
+        // The King sweeps in from the right at the head of his horde, which shuffles in behind him.
         var walkers = new (string Kind, float X, float Z)[] { ("heavy_infantry", 5.6f, 0.08f), ("infantry", 7.4f, 0.18f) };
         foreach (var (kind, x, z) in walkers)
         {
@@ -175,12 +175,12 @@ public static class IntroCut
             stage.Clip(GLOAT, w, "mov", 0.2f, 0.7f);
         }
         var king = stage.Figure(set, "king", new Vector3(KING_FROM, FLOOR, 0.2f), 1.25f, clip: "idle");
-        // He strides: each step lifts his robe off the paving and sets it down a pace further on.
+        // His robe sweeps the paving, and he slows to a stand across the court from the troop.
         stage.Path(king, new Keys(0f, KING_FROM, FLOOR, 0.2f).Hold(HORDE).To(HORDE + 2.2f, KING_X, FLOOR, 0.2f, Ease.Out));
         stage.Sound(HORDE + 1.2f, "bosses/king_cry");
         stage.Word(set, HORDE + 1.3f, "attack", new Vector3(KING_X - 2.1f, 1.15f, -0.3f), 0.8f, 1.2f, 8f);
 
-        // What he is after: he reaches for the sacks, his sceptre pointed at them over the open cage.
+        // What he is after: he reaches out for the sacks over the open cage, his sceptre raised and tipped toward them.
         stage.Bend(king, "arm_front", new Keys(0f, 0f, 0f).Hold(REACH).To(REACH + 0.35f, -80f, 0f).Hold(REACH + 1.1f).To(REACH + 1.35f, 0f, 0f)
             .Hold(THROW + 0.45f).To(THROW + 0.57f, -55f, 0f).To(THROW + 0.8f, -85f, 0f).Hold(THROW + 0.9f).To(THROW + 1.25f, 0f, 0f));
         stage.Bend(king, "arm_back", new Keys(0f, 0f, 0f).Hold(REACH).To(REACH + 0.35f, POINT_ARM, 0f).Hold(REACH + 1.1f).To(REACH + 1.4f, 0f, 0f)
@@ -236,7 +236,7 @@ public static class IntroCut
     /// <summary>How far the King swings his sceptre arm out from his robe as he gloats, in degrees.</summary>
     const float BRANDISH = 40f;
 
-    /// <summary>How he raises his sceptre arm and tips the sceptre to point it at the sacks, in degrees.</summary>
+    /// <summary>How he raises his sceptre arm and tips the sceptre toward the sacks as he reaches for them, in degrees.</summary>
     const float POINT_ARM = 40f, POINT_SCEPTRE = -40f;
 
     /// <summary>Where the King comes from and halts, where his guards stand, and where his bomb comes down.</summary>
@@ -251,7 +251,7 @@ public static class IntroCut
     /// <summary>Where the troop's last man halts by the cage, and how far in from the dark they steal.</summary>
     const float STAND = -5.9f, SNEAK = 3.6f;
 
-    /// <summary>A guard faces as drawn, or turned about, until the moment he turns round.</summary>
+    /// <summary>A figure faces as it was set, or turned about from one moment until another.</summary>
     static void Face(CutStage stage, Entity e, bool mirrored, float until, float back = float.MaxValue)
     {
         // After any squash of the same frame, so that keeps its size and only the side changes.
