@@ -349,12 +349,13 @@ public static class IntroCut
         foreach (var (g, i) in guards.Select((g, i) => (g, i))) stage.Clip(PAT + 0.2f + 0.1f * i, g, "victory", 0.15f);
         stage.Sound(PAT + 0.1f, "plants/freed");
 
-        // Then all three glare off down the road at the castle on the hills where the King sits, the tomato takes aim
-        // at it, and their cry bursts just over the three heads.
-        stage.Clip(GLARE, sunflower, "idle", 0.2f);
-        stage.Clip(GLARE, pumpkin, "idle", 0.2f);
-        stage.Clip(GLARE + 0.1f, tomato, "at_start", 0.1f);
-        stage.Clip(GLARE + 0.25f, tomato, "aim_loop", 0.1f);
+        // Then all three glare off down the road at the castle on the hills where the King sits, squaring up to it
+        // one after the other, and their cry bursts just over the three heads.
+        foreach (var (e, i) in new[] { tomato, sunflower, pumpkin }.Select((e, i) => (e, i)))
+        {
+            stage.Clip(GLARE + 0.1f + 0.12f * i, e, "at_start", 0.1f);
+            stage.Clip(GLARE + 0.25f + 0.12f * i, e, "aim_loop", 0.1f);
+        }
         stage.Sound(GLARE + 0.7f, "plants/freed");
         stage.Word(set, GLARE + 0.7f, "attack", new Vector3(0.9f, 0.0f, -0.3f), 0.85f, 1.0f, 4f, leafy: true);
 
