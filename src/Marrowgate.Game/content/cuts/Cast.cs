@@ -8,7 +8,7 @@ namespace Marrowgate.Game.content.cuts;
 /// <summary>The pieces both stories are staged with: the lands, their ground, the sacks, and the plants' march.</summary>
 public static class Cast
 {
-    public const string SACK = "things/seed_sack#sack_full", SACK_WORN = "things/seed_sack#sack_worn";
+    public const string SACK = "things/seed_sack#sack_full";
     /// <summary>The undead are drawn smaller in their boxes than the plants; this brings them up to a soldier's height.</summary>
     public const float WALKER = 1.2f;
 

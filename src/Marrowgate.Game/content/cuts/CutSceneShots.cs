@@ -6,7 +6,7 @@ namespace Marrowgate.Game.content.cuts;
 /// <summary>The picture tool's frames of the two cut scenes: a few moments of each story, and the skip button in.</summary>
 public static class CutSceneShots
 {
-    static readonly float[] INTRO = [1.8f, 4.6f, 6.9f, 7.8f, 9.3f, 11.7f, 12.6f, 14.3f, 15.8f, 17.2f, 19.0f, 21.6f];
+    static readonly float[] INTRO = [1.8f, 3.1f, 4.0f, 5.9f, 7.4f, 8.9f, 10.2f, 12.3f, 13.6f, 15.4f, 16.6f, 18.0f, 19.8f, 22.4f];
     static readonly float[] FINAL = [1.4f, 3.8f, 4.5f, 6.8f, 8.3f, 9.0f, 10.4f, 12.5f, 14.6f, 16.0f, 17.6f, 20.0f];
 
     public static IEnumerable<(string Name, Action<Runtime> Setup, int Frames)> All()

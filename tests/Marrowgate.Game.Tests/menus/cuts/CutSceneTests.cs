@@ -201,7 +201,7 @@ public sealed class CutSceneTests
         string[] soldiers = ["tomato", "sunflower", "pumpkin"];
         double played = 0;
         // A moment in each land after the landing: the garden as they set off, the orchard, the fields, the court.
-        foreach (double t in new[] { 15.2, 17.2, 19.0, 21.6 })
+        foreach (double t in new[] { 16.0, 18.0, 19.8, 22.4 })
         {
             w.Seconds(t - played);
             played = t;
@@ -221,16 +221,16 @@ public sealed class CutSceneTests
         Marrowgate.Engine.Drawing.Sprite? Cry() => scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
             .SingleOrDefault(s => s.Entity.ActiveInHierarchy && s.Entity.Name == "Word CHARGE!")?.Sprite;
         // The King's cry as he comes on, then the soldiers' answer in the garden: one word, two sides.
-        w.Seconds(4.0);
+        w.Seconds(5.5);
         var king = Cry();
-        w.Seconds(14.3 - 4.0);
+        w.Seconds(15.4 - 5.5);
         var soldiers = Cry();
         Assert.NotNull(king);
         Assert.NotNull(soldiers);
         Assert.NotSame(king, soldiers);
 
         // Just before the cut to the road, the three are off along it and the two guards still stand by the sacks.
-        w.Seconds(16.3 - 14.3);
+        w.Seconds(17.1 - 15.4);
         var rigs = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy).ToList();
         var sacks = scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
             .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X).ToList();
@@ -239,6 +239,37 @@ public sealed class CutSceneTests
             Assert.InRange(guard.Entity.Position.X, sacks.Min() - 2.5f, sacks.Max());
         Assert.Equal(2, rigs.Count(r => r.Entity.Name is "peas" or "corn"));
         Assert.All(rigs.Where(r => r.Entity.Name is "tomato" or "sunflower" or "pumpkin"), r => Assert.True(r.Entity.Position.X > sacks.Max() + 1.5f, r.Entity.Name));
+    }
+
+    [Fact]
+    public void In_the_raid_the_sacks_are_caged_behind_the_guards_backs_and_out_behind_the_troop_with_the_guards_turned_before_the_king_throws()
+    {
+        var (w, _) = Play(intro: true);
+        using var _w = w;
+        var scene = w.Run.ActiveScene!;
+        string[] soldiers = ["tomato", "sunflower", "pumpkin"];
+        List<Marrowgate.Engine.Animation.Rig> Rigs() => [.. scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Animation.Rig>()).Where(r => r.Entity.ActiveInHierarchy)];
+        List<float> Sacks() => [.. scene.Roots.SelectMany(r => r.GetAllInChildren<Marrowgate.Engine.Drawing.SpriteRenderer>())
+            .Where(s => s.Entity.ActiveInHierarchy && s.Entity.Name.StartsWith("things/seed_sack", StringComparison.Ordinal)).Select(s => s.Entity.Position.X)];
+        // The undead are drawn facing left, toward the plants: turned about, a guard looks away from the cage.
+        List<Marrowgate.Engine.Animation.Rig> Guards(List<Marrowgate.Engine.Animation.Rig> rigs) =>
+            [.. rigs.Where(r => r.Entity.Name is "infantry" or "gravedigger").OrderBy(r => r.Entity.Position.X).Take(2)];
+
+        // The troop steals up to the cage; the sacks are still in it, and the guards stand with their backs to it.
+        w.Seconds(2.0);
+        var rigs = Rigs();
+        var cage = rigs.Single(r => r.Entity.Name == "cage").Entity.Position.X;
+        Assert.Equal(2, Sacks().Count);
+        Assert.All(Sacks(), x => Assert.InRange(x, cage - 1f, cage + 1f));
+        Assert.All(rigs.Where(r => soldiers.Contains(r.Entity.Name)), r => Assert.True(r.Entity.Position.X < Sacks().Min() - 0.5f, r.Entity.Name));
+        Assert.All(Guards(rigs), g => Assert.True(g.Entity.LocalScale.X < 0f, "a guard watches the cage instead of the road"));
+
+        // Before the King's throw the sacks are out and set down behind the troop, and the guards have turned on it.
+        w.Seconds(6.5 - 2.0);
+        rigs = Rigs();
+        Assert.Equal(2, Sacks().Count);
+        Assert.All(rigs.Where(r => soldiers.Contains(r.Entity.Name)), r => Assert.True(r.Entity.Position.X > Sacks().Max() + 0.3f, r.Entity.Name));
+        Assert.All(Guards(rigs), g => Assert.True(g.Entity.LocalScale.X > 0f, "a guard still has his back to the troop"));
     }
 
     [Fact]
@@ -307,7 +338,7 @@ public sealed class CutSceneTests
     // The court's paving has a narrow top: set at depths far apart, one figure's boots land on the walkway and his
     // neighbour's on the bricks' face below it.
     [Theory]
-    [InlineData(true, new[] { 1.8, 4.6, 9.3, 21.6 })]
+    [InlineData(true, new[] { 1.8, 4.6, 9.3, 22.4 })]
     [InlineData(false, new[] { 1.4, 3.8, 6.8 })]
     public void Everyone_in_the_court_stands_on_one_walking_line_and_no_soldier_wears_two_hats(bool intro, double[] moments)
     {
