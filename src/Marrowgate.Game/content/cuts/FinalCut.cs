@@ -132,6 +132,9 @@ public static class FinalCut
     /// <summary>How far he rises onto his hem's back corner as he starts to topple, in his drawing's pixels.</summary>
     const float ROCK = 14f;
 
+    /// <summary>How far his bawling mouth is raised into his face as he reels and falls, in his drawing's pixels.</summary>
+    const float WAIL_UP = 20f;
+
     /// <summary>How far the whisk jerks away from the pumpkin as he lands, in degrees.</summary>
     const float RECOIL = -30f;
 
@@ -268,6 +271,9 @@ public static class FinalCut
         // pumpkin's and nothing of the King crosses the soldier who lands it.
         stage.Bend(king, "sceptre", new Keys(0f, 0f, 0f).Hold(7.7f).To(7.85f, RECOIL, 0f, 0f, Ease.Out).Hold(8.35f)
             .To(8.7f, -LIE, SCEPTRE_DROP, 0f, Ease.In));
+        // His bawling mouth hangs at his chin as the battle plays it, where his long beard is under it; the volleys
+        // have cropped that beard, so here it is raised under his nose, and his face stays one face as he goes over.
+        stage.Bend(king, "wail", new Keys(0f, 0f, 0f).Hold(7.2f).To(7.3f, 0f, 0f, -WAIL_UP));
         Legs(stage, king);
         stage.Sound(8.45f, "bosses/king_fall");
         stage.Shake(8.5f, 0.6f, 0.22f);

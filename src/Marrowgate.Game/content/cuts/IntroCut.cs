@@ -148,12 +148,25 @@ public static class IntroCut
         stage.Sound(IN + 0.1f, "map/walk", 0.6f);
         var (tomato, sunflower, pumpkin) = (troop[0].Entity, troop[1].Entity, troop[2].Entity);
 
-        // The pumpkin works the lock until it bursts, and lifts the sacks out one after the other, bending over the
-        // lock and into the cage from the hips with his boots planted on the paving.
-        stage.Bend(pumpkin, "body", new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.15f, -10f, 0f).To(PRISE + 0.3f, -3f, 0f).To(PRISE + 0.45f, -12f, 0f)
+        // The pumpkin bursts the lock, and lifts the sacks out one after the other, bending into the cage from the
+        // hips with his boots planted on the paving.
+        // The lock bursts under a blow a player sees: he rears back with his leaf raised high over his head, and
+        // brings it down on the padlock as the cage flies open.
+        stage.Bend(pumpkin, "body", new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.2f, 8f, 0f, ease: Ease.Out).To(BLOW, -14f, 0f, ease: Ease.In)
             .To(FREED, -5f, 0f).Hold(LIFT).To(LIFT + 0.2f, -12f, 0f).To(LIFT + 0.45f, 5f, 0f)
             .To(LIFT + 0.7f, -12f, 0f).To(LIFT + 0.95f, 5f, 0f).To(LIFT + 1.1f, 0f, 0f));
-        stage.Clip(FREED - 0.08f, cage, "open", 0f);
+        // The padlock hangs high on the door, so he hops up to it for the blow and drops back onto his boots.
+        var (_, pumpkinPath) = troop[2];
+        var stand = pumpkinPath.At(PRISE);
+        pumpkinPath.To(PRISE + 0.22f, stand.X + HOP.X * 0.7f, FLOOR + HOP.Y, stand.Z, Ease.Out)
+            .To(BLOW, stand.X + HOP.X, FLOOR + HOP.Y * 0.9f, stand.Z, Ease.In)
+            .To(FREED + 0.2f, stand.X, FLOOR, stand.Z, Ease.In);
+        // After the blow the same leaf swings each sack up and over the troop as he lets it go.
+        stage.Bend(pumpkin, "leaf_front", new Keys(0f, 0f, 0f).Hold(PRISE).To(PRISE + 0.22f, SWING, 0f, ease: Ease.Out)
+            .To(BLOW, -SWING / 3f, 0f, ease: Ease.In).Hold(BLOW + 0.15f).To(LIFT, 0f, 0f)
+            .Hold(LIFT + 0.25f).To(LIFT + 0.45f, SWING * 0.7f, 0f, ease: Ease.Out).To(LIFT + 0.7f, 0f, 0f)
+            .To(LIFT + 0.95f, SWING * 0.7f, 0f, ease: Ease.Out).To(LIFT + 1.2f, 0f, 0f));
+        stage.Clip(BLOW, cage, "open", 0f);
         stage.Sound(FREED, "fx/sack_hit", 0.6f);
         stage.Word(set, FREED + 0.02f, "clink", new Vector3(CAGE_X - 1.1f, 0.05f, -0.3f), 0.6f, 0.6f, 8f);
         stage.Sound(LIFT + 0.4f, "plants/freed");
@@ -230,8 +243,17 @@ public static class IntroCut
     /// When the troop comes in, the pumpkin prises the lock, the lock bursts, he lifts the first sack, the guards
     /// turn, the horde and its King come on, he reaches for the sacks, throws, the bomb lands, and he gloats.
     /// </summary>
-    const float IN = 0.3f, PRISE = 2.55f, FREED = 3.0f, LIFT = 3.25f, TURN = 3.55f, HORDE = 3.6f, REACH = 5.4f,
+    const float IN = 0.3f, PRISE = 2.55f, BLOW = FREED - 0.08f, FREED = 3.0f, LIFT = 3.25f, TURN = 3.55f, HORDE = 3.6f, REACH = 5.4f,
         THROW = 6.9f, BLAST = 8.3f, GLOAT = 9.0f;
+
+    /// <summary>How far forward and up the pumpkin hops to bring his blow down on the padlock, in world units.</summary>
+    static readonly Vector2 HOP = new(0.45f, 1.0f);
+
+    /// <summary>How far a lifted sack rocks back as it is swung over the troop, in degrees.</summary>
+    const float SWAY = 25f;
+
+    /// <summary>How high the pumpkin raises his leaf over his head before he brings it down on the lock, in degrees.</summary>
+    const float SWING = 110f;
 
     /// <summary>How far the King swings his sceptre arm out from his robe as he gloats, in degrees.</summary>
     const float BRANDISH = 40f;
@@ -270,7 +292,8 @@ public static class IntroCut
         var keys = new Keys(0f, x, FLOOR, z).Hold(t).To(t + 0.2f, x, FLOOR + 0.25f, z, Ease.Out)
             .To(t + 0.4f, CAGE_X + DOOR, FLOOR + 0.35f, z).ArcTo(t + 1.1f, new Vector3(to, FLOOR, z), 1.8f);
         stage.Sound(t + 1.1f, "fx/sack_hit", 0.7f);
-        return (keys, new Keys(0f, 0f, 0f).Hold(t + 0.4f).To(t + 1.1f, 360f, 0f, ease: Ease.Linear));
+        // Swung over upright, only rocking on its way, so the seed at its mouth shows and it reads as the sack lifted out.
+        return (keys, new Keys(0f, 0f, 0f).Hold(t + 0.4f).To(t + 0.75f, SWAY, 0f).To(t + 1.1f, 0f, 0f));
     }
 
     /// <summary>
