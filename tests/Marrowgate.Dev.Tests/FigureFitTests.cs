@@ -40,7 +40,7 @@ public class FigureFitTests
     [InlineData("plane_pilot", 0.8)]
     [InlineData("plane_baron", 0.8)]
     [InlineData("gorilla", 0.85)]
-    [InlineData("gorilla_big", 0.85)]
+    [InlineData("gorilla_big", 0.95)]
     public void A_figure_that_can_be_shot_stands_in_its_hit_box(string figure, double share)
     {
         double inside = ShareInBox(figure);
