@@ -34,13 +34,13 @@ public class FigureFitTests
     [InlineData("carrot", 0.9)]
     [InlineData("carrot_bomb", 0.85)]
     [InlineData("carrot_box", 0.9)]
-    [InlineData("bird_elusive", 0.8)]
-    [InlineData("bird_intelligent", 0.75)]
+    [InlineData("bird_elusive", 0.95)]
+    [InlineData("bird_intelligent", 0.95)]
     [InlineData("bird_sturdy", 0.7)]
     [InlineData("plane_pilot", 0.8)]
     [InlineData("plane_baron", 0.8)]
     [InlineData("gorilla", 0.85)]
-    [InlineData("gorilla_big", 0.85)]
+    [InlineData("gorilla_big", 0.95)]
     public void A_figure_that_can_be_shot_stands_in_its_hit_box(string figure, double share)
     {
         double inside = ShareInBox(figure);
