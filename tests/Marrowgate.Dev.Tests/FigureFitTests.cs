@@ -81,7 +81,7 @@ public class FigureFitTests
         return inside / all;
     }
 
-    // A headstone carried on the walk, the hops and the blows at a sack is hit with its carrier, so it is drawn
+    // A headstone carried on the walk, the hops (take-off, flight and landing) and the blows at a sack is hit with its carrier, so it is drawn
     // inside his box, frame by frame: a stone that juts out of it is shot at in vain.
     [Theory]
     [InlineData("gravedigger")]
@@ -93,7 +93,7 @@ public class FigureFitTests
         var box = model.HitBox!.Value;
         float left = model.Foot.X + box.X + PoseMask.PAD, right = left + box.Width;
         float bottom = model.Foot.Y - box.Y + PoseMask.PAD, top = bottom - box.Height;
-        foreach (var name in new[] { "mov2", "jump_start2", "jump_end2", "at2", "at_loop2" })
+        foreach (var name in new[] { "mov2", "jump_start2", "jump2", "jump_end2", "at2", "at_loop2" })
         {
             var clip = ClipParser.Load(Path.Combine(Checkout.Assets, "clips", model.Build, name + ".clip"));
             for (int f = 0; f < 8; f++)
