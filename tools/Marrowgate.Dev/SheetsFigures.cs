@@ -123,6 +123,8 @@ static class FigureSheets
         using var frame = new SKPaint { Color = new SKColor(0, 0, 0, 0x20), Style = SKPaintStyle.Stroke, StrokeWidth = 1 };
         canvas.DrawRect(at.X + 1, at.Y, w - 2, h, frame);
         canvas.Save();
+        // A frame keeps to its row: a bat flying off the top of one row must not be read as part of the row above.
+        canvas.ClipRect(new SKRect(0, at.Y, canvas.DeviceClipBounds.Right, at.Y + h));
         canvas.Translate(at.X, at.Y);
         canvas.Scale(SCALE);
         canvas.DrawRect(0, model.Foot.Y, model.DocumentSize.X, 6, ground);
