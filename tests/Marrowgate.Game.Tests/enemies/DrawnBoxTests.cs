@@ -1,6 +1,8 @@
 using System.Numerics;
+using Marrowgate.Engine;
 using Marrowgate.Engine.Animation;
 using Marrowgate.Game.battle;
+using Marrowgate.Game.battle.Virel;
 using Marrowgate.Game.enemies;
 using Marrowgate.Game.enemies.birds;
 using Marrowgate.Game.enemies.bosses;
@@ -51,18 +53,26 @@ public sealed class DrawnBoxTests
         using var world = new ChiefWorld($"ENEMY_APPEARANCE\n{entry}\nWAVE 1000\nBOSS_TYPE\n{boss}");
         var enemy = Catch(world, kind);
         world.Frames(1);
-        var rig = enemy.Entity.Get<Rig>()!;
-        var drawn = rig.HitBox;
-        var scale = enemy.Entity.LossyScale;
-        var foot = enemy.Entity.Position;
+        AssertDrawnBoxIs(enemy.Entity, enemy.GetCollider(), kind);
+    }
+
+    /// <summary>
+    /// The box an entity's drawing marks, at the entity's size and facing in the world, lies on the given one within
+    /// a fiftieth of a cell.
+    /// </summary>
+    internal static void AssertDrawnBoxIs(Entity entity, Box box, string kind)
+    {
+        var drawn = entity.Get<Rig>()!.HitBox;
+        var scale = entity.LossyScale;
+        var foot = entity.Position;
         float x0 = foot.X + drawn.Left * MathF.Abs(scale.X), x1 = foot.X + drawn.Right * MathF.Abs(scale.X);
         if (scale.X < 0f) (x0, x1) = (2f * foot.X - x1, 2f * foot.X - x0);
-        var hit = enemy.GetCollider();
+        float y0 = foot.Y + drawn.Top * scale.Y, y1 = foot.Y + drawn.Bottom * scale.Y;
         float tolerance = 0.02f * CONST.CELL_RADIUS;
-        string said = $"{kind}: drawn x {x0:0.00}..{x1:0.00} y {foot.Y + drawn.Top * scale.Y:0.00}..{foot.Y + drawn.Bottom * scale.Y:0.00}, " +
-            $"hit x {hit.start.X:0.00}..{hit.end.X:0.00} y {hit.start.Y:0.00}..{hit.end.Y:0.00}";
-        Assert.True(MathF.Abs(x0 - hit.start.X) < tolerance && MathF.Abs(x1 - hit.end.X) < tolerance, said);
-        Assert.True(MathF.Abs(foot.Y + drawn.Top * scale.Y - hit.start.Y) < tolerance && MathF.Abs(foot.Y + drawn.Bottom * scale.Y - hit.end.Y) < tolerance, said);
+        string said = $"{kind}: drawn x {x0:0.00}..{x1:0.00} y {y0:0.00}..{y1:0.00}, " +
+            $"in play x {box.start.X:0.00}..{box.end.X:0.00} y {box.start.Y:0.00}..{box.end.Y:0.00}";
+        Assert.True(MathF.Abs(x0 - box.start.X) < tolerance && MathF.Abs(x1 - box.end.X) < tolerance, said);
+        Assert.True(MathF.Abs(y0 - box.start.Y) < tolerance && MathF.Abs(y1 - box.end.Y) < tolerance, said);
     }
 
     // A slowed figure's stars wheel over its head, not across its face, whatever its size.

@@ -72,16 +72,7 @@ public sealed class FriendlyPlaneTests
         Enemies._this!._timeBaron = -1f;
         var plane = Arrive(world);
         Assert.IsType(kind, plane);
-        var drawn = plane.Entity.Get<Rig>()!.HitBox;
-        var scale = plane.Entity.LossyScale;
-        var foot = plane.Entity.Position;
-        float x0 = foot.X + drawn.Left * MathF.Abs(scale.X), x1 = foot.X + drawn.Right * MathF.Abs(scale.X);
-        var tap = plane.GetBox();
-        float tolerance = 0.02f * CONST.CELL_RADIUS;
-        string said = $"{kind.Name}: drawn x {x0:0.00}..{x1:0.00} y {foot.Y + drawn.Top * scale.Y:0.00}..{foot.Y + drawn.Bottom * scale.Y:0.00}, " +
-            $"tapped x {tap.start.X:0.00}..{tap.end.X:0.00} y {tap.start.Y:0.00}..{tap.end.Y:0.00}";
-        Assert.True(MathF.Abs(x0 - tap.start.X) < tolerance && MathF.Abs(x1 - tap.end.X) < tolerance, said);
-        Assert.True(MathF.Abs(foot.Y + drawn.Top * scale.Y - tap.start.Y) < tolerance && MathF.Abs(foot.Y + drawn.Bottom * scale.Y - tap.end.Y) < tolerance, said);
+        DrawnBoxTests.AssertDrawnBoxIs(plane.Entity, plane.GetBox(), kind.Name);
     }
 
     [Fact]
