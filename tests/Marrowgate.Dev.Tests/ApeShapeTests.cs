@@ -20,17 +20,7 @@ public sealed class ApeShapeTests
         RigModel small = Figure("gorilla"), big = Figure("gorilla_big");
         PoseMask Mask(RigModel model) =>
             new(model, ClipParser.Load(Path.Combine(Checkout.Assets, "clips", model.Build, clipName + ".clip")), time, _ => true);
-        PoseMask a = Mask(small), b = Mask(big);
-        int dx = (int)MathF.Round(big.Foot.X - small.Foot.X), dy = (int)MathF.Round(big.Foot.Y - small.Foot.Y);
-        double both = 0, either = 0;
-        for (int y = 0; y < a.Height; y++)
-            for (int x = 0; x < a.Width; x++)
-            {
-                int bx = x + dx, by = y + dy;
-                bool inA = a[x, y], inB = bx >= 0 && bx < b.Width && by >= 0 && by < b.Height && b[bx, by];
-                if (inA && inB) both++;
-                if (inA || inB) either++;
-            }
-        Assert.True(both / either < 0.7, $"{clipName} at {time} s: the two apes' outlines share {both / either:P0} of their ground");
+        double shared = Mask(small).Likeness(Mask(big));
+        Assert.True(shared < 0.7, $"{clipName} at {time} s: the two apes' outlines share {shared:P0} of their ground");
     }
 }

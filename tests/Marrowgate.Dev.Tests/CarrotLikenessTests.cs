@@ -27,28 +27,16 @@ public sealed class CarrotLikenessTests
             {
                 var (a, b) = (trunks[Carrots[i]], trunks[Carrots[j]]);
                 // One may face the other way: the closer of the two matches counts.
-                double shared = Math.Max(Overlap(a, b, false), Overlap(a, b, true));
+                double shared = Math.Max(a.Likeness(b), a.Likeness(b, mirrored: true));
                 if (shared >= MOST) alike.Add($"{Carrots[i]} and {Carrots[j]} share {shared:P0}");
             }
         Assert.True(alike.Count == 0, string.Join(", ", alike));
     }
 
-    // Each pixel the trunk draws, as an offset from the figure's foot point.
-    static HashSet<(int X, int Y)> Trunk(string figure)
+    // The trunk at rest, with the headgear and kit drawn on it.
+    static PoseMask Trunk(string figure)
     {
         var model = RigModel.Load(Path.Combine(Checkout.Assets, "art", "figures", figure + ".svg"));
-        var mask = new PoseMask(model, null, 0f, bone => bone == "body");
-        int fx = (int)model.Foot.X + PoseMask.PAD, fy = (int)model.Foot.Y + PoseMask.PAD;
-        var ink = new HashSet<(int, int)>();
-        for (int y = 0; y < mask.Height; y++)
-            for (int x = 0; x < mask.Width; x++)
-                if (mask[x, y]) ink.Add((x - fx, y - fy));
-        return ink;
-    }
-
-    static double Overlap(HashSet<(int X, int Y)> a, HashSet<(int X, int Y)> b, bool mirrored)
-    {
-        int both = b.Count(p => a.Contains(mirrored ? (-p.X, p.Y) : p));
-        return (double)both / (a.Count + b.Count - both);
+        return new PoseMask(model, null, 0f, bone => bone == "body");
     }
 }

@@ -17,8 +17,12 @@ sealed class PoseMask
     public readonly int Width, Height;
     readonly bool[] _ink;
 
+    readonly int _footX, _footY;
+
     public PoseMask(RigModel model, Clip? clip, float t, Predicate<string> drawn)
     {
+        _footX = (int)MathF.Round(model.Foot.X) + PAD;
+        _footY = (int)MathF.Round(model.Foot.Y) + PAD;
         Width = (int)model.DocumentSize.X + 2 * PAD;
         Height = (int)model.DocumentSize.Y + 2 * PAD;
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul));
@@ -35,6 +39,30 @@ sealed class PoseMask
 
     /// <summary>How many pixels both masks draw.</summary>
     public int Shared(PoseMask other) => _ink.Zip(other._ink).Count(p => p.First && p.Second);
+
+    /// <summary>
+    /// The share of the two masks' ink, laid over each other at their foot points (this one turned about its foot
+    /// when mirrored), that both draw: one outline drawn twice gives 1, two that never meet 0.
+    /// </summary>
+    public double Likeness(PoseMask other, bool mirrored = false)
+    {
+        int both = 0;
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                if (this[x, y] && other.InkAt(mirrored ? _footX - x : x - _footX, y - _footY)) both++;
+        int either = Ink + other.Ink - both;
+        return either == 0 ? 0 : (double)both / either;
+    }
+
+    /// <summary>How many pixels the mask draws.</summary>
+    public int Ink => _ink.Count(drawn => drawn);
+
+    /// <summary>Whether there is ink at an offset from the foot point; none outside the canvas.</summary>
+    bool InkAt(int dx, int dy)
+    {
+        int x = _footX + dx, y = _footY + dy;
+        return x >= 0 && x < Width && y >= 0 && y < Height && this[x, y];
+    }
 
     /// <summary>The lowest row with ink, or -1 where nothing is drawn.</summary>
     public int LowestRow()
