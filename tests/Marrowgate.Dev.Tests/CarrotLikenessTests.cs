@@ -1,4 +1,3 @@
-using Marrowgate.Dev;
 using Marrowgate.Engine.Animation;
 
 namespace Marrowgate.Dev.Tests;
